@@ -1,0 +1,1 @@
+// Linked into every project that builds on the content.

@@ -1,0 +1,48 @@
+namespace Stillshot.Engine;
+
+/// <summary>
+/// Runs one application with no window, on a clock that the caller steps. The engine's services are static, so a process
+/// holds one host at a time; making a new one starts from a clean slate.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private static Host? _current;
+
+    public Host(HostOptions options)
+    {
+        _current?.Dispose();
+        Statics.Reset();
+        _current = this;
+        IsDev = options.Dev;
+        Log.Written += options.OnLog;
+        Rng.Seed(options.Seed ?? Random.Shared.Next());
+    }
+
+    public static bool IsDev { get; private set; }
+
+    /// <summary>Runs one frame that took <paramref name="realDelta"/> seconds.</summary>
+    public void Step(float realDelta)
+    {
+        ObjectDisposedException.ThrowIf(_current != this, this);
+
+        Clock.Advance(realDelta);
+        Pointer.BeginFrame();
+        Scene.FinishLoad();
+
+        Scheduler.RunStarts();
+
+        Scheduler.RunFrames();
+        Routine.ResumeAll();
+
+        Scheduler.RunLateFrames();
+        Scheduler.RunDestruction();
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        _current = null;
+        Scene.DestroyAll();
+    }
+}
