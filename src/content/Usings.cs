@@ -1,1 +1,2 @@
 // Linked into every project that builds on the content.
+global using Stillshot.Content.Figures;
