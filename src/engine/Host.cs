@@ -31,6 +31,7 @@ public sealed class Host : IDisposable
 
         Scheduler.RunStarts();
 
+        Tween.AdvanceAll();
         Scheduler.RunFrames();
         Routine.ResumeAll();
 

@@ -6,3 +6,4 @@ global using Stillshot.Engine.Graphics;
 global using Stillshot.Engine.Input;
 global using Stillshot.Engine.Maths;
 global using Stillshot.Engine.Scenes;
+global using Stillshot.Engine.Tweens;
