@@ -7,3 +7,4 @@ global using Stillshot.Engine.Input;
 global using Stillshot.Engine.Maths;
 global using Stillshot.Engine.Scenes;
 global using Stillshot.Engine.Tweens;
+global using Stillshot.Engine.UI;
