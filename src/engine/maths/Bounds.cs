@@ -17,6 +17,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public IEnumerable<Vector3> Corners()
+    {
+        for (var i = 0; i < 8; i++)
+            yield return Min + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+    }
+
     public Bounds Transformed(in Matrix4x4 m)
     {
         var size = Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y

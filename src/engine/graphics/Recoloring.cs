@@ -1,0 +1,25 @@
+namespace Stillshot.Engine.Graphics;
+
+/// <summary>What a material's diffuse colour does to a vertex colour c: <c>c * Scale + grey(c) * GreyScale + Offset</c>.</summary>
+/// <param name="Flash">How far the surface has been turned to white; shade lifts by as much.</param>
+public readonly record struct Recoloring(Vector3 Scale, float GreyScale, Vector3 Offset, float Flash)
+{
+    public static Recoloring Of(Material material)
+    {
+        var diffuse = material.GetColor(Material.Diffuse);
+        if (material.IgnoresVertexColors)
+            return new(Vector3.Zero, 0, Rgb(diffuse), 0);
+        if (material.KeyColor is not { } key)
+            return new(Rgb(diffuse), 0, Vector3.Zero, 0);
+
+        // How much of the key's hue is left, and how far its brightness has gone towards white or towards black.
+        var saturation = Scalar.Clamp01(Vector3.Dot(Hue(diffuse), Hue(key)) / Hue(key).LengthSquared());
+        var flash = Scalar.InverseLerp(key.Grayscale, 1, diffuse.Grayscale);
+        var contrast = (1 - flash) * Scalar.InverseLerp(0, key.Grayscale, diffuse.Grayscale);
+        return new(new(saturation), contrast - saturation, new Vector3(flash) + Hue(diffuse) - Hue(key) * saturation, flash);
+    }
+
+    private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
+
+    private static Vector3 Hue(Color color) => Rgb(color) - new Vector3(color.Grayscale);
+}
