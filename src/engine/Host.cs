@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
         _current = this;
         IsDev = options.Dev;
         Log.Written += options.OnLog;
+        Overlay.Painting += new ControlPainter().Paint;
         Rng.Seed(options.Seed ?? Random.Shared.Next());
     }
 
@@ -27,9 +28,11 @@ public sealed class Host : IDisposable
 
         Clock.Advance(realDelta);
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         Scene.FinishLoad();
 
         Scheduler.RunStarts();
+        Controls.DispatchPointer();
 
         Tween.AdvanceAll();
         Scheduler.RunFrames();

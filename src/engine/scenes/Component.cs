@@ -27,6 +27,8 @@ public abstract class Component
 
     internal bool IsStarted { get; private set; }
 
+    private protected bool HasOwner => _owner is not null;
+
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Destroy()
     {

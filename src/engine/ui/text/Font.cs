@@ -26,7 +26,7 @@ public sealed class Font
         using var file = typeof(Font).Assembly.GetManifestResourceStream(resource)!;
         var typeface = SKTypeface.FromData(SKData.Create(file));
         _face = new(typeface, PixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        Atlas = new(AtlasSide, AtlasSide, () => DrawWaiting(_pixels = new byte[AtlasSide * AtlasSide * 4]));
+        Atlas = new(AtlasSide, AtlasSide, () => DrawWaiting(_pixels = new byte[AtlasSide * AtlasSide * 4])) { IsDistanceField = true };
     }
 
     /// <summary>Extra bold italic, for titles, numbers and buttons.</summary>
