@@ -38,6 +38,7 @@ public sealed class Host : IDisposable
         Scheduler.RunFrames();
         Routine.ResumeAll();
 
+        Animator.AdvanceAll();
         Scheduler.RunLateFrames();
         Scheduler.RunDestruction();
     }

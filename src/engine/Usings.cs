@@ -1,6 +1,7 @@
 // Linked into every project that builds on the engine.
 global using System.Numerics;
 global using Stillshot.Engine;
+global using Stillshot.Engine.Animation;
 global using Stillshot.Engine.Audio;
 global using Stillshot.Engine.Graphics;
 global using Stillshot.Engine.Input;
