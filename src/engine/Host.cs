@@ -17,6 +17,7 @@ public sealed class Host : IDisposable
         Log.Written += options.OnLog;
         Overlay.Painting += new ControlPainter().Paint;
         Rng.Seed(options.Seed ?? Random.Shared.Next());
+        Disk.Open(options.DataDir);
     }
 
     public static bool IsDev { get; private set; }
@@ -25,7 +26,19 @@ public sealed class Host : IDisposable
     public void Step(float realDelta)
     {
         ObjectDisposedException.ThrowIf(_current != this, this);
+        try
+        {
+            RunFrame(realDelta);
+        }
+        catch (FatalException exception)
+        {
+            Disk.RecordFatal(exception);
+            throw;
+        }
+    }
 
+    private static void RunFrame(float realDelta)
+    {
         Clock.Advance(realDelta);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
@@ -41,6 +54,7 @@ public sealed class Host : IDisposable
         Animator.AdvanceAll();
         Scheduler.RunLateFrames();
         Scheduler.RunDestruction();
+        StoredSettings.Flush();
     }
 
     public void Dispose()
@@ -49,5 +63,6 @@ public sealed class Host : IDisposable
             return;
         _current = null;
         Scene.DestroyAll();
+        Disk.Close();
     }
 }

@@ -9,3 +9,4 @@ global using Stillshot.Engine.Maths;
 global using Stillshot.Engine.Scenes;
 global using Stillshot.Engine.Tweens;
 global using Stillshot.Engine.UI;
+global using Stillshot.Engine.Storage;

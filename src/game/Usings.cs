@@ -1,2 +1,4 @@
 // Linked into every project that builds on the game.
 global using Stillshot.Game;
+global using Stillshot.Game.Core;
+global using Stillshot.Game.Levels;

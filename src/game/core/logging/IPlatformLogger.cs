@@ -1,0 +1,8 @@
+namespace Stillshot.Game.Core;
+
+public interface IPlatformLogger
+{
+    void Log(string logMessage);
+
+    void Assert(bool assertExpression);
+}

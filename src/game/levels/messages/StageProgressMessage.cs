@@ -1,0 +1,10 @@
+namespace Stillshot.Game.Levels;
+
+/// <summary>
+/// The phase of the level: 0 when it is built and in its intro, just above 0 when play starts, then one step for each fight passed.
+/// </summary>
+public sealed record StageProgressMessage(float CurrentProgress, int TotalProgress, string Message = "") : IMessage
+{
+    public override string ToString() =>
+        $"{nameof(CurrentProgress)}: {CurrentProgress}, {nameof(TotalProgress)}: {TotalProgress}, {nameof(Message)}: {Message}";
+}
