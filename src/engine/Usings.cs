@@ -3,6 +3,7 @@ global using System.Numerics;
 global using Stillshot.Engine;
 global using Stillshot.Engine.Animation;
 global using Stillshot.Engine.Audio;
+global using Stillshot.Engine.Effects;
 global using Stillshot.Engine.Graphics;
 global using Stillshot.Engine.Input;
 global using Stillshot.Engine.Maths;
