@@ -52,6 +52,7 @@ public sealed class Host : IDisposable
         Routine.ResumeAll();
 
         Animator.AdvanceAll();
+        PhysicsWorld.Step();
         Scheduler.RunLateFrames();
         Scheduler.RunDestruction();
         StoredSettings.Flush();

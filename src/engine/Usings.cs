@@ -7,6 +7,7 @@ global using Stillshot.Engine.Effects;
 global using Stillshot.Engine.Graphics;
 global using Stillshot.Engine.Input;
 global using Stillshot.Engine.Maths;
+global using Stillshot.Engine.Physics;
 global using Stillshot.Engine.Scenes;
 global using Stillshot.Engine.Tweens;
 global using Stillshot.Engine.UI;

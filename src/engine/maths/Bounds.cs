@@ -23,6 +23,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             yield return Min + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
     }
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
     public Bounds Transformed(in Matrix4x4 m)
     {
         var size = Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y

@@ -1,0 +1,14 @@
+namespace Stillshot.Game;
+
+/// <summary>Which of the game's layers pass through each other.</summary>
+public static class CollisionLayers
+{
+    public static void SetUp()
+    {
+        LayerMatrix.Separate(Layer.UI, LayerMask.All);
+        LayerMatrix.Separate(Layer.Collectible, LayerMask.All);
+
+        // A living player's colliders are much larger than the figure, and would shove bodies that it only runs past.
+        LayerMatrix.Separate(Layer.Player, Layer.Enemy | Layer.Boss | Layer.Bomb | Layer.Car);
+    }
+}
