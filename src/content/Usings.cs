@@ -1,2 +1,3 @@
 // Linked into every project that builds on the content.
 global using Stillshot.Content.Figures;
+global using Stillshot.Content.Sounds;

@@ -2,3 +2,5 @@
 global using Stillshot.Game;
 global using Stillshot.Game.Core;
 global using Stillshot.Game.Levels;
+global using Stillshot.Game.Player;
+global using Stillshot.Game.Screens;

@@ -36,6 +36,14 @@ public sealed class AudioSource(MixerGroup group) : Component
     /// <summary>Plays a clip once, on top of whatever else is playing.</summary>
     public void PlayOnce(AudioClip clip, float volumeScale = 1) => Start(clip, volumeScale, loops: false);
 
+    /// <summary>Plays a random one of the clips once, and returns it.</summary>
+    public AudioClip PlayAny(AudioClip[] clips, float volumeScale = 1)
+    {
+        var clip = Rng.Decor.Pick(clips);
+        PlayOnce(clip, volumeScale);
+        return clip;
+    }
+
     /// <summary>Ends the loop.</summary>
     public void Stop()
     {
