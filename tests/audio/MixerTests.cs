@@ -28,7 +28,7 @@ public sealed class MixerTests : EngineTest
         _group.Decibels = decibels;
         Open(new(_group) { Volume = 0.5f }).PlayOnce(Sine(441, 0.4f), 0.5f);
 
-        Assert.Equal(expected, Listen(0.2f).Max(), 1e-5f);
+        Assert.Equal(expected, Listen(0.2f).Max(), 5e-5f);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ internal static class GunReloads
         .Swish(600, 1700, 0.2f, 0.7f).Swish(800, 2200, 0.2f, 0.7f, at: 0.25f)
         .Add(Wave.Saw(0.22f, (650, 1400, 0.3f), 0.08f).BandPass(1700, 2).Hold(0.03f, 0.08f).Full(), 0.4f, at: 0.52f));
 
-    private static AudioClip[] Reload(string name, Action<Tape> perform) => Takes($"{name} reload", 2, 1.05f, -14, tape =>
+    private static AudioClip[] Reload(string name, Action<Tape> perform) => Takes($"{name} reload", 2, 1.05f, -17, tape =>
     {
         perform(tape);
         tape.Room(0.35f, 0.12f);

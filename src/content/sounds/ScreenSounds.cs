@@ -35,12 +35,12 @@ internal static class ScreenSounds
 
     public static readonly AudioClip CoinShower = Take("Coin shower", 1.6f, -18, tape => Coins(tape, 28, 1.1f));
 
-    private static AudioClip Fanfare(string name, string line) => Take(name, 2.3f, -9, tape => tape
+    private static AudioClip Fanfare(string name, string line) => Take(name, 2.3f, -11, tape => tape
         .Tune(Brass, line, 0.1f, 0.35f).Tune(Bell, line, 0.1f, 0.2f).Tune(Brass, "F3+C4", 0.8f, 0.35f, at: 0.6f)
         .Add(Snare(), 0.4f, at: 0.4f).Add(Snare(), 0.5f, at: 0.5f).Add(Kick(), 1, at: 0.6f).Add(Crash(), 0.5f, at: 0.6f)
         .Room(1.3f, 0.3f));
 
-    private static AudioClip Lament(string name, string line) => Take(name, 2.1f, -10, tape => tape
+    private static AudioClip Lament(string name, string line) => Take(name, 2.1f, -11.5f, tape => tape
         .Tune(Brass, line, 0.12f, 0.5f).Thump(55, 0.7f, at: 0.72f)
         .Add(Wave.Saw(1, (147, 60, 2)).LowPass(700).Decay(0.05f, 2), 0.4f, at: 0.9f)
         .Room(1.3f, 0.3f));

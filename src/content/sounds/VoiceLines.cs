@@ -6,7 +6,7 @@ namespace Stillshot.Content.Sounds;
 /// <summary>The announcer, a robot. Each kind of call comes with a musical sting of its own, by which it is known even in a din.</summary>
 internal static class VoiceLines
 {
-    private const float Level = -12;
+    private const float Level = -14;
     private const float StingStep = 0.08f;
 
     private static readonly Sweep Stern = (165, 98, 1.3f);
@@ -29,7 +29,7 @@ internal static class VoiceLines
     /// <summary>The one call that is not the announcer's: the hostage's own, small and high.</summary>
     public static readonly AudioClip[] HostageSaved =
     [
-        .. ((string[])["f a: n k y oo:", "h oo r e: ee"]).Select((words, i) => Take($"Hostage saved {i + 1}", 1.4f, Level - 2, tape => tape
+        .. ((string[])["f a: n k y oo:", "h oo r e: ee"]).Select((words, i) => Take($"Hostage saved {i + 1}", 1.4f, Level - 1, tape => tape
             .Add(Speech.Say(words, (440, 290, 1.2f), mouthSize: 0.82f)).Tune(Mallet, "C6 F6", StingStep, 0.25f).Room(0.7f, 0.15f))),
     ];
 

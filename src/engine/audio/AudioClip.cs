@@ -6,7 +6,7 @@ namespace Stillshot.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<short[]> _samples;
 
     public AudioClip(string name, Func<float[]> synthesise)
     {
@@ -17,8 +17,8 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    /// <summary>Waits for the synthesis if it is not done.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>Kept in 16 bits, for half the memory. Waits for the synthesis if it is not done.</summary>
+    public short[] Samples => _samples.Value;
 
     internal bool IsReady => _samples.IsValueCreated;
 
@@ -29,11 +29,11 @@ public sealed class AudioClip
 
     internal void Prepare() => _ = _samples.Value;
 
-    private float[] Attempt(Func<float[]> synthesise)
+    private short[] Attempt(Func<float[]> synthesise)
     {
         try
         {
-            return synthesise();
+            return Array.ConvertAll(synthesise(), static sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
         }
         catch (Exception exception)
         {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Stillshot.Engine.Audio;
 
 /// <summary>One clip on its way through a source. Every change of volume or cutoff is spread over blocks, so none clicks.</summary>
@@ -34,14 +32,14 @@ internal sealed class Playback(AudioSource source, AudioClip clip, float volumeS
         if (clip.Failure is { } failure)
             Log.Exception(failure);
 
-        var frames = MemoryMarshal.Cast<float, Vector2>(clip.Samples.AsSpan());
-        if (frames.IsEmpty)
+        var samples = clip.Samples;
+        if (samples.Length == 0)
             return false;
         Span<Vector2> block = stackalloc Vector2[mix.Length];
-        for (var i = 0; i < block.Length && _position < frames.Length; i++)
+        for (var i = 0; i < block.Length && _position < samples.Length; i++)
         {
-            block[i] = frames[_position++];
-            if (loops && _position == frames.Length)
+            block[i] = new Vector2(samples[_position++], samples[_position++]) / short.MaxValue;
+            if (loops && _position == samples.Length)
                 _position = 0;
         }
         if (source.Filter is { } filter)
@@ -50,7 +48,7 @@ internal sealed class Playback(AudioSource source, AudioClip clip, float volumeS
         var (from, to) = NextGain();
         for (var i = 0; i < block.Length; i++)
             mix[i] += block[i] * float.Lerp(from, to, (float)i / block.Length);
-        return _position < frames.Length && _releaseLeft > 0;
+        return _position < samples.Length && _releaseLeft > 0;
     }
 
     // Music may start late; an effect that has missed its moment is better dropped.

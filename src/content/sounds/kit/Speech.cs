@@ -63,7 +63,10 @@ internal static class Speech
             }
             start += noise.Length;
         }
-        return voice.Full().Drive(1.8f).Plus(hiss, 0.8f).HighPass(110).Hold(0.004f, 0.02f);
+
+        // The upper resonances tell the vowels apart, and would be lost under the music.
+        var presence = new Wave(seconds).Plus(voice).HighPass(1500);
+        return voice.Plus(presence, -2.5f).Full().Drive(1.8f).Plus(hiss, 0.8f).HighPass(110).Hold(0.004f, 0.02f);
     }
 
     private static float Resonate(float sample, Vector4 pitches, ref Vector4 last, ref Vector4 beforeLast)
