@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Stillshot.Desktop;
+using Stillshot.Playtest.Verbs;
+
+return CommandRunner.Run(args, new RootCommand("Plays Stillshot without a person.")
+{
+    new ShotsVerb(),
+});

@@ -28,21 +28,6 @@ public sealed class Camera : Component
     /// <summary>Half the view's width and height, one unit in front of the camera.</summary>
     public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad);
 
-    /// <summary>From the world into clip space, with depth from -1 to 1.</summary>
-    public Matrix4x4 ViewProjection
-    {
-        get
-        {
-            var (extent, range) = (HalfExtent, FarClip - NearClip);
-            var projection = new Matrix4x4(
-                1 / extent.X, 0, 0, 0,
-                0, 1 / extent.Y, 0, 0,
-                0, 0, (FarClip + NearClip) / range, 1,
-                0, 0, -2 * FarClip * NearClip / range, 0);
-            return Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
-        }
-    }
-
     /// <summary>The running camera that draws into that texture, or with none, into the window.</summary>
     public static Camera? Drawing(Texture? target)
     {
@@ -52,6 +37,18 @@ public sealed class Camera : Component
                 return Running[i];
         }
         return null;
+    }
+
+    /// <summary>From the world into the clip space of a picture of that width to height, with depth from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection(float aspect)
+    {
+        var (zoom, range) = (1 / HalfExtent.Y, FarClip - NearClip);
+        var projection = new Matrix4x4(
+            zoom / aspect, 0, 0, 0,
+            0, zoom, 0, 0,
+            0, 0, (FarClip + NearClip) / range, 1,
+            0, 0, -2 * FarClip * NearClip / range, 0);
+        return Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Rotation.Inverted) * projection;
     }
 
     public Vector3 WorldToViewport(Vector3 world)

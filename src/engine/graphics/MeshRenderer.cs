@@ -31,4 +31,7 @@ public class MeshRenderer(Func<Mesh> build, Material? material = null) : Rendere
             return _bounds;
         }
     }
+
+    /// <summary>Where its vertices are now, for framing it more tightly than its bounds allow.</summary>
+    public virtual IEnumerable<Vector3> WorldPoints() => Mesh.Vertices.Select(vertex => Owner.TransformPoint(vertex.Position));
 }

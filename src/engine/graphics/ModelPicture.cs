@@ -24,7 +24,8 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
     {
         var renderers = build().GetAllInChildren<MeshRenderer>().FindAll(static renderer => renderer.Enabled);
         var rotation = Rotations.Euler(ViewAngles);
-        var points = (Focus?.Corners() ?? renderers.SelectMany(WorldPoints)).Select(point => rotation.Inverted * point).ToList();
+        var points = (Focus?.Corners() ?? renderers.SelectMany(static renderer => renderer.WorldPoints()))
+            .Select(point => rotation.Inverted * point).ToList();
         var center = points.Aggregate(Bounds.Empty, static (bounds, point) => bounds.Including(point)).Center;
 
         var halfHeight = MathF.Tan(FieldOfView / 2 * Scalar.DegToRad) * (1 - 2 * Margin);
@@ -36,8 +37,4 @@ public sealed class ModelPicture(int width, int height, Func<SceneObject> build)
         var camera = new Camera { FieldOfView = FieldOfView, NearClip = distance / 10, FarClip = distance * 10, Target = this };
         return (eye.Add(camera), [.. renderers]);
     }
-
-    private static IEnumerable<Vector3> WorldPoints(MeshRenderer renderer) =>
-        renderer.Mesh.Vertices.Select((vertex, index) => Vector3.Transform(vertex.Position,
-            renderer is SkinnedMeshRenderer skin ? skin.SkinMatrix(skin.Mesh.Skin![index].BoneA) : renderer.Owner.WorldMatrix));
 }

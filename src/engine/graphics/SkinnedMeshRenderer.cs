@@ -34,4 +34,7 @@ public sealed class SkinnedMeshRenderer(Func<Mesh> build, Material material, Sce
 
     /// <summary>From the mesh's space into the world, for the vertices that follow that bone.</summary>
     public Matrix4x4 SkinMatrix(int bone) => bindPoses[bone] * Bones[bone].WorldMatrix;
+
+    public override IEnumerable<Vector3> WorldPoints() =>
+        Mesh.Skin?.Zip(Mesh.Vertices, (weight, vertex) => Vector3.Transform(vertex.Position, SkinMatrix(weight.BoneA))) ?? base.WorldPoints();
 }

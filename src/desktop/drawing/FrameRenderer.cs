@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+using static Stillshot.Desktop.Drawing.ShaderFeatures;
+
+namespace Stillshot.Desktop.Drawing;
+
+/// <summary>Draws the running application's frame with OpenGL 3.3. What it holds on the device goes with the context.</summary>
+public sealed class FrameRenderer
+{
+    private static readonly Color BarColor = Color.Hex(0x0B1020);
+
+    private readonly Device _device;
+    private readonly Quality _quality;
+    private readonly ScenePainter _scene;
+    private readonly ListPainter _overlayPainter;
+    private readonly DeviceTexture _world;
+    private readonly DrawList _overlay = new();
+    private long _frame;
+
+    public FrameRenderer(GL gl, Quality? quality = null)
+    {
+        _quality = quality ?? Quality.For(gl.GetStringS(StringName.Renderer));
+        _device = new(gl);
+        (_scene, _overlayPainter, _world) = (new(_device, _quality), new(_device), new(gl));
+    }
+
+    /// <summary>Of the last frame, its shadows and previews included.</summary>
+    public int DrawCalls => _device.DrawCalls;
+
+    /// <inheritdoc cref="DrawCalls"/>
+    public int Triangles => _device.Triangles;
+
+    /// <summary>How many meshes and textures are on the device now.</summary>
+    public int ResourceCount => _device.Meshes.Count + _device.Textures.Count;
+
+    /// <param name="framebuffer">0 is the window's.</param>
+    public void Draw(uint framebuffer, ViewArea area)
+    {
+        var gl = _device.Gl;
+        _frame++;
+        _device.BeginFrame();
+        Overlay.Paint(_overlay, area.PixelsPerUnit);
+
+        gl.ClearColor(0, 0, 0, 0);
+        foreach (var run in _overlay.Runs)
+            DrawIfRendered(run.Texture, area);
+        var camera = Camera.Drawing(null);
+        if (camera is not null)
+        {
+            _world.Resize(area.Width, area.Height);
+            _scene.DrawWorld(camera, _world);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (camera is not null)
+            ShowWorld(area);
+        _overlayPainter.DrawOnScreen(_overlay, area);
+    }
+
+    private void DrawIfRendered(Engine.Graphics.Texture texture, ViewArea area)
+    {
+        if (texture is RenderTexture && _device.Textures[texture] is var preview && preview.Version != _frame)
+        {
+            preview.Version = _frame;
+            preview.Resize(Pixels(texture.Width), Pixels(texture.Height));
+            _scene.DrawPreview(Camera.Drawing(texture), preview);
+        }
+        else if (texture is ModelPicture model && _device.Textures[texture] is { Version: null } icon)
+        {
+            icon.Version = _frame;
+            icon.Resize(texture.Width, texture.Height);
+            _scene.DrawModel(model, icon);
+            icon.MakeMipmaps();
+        }
+
+        int Pixels(int units) => Math.Max(1, Scalar.RoundToInt(units * area.PixelsPerUnit));
+    }
+
+    /// <summary>One pass smooths the edges and adds the vignette and ripple of slow motion; its tint is already in the picture.</summary>
+    private void ShowWorld(ViewArea area)
+    {
+        var slowMotion = ShaderGlobals.GetFloat(ShaderGlobals.SlowMotion);
+        var waveLength = ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoisePeriod);
+        _device.SetState(testsDepth: false, writesDepth: false, blends: false, culls: false);
+        _world.Bind();
+        _device.Use("screen.vert", "finish.frag", SmoothEdges.If(_quality.Samples == 0) | SlowMotion.If(slowMotion > 0)).Set("uFinish",
+            new(1f / area.Width, 1f / area.Height, slowMotion * ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionWeight), 0),
+            new(slowMotion * ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoiseAmplitude), waveLength > 0 ? 0.5f / waveLength : 0,
+                ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoiseTime) % 1, 0));
+        _device.CoverView();
+    }
+}

@@ -1,0 +1,33 @@
+using System.CommandLine;
+using Stillshot.Playtest.Gallery;
+using Stillshot.Playtest.Pictures;
+
+namespace Stillshot.Playtest.Verbs;
+
+public sealed class ShotsVerb : Command
+{
+    private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+    private readonly Option<bool> _gallery = new("--gallery") { Description = "Every figure, move, gun and prop." };
+    private readonly Option<string> _only = new("--only") { Description = "Only the exhibits whose name holds this.", HelpName = "TEXT" };
+
+    public ShotsVerb() : base("shots", "Takes pictures with the real renderer, and makes a contact sheet of them.")
+    {
+        Add(_out);
+        Add(_gallery);
+        Add(_only);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        if (!given.GetValue(_gallery))
+            throw new FatalException("Say what to take pictures of: --gallery.");
+
+        var errors = new ErrorTally();
+        var album = new Album(given.GetRequiredValue(_out));
+        using var photographer = new Photographer();
+        Exhibition.Show(given.GetValue(_only) ?? "", photographer, album, new() { Seed = 1, OnLog = errors.Note });
+        album.SaveContactSheet();
+        return album.Count > 0 ? errors.ExitCode : throw new FatalException("No picture was taken.");
+    }
+}
