@@ -1,3 +1,4 @@
 // Linked into every project that builds on the content.
+global using Stillshot.Content.Effects;
 global using Stillshot.Content.Figures;
 global using Stillshot.Content.Sounds;

@@ -4,3 +4,4 @@ global using Stillshot.Game.Core;
 global using Stillshot.Game.Levels;
 global using Stillshot.Game.Player;
 global using Stillshot.Game.Screens;
+global using Stillshot.Game.World;

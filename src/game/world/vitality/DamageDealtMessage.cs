@@ -1,0 +1,3 @@
+namespace Stillshot.Game.World;
+
+public readonly record struct DamageDealtMessage(HealthPoints HealthPoints, float DamageAmount) : IMessage;
