@@ -1,4 +1,5 @@
 // Linked into every project that builds on the content.
 global using Stillshot.Content.Effects;
 global using Stillshot.Content.Figures;
+global using Stillshot.Content.Props;
 global using Stillshot.Content.Sounds;
