@@ -1,0 +1,70 @@
+namespace Stillshot.Content.Figures;
+
+internal sealed partial class Tailor
+{
+    // A hairline is its pitch in degrees at even steps from the forehead round to the nape.
+    private static readonly double[] Cropped = [33, 36, 36, 34, 18, -16, 8, 4, -26, -40, -36, -47, -42];
+    private static readonly double[] Bobbed = [22, 26, 22, 20, -18, -46, -48, -46, -50, -46, -52, -47, -52];
+
+    public Tailor ShortHair(MeshPaint paint, double thickness = .014) => Scalp((paint.Darker(.25), paint), Cropped, thickness);
+
+    public Tailor Bob(MeshPaint paint) => Scalp((paint.Darker(.2), paint), Bobbed, .026);
+
+    /// <summary>Combed up from the forehead and back over the crown in thick locks.</summary>
+    public Tailor SweptHair(MeshPaint paint, double height = 1)
+    {
+        foreach (var (yaw, rise) in (ReadOnlySpan<(double, double)>)[(-34, .7), (-10, 1.1), (14, 1), (36, .65)])
+            Lock(paint.Lighter(.05), .036, (yaw, 38, -.012), (yaw + 6, 52, .03 * rise * height), (yaw * 2.2, 78, .036 * rise * height), (180 - yaw, 60, .04 * height));
+        foreach (var yaw in (ReadOnlySpan<double>)[-46, -16, 16, 46])
+            Lock(paint, .036, (180 + yaw * 1.5, 58, -.008), (180 + yaw * 1.1, 28, .008), (180 + yaw * .8, -2, .036));
+        return ShortHair(paint);
+    }
+
+    /// <summary>Locks that fall across the forehead from a side parting.</summary>
+    public Tailor Fringe(MeshPaint paint)
+    {
+        Lock(paint, .034, (24, 62, 0), (-8, 44, .014), (-44, 26, .014), (-66, -8, .012));
+        Lock(paint.Lighter(.06), .028, (24, 52, .004), (4, 36, .014), (-20, 22, .01));
+        Lock(paint, .03, (26, 58, 0), (48, 34, .014), (66, -6, .012));
+        return this;
+    }
+
+    public Tailor Ponytail(MeshPaint paint, MeshPaint ribbon, double pitch = 30)
+    {
+        Head.At(SkullPoint(180, pitch, .012)).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
+            .Tube((paint.Darker(.2), paint), [(0, 0, 0), (0, .03, -.05), (.006, -.03, -.095)], .02, .046, 2)
+            .Sphere(paint.Darker(.2), (.006, -.03, -.095), .046, 8)
+            .Tube(paint.Darker(.2), [(.006, -.03, -.095), (.014, -.11, -.085), (.03, -.2, -.11)], .046, .004, 2);
+        return this;
+    }
+
+    public Tailor Bun(MeshPaint paint)
+    {
+        Head.Sphere(paint, SkullPoint(180, 58, .05), .054, 10);
+        return this;
+    }
+
+    public Tailor Mohawk(MeshPaint paint, double height = .085)
+    {
+        for (var pitch = 42; pitch < 190; pitch += 24)
+            Head.Scaled(.6, 1, 1).Cone(paint, SkullPoint(0, pitch, -.012), SkullPoint(0, pitch + 10, height), .042, .006, sides: 6);
+        return this;
+    }
+
+    /// <summary>A close cover for the top of the head, down to a line.</summary>
+    private Tailor Scalp(MeshPaint paint, double[] line, double thickness)
+    {
+        const int rows = 6;
+        var columns = (line.Length - 1) * 2;
+        Head.Patch(paint, columns, rows, (u, v) =>
+        {
+            var column = (int)Math.Round(u * columns);
+            var edge = line[Math.Min(column, columns - column)];
+            return v == 0 ? SkullPoint(u * 360, edge - 2, -.004) : SkullPoint(u * 360, double.Lerp(edge, 90, (v * rows - 1) / (rows - 1)), thickness);
+        }, wraps: true);
+        return this;
+    }
+
+    private void Lock(MeshPaint paint, double radius, params (double Yaw, double Pitch, double Lift)[] path) =>
+        Head.Tube(paint, [.. path.Select(point => SkullPoint(point.Yaw, point.Pitch, point.Lift))], radius, .005, 2, 6);
+}
