@@ -3,3 +3,4 @@ global using Stillshot.Content.Effects;
 global using Stillshot.Content.Figures;
 global using Stillshot.Content.Props;
 global using Stillshot.Content.Sounds;
+global using Stillshot.Content.Screens;

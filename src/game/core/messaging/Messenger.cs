@@ -16,26 +16,22 @@ public static class Messenger
         _messages.Clear();
     });
 
-    public static void Subscribe<T>(IMessageListener<T> listener) where T : IMessage =>
-        _listeners[typeof(T)] = [.. SubscriptionsTo<T>(), new(listener)];
+    public static void Subscribe<T>(IMessageListener<T> listener) where T : IMessage => Subscribe(typeof(T), listener);
 
     /// <summary>Ends the listener's most recent subscription, if it has one.</summary>
-    public static void Unsubscribe<T>(IMessageListener<T> listener) where T : IMessage
-    {
-        var subscriptions = SubscriptionsTo<T>();
-        var index = Array.FindLastIndex(subscriptions, subscription => listener.Equals(subscription.Listener));
-        if (index < 0)
-            return;
-        subscriptions[index].Listener = null;
-        _listeners[typeof(T)] = [.. subscriptions.AsSpan(..index), .. subscriptions.AsSpan(index + 1)];
-    }
+    public static void Unsubscribe<T>(IMessageListener<T> listener) where T : IMessage => Unsubscribe(typeof(T), listener);
+
+    /// <summary>Subscribes to every message for which the object implements <see cref="IMessageListener{T}"/>.</summary>
+    public static void SubscribeAll(object listener) => MessagesHeardBy(listener).Each(message => Subscribe(message, listener));
+
+    public static void UnsubscribeAll(object listener) => MessagesHeardBy(listener).Each(message => Unsubscribe(message, listener));
 
     /// <summary>A listener's exception is logged and ends this delivery; the sender carries on.</summary>
     public static void Send<T>(T message) where T : IMessage
     {
         try
         {
-            foreach (var subscription in SubscriptionsTo<T>())
+            foreach (var subscription in SubscriptionsTo(typeof(T)))
                 ((IMessageListener<T>?)subscription.Listener)?.OnMessage(message);
         }
         catch (Exception exception) when (exception is not FatalException)
@@ -52,7 +48,23 @@ public static class Messenger
         Send((T)message);
     }
 
-    private static Subscription[] SubscriptionsTo<T>() => _listeners.GetValueOrDefault(typeof(T), []);
+    private static void Subscribe(Type message, object listener) => _listeners[message] = [.. SubscriptionsTo(message), new(listener)];
+
+    private static void Unsubscribe(Type message, object listener)
+    {
+        var subscriptions = SubscriptionsTo(message);
+        var index = Array.FindLastIndex(subscriptions, subscription => listener.Equals(subscription.Listener));
+        if (index < 0)
+            return;
+        subscriptions[index].Listener = null;
+        _listeners[message] = [.. subscriptions.AsSpan(..index), .. subscriptions.AsSpan(index + 1)];
+    }
+
+    private static IEnumerable<Type> MessagesHeardBy(object listener) => listener.GetType().GetInterfaces()
+        .Where(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IMessageListener<>))
+        .Select(face => face.GenericTypeArguments[0]);
+
+    private static Subscription[] SubscriptionsTo(Type message) => _listeners.GetValueOrDefault(message, []);
 
     private sealed class Subscription(object listener)
     {

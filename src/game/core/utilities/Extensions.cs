@@ -30,6 +30,8 @@ public static partial class Extensions
     public static bool Contains<T>(this T mask, T flag) where T : struct, Enum =>
         (Unsafe.BitCast<T, int>(mask) & 1 << Unsafe.BitCast<T, int>(flag)) != 0;
 
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Alpha = alpha;
+
     /// <summary>Moves all four channels, alpha too, towards the colour's grey.</summary>
     public static Color MakeGray(this Color color, float value)
     {
