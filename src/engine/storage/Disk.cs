@@ -11,7 +11,7 @@ public static class Disk
     public static DataFolder? Folder { get; private set; }
 
     /// <summary>Keeps the whole story of an error that ends the program; the console gets its message alone.</summary>
-    internal static void RecordFatal(FatalException exception) => Record(LogLevel.Error, exception.ToString());
+    public static void RecordFatal(FatalException exception) => Record(LogLevel.Error, exception.ToString());
 
     internal static void Open(string? path)
     {
