@@ -5,6 +5,9 @@ namespace Stillshot.Content.Figures;
 /// <summary>Common enemies are hot red from head to foot; tough ones are dark purple and armoured.</summary>
 public static class EnemyLooks
 {
+    /// <summary>How much taller than a common enemy a tough one's figure is built.</summary>
+    public const float ToughScale = 1.25f;
+
     private const int Flesh = 0xFF5540, Red = 0xF01C28, Crimson = 0xB80F28, Wine = 0x660C22;
     private const int Violet = 0x9048D8, Purple = 0x58209C, Plum = 0x2C1254, Magenta = 0xFF3CA0;
 

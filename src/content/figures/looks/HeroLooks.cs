@@ -15,7 +15,7 @@ public static class HeroLooks
                 .Mirrored.Spot(Steel, 10, (.048, .585), (.016, .016), 6))
             .Hands().Trousers(Coal).Shoes(Ink, White)),
         Agent("BLACK TIE", t => t.Face(Mood.Cool, Ink, 0x2C8CD8).ShortHair(0x262338).BrimmedHat(Coal, White, .062, .105, .84, .022)
-            .Jacket(Coal, 0x4A4660, White).BowTie(Gold).Tails(Coal, Gold, .36, 120, .025).Band(Gold, .55, .585, .006)
+            .Jacket(Coal, 0x4A4660, White).BowTie(Gold).Tails(Coal, Gold, .36, 120, .025).Band(Gold, .548, .585, .01)
             .Hands(White).Trousers(Coal).Shoes(White, Ink)),
         Agent("NEON RIDER", t => t.Face(Mood.Cool, 0xC9D4F0, null).SweptHair(0xC9D4F0, 1.4).Visor(Ink, Glow(0x52FF9A), .036)
             .Top(Coal).Sleeves(Coal, Glow(0x52FF9A)).Armbands(Glow(0x52FF9A)).Collar(Coal, .04, 0x1E9E62).Zip(Glow(0x52FF9A))

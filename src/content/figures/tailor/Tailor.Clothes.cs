@@ -49,7 +49,7 @@ internal sealed partial class Tailor
     }
 
     public Tailor Belt(MeshPaint strap, MeshPaint buckle) =>
-        Band(strap, .535, .568, .011).Front(m => m.Pad(buckle, (0, .552), (.05, .042), .01), .008);
+        Band(strap, .545, .578, .012).Front(m => m.Pad(buckle, (0, .562), (.05, .042), .01), .009);
 
     public Tailor Pouches(MeshPaint paint) => FrontAndBack(m => m.Mirrored.Pad(paint, (.072, .545), (.05, .06), .03), .004);
 

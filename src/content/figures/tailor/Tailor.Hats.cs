@@ -80,8 +80,9 @@ internal sealed partial class Tailor
 
     public Tailor Beret(MeshPaint paint)
     {
-        HatLine.Ellipsoid(paint, (.026, .05, 0), (.165, .056, .152), 14, (0, 0, -13)).Sphere(Gold, (-.062, .052, .124), .018, 6);
-        return HeadBand(paint.Darker(.4), 32, .022, .02);
+        HatLine.Ellipsoid(paint, (.026, .05, 0), (.165, .056, .152), 14, (0, 0, -13)).Sphere(Gold, (-.062, .052, .134), .018, 6)
+            .Cylinder(paint.Darker(.4), default, (0, .04, 0), HatRadius, sides: 16);
+        return this;
     }
 
     public Tailor ChefsHat(MeshPaint paint, MeshPaint band)

@@ -3,8 +3,8 @@ namespace Stillshot.Content.Figures;
 internal sealed partial class Tailor
 {
     private double ShoulderRadius => .052 * _physique.Limbs;
-    private double ElbowRadius => .041 * _physique.Limbs;
-    private double WristRadius => .034 * _physique.Limbs;
+    private double ElbowRadius => .043 * _physique.Limbs;
+    private double WristRadius => .037 * _physique.Limbs;
     private double LegGirth => Math.Min(Math.Sqrt(_physique.Limbs), 1.08);
     private double KneeRadius => .047 * LegGirth;
 
@@ -20,7 +20,7 @@ internal sealed partial class Tailor
 
     public Tailor Arms(MeshPaint upper, MeshPaint lower)
     {
-        UpperArms.Limb(upper, (0, -.004, 0), (0, -UpperArmLength, 0), ShoulderRadius, ElbowRadius);
+        UpperArms.Limb(upper, (-.004, -.013, 0), (0, -UpperArmLength, 0), ShoulderRadius, ElbowRadius, 12);
         Forearms.Limb(lower, default, (0, .02 - ForearmLength, 0), ElbowRadius - .001, WristRadius);
         return this;
     }
@@ -44,7 +44,7 @@ internal sealed partial class Tailor
     public Tailor Hands(MeshPaint? gloves = null)
     {
         var paint = gloves ?? _skin;
-        Fists.At(default, scale: Math.Sqrt(_physique.Limbs))
+        Fists.At(default, scale: FistScale * Math.Sqrt(_physique.Limbs))
             .Loft(paint, [((0, .006, 0), (.042, .046)), ((0, -.022, 0), (.066, .078)), ((-.002, -.058, 0), (.074, .086)),
                 ((-.005, -.078, 0), (.056, .072)), ((-.006, -.083, 0), (.02, .03))], .3, 10)
             .Limb(paint, (-.008, -.024, .03), (-.022, -.052, .044), .018, .014, 6);
@@ -100,7 +100,7 @@ internal sealed partial class Tailor
 
     public Tailor Epaulettes(MeshPaint paint)
     {
-        var board = UpperArms.At((.006, ShoulderRadius - .012, 0), (0, 0, -26));
+        var board = UpperArms.At((.006, ShoulderRadius - .016, 0), (0, 0, -26));
         board.Dome(paint, default, (.056, .022, .048), 10).Cone(paint.Darker(.18), (0, -.032, 0), default, .06, .052, sides: 10);
         return this;
     }

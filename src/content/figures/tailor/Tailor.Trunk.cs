@@ -9,7 +9,7 @@ internal sealed partial class Tailor
     private static readonly (float Y, float HalfWidth, float HalfDepth)[] TrunkSlices =
     [
         (Crotch, .02f, .02f), (.455f, .09f, .06f), (.49f, .119f, .078f), (Waistline, .114f, .08f), (.6f, .112f, .08f), (.66f, .122f, .085f),
-        (.72f, .136f, .09f), (.775f, .143f, .084f), (.81f, .132f, .068f), (.832f, .09f, .052f), (Neckline, .03f, .03f),
+        (.72f, .136f, .09f), (.775f, .147f, .084f), (.812f, .144f, .066f), (.833f, .105f, .048f), (Neckline, .03f, .03f),
     ];
 
     /// <summary>Covers the trunk from the waist up.</summary>
@@ -46,9 +46,9 @@ internal sealed partial class Tailor
 
         Xyz Hang(double u, double v, double lift)
         {
-            var (y, drop) = (double.Lerp(hem, .575, v), 1 - v);
+            var (y, drop) = (double.Lerp(hem, .556, v), 1 - v);
             var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 7 * drop * drop, u);
-            return TrunkPoint(yaw, Math.Max(y, .5), lift + .003 + .01 * Math.Min(1, drop * 4) + flare * drop) with { Y = (float)y };
+            return TrunkPoint(yaw, Math.Max(y, .5), lift + .001 + .012 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
         }
     }
 

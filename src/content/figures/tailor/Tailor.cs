@@ -11,6 +11,7 @@ internal sealed partial class Tailor
     public const int Gold = 0xFFC433;
     public const int Steel = 0xB9C4D6;
 
+    private const double HeadScale = 1.1, FistScale = 1.12;
     private const double ArmSplay = 14;
     private const double UpperArmLength = .165, ForearmLength = .155, ThighLength = .215, ShinLength = .21;
 
@@ -28,7 +29,7 @@ internal sealed partial class Tailor
     }
 
     /// <summary>From the middle of the skull.</summary>
-    public MeshBuilder Head => On(Bone.Head).At(Skeleton.RestPosition(Bone.Head) + Skeleton.HeadCentre);
+    public MeshBuilder Head => On(Bone.Head).At(Skeleton.RestPosition(Bone.Head) + Skeleton.HeadCentre + Vector3.Up * .008f, scale: HeadScale);
 
     /// <summary>From the figure's origin, bending with the spine.</summary>
     public MeshBuilder Trunk => _mesh.Skinned(TrunkWeight);
