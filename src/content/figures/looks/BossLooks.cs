@@ -9,13 +9,13 @@ public static class BossLooks
 
     /// <summary>A rogue airline captain.</summary>
     public static FigureLook Airport { get; } = new("Captain", Physique.Burly, Flesh, t => t.Face(Mood.Gleeful, White, null).ShortHair(White)
-        .Shades(Gold, (0xFF8A1F, 0xFFE45C)).Moustache(White, .095, .03).PeakedCap(White, Wine, Gold)
+        .Shades(Gold, (Ink, 0x39425F)).Moustache(White, .095, .03).PeakedCap(White, Wine, Gold)
         .Top(Red).Sleeves(Red, Gold).Armbands(Gold, .12).Buttons(Gold).Epaulettes(Gold).Scarf(White).Tails(Red, Gold, .3, trim: Gold).Belt(Wine, Gold)
         .Back(m => m.Mirrored.Mark(Gold, 1, (0, .63), (.07, .66), (.115, .74), (0, .69))).Hands(White).Trousers(White).Boots(Wine, Gold, .15));
 
     /// <summary>A demon-masked king of the night skyline.</summary>
     public static FigureLook Roofs { get; } = new("Gargoyle", Physique.Lean, Flesh, t => t.Face(Mood.Gleeful, White, Glow(0xFFE45C)).EyeMask(Ink)
-        .SweptHair(White, 2).Horns(Gold, 1.1).Top(Red).Sleeves(Red).Cuffs(Gold, .08).Collar(Wine, .085, Gold).Cape(Wine, 0xFF7A1F, .3)
+        .SweptHair(White, 1.6).Horns(Gold, 1.1).Top(Red).Sleeves(Red).Cuffs(Gold, .08).Collar(Wine, .085, Gold).Cape(Wine, 0xFF7A1F, .3)
         .Front(m => m.Mark(Glow(0xFFE45C), 1, Contour.Symmetric((0, .62), (.1, .78), (.06, .78), (0, .69)))).Pauldrons(Wine, Gold, 1, Gold)
         .Belt(Ink, Gold).Hands(Ink).Trousers(Crimson).Boots(Ink, Gold, .16, Gold));
 

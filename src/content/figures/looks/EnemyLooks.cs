@@ -29,7 +29,7 @@ public static class EnemyLooks
 
     /// <summary>Goes under the bomb vest.</summary>
     public static FigureLook Bomber { get; } = new("Bomber", Physique.Average, Flesh, t => t.Face(Mood.Gleeful, Wine, null)
-        .Goggles(Wine, Wine, Glow(0xFFD84A)).SweptHair(Crimson, 1.7).Top(Red).Sleeves(Red).Hands(Wine).Trousers(Crimson).Boots(Wine, Ink));
+        .Goggles(Wine, Wine, Glow(0xFFD84A)).SweptHair(Crimson, 1.6).Top(Red).Sleeves(Red).Hands(Wine).Trousers(Crimson).Boots(Wine, Ink));
 
     /// <summary>For those who carry a shield or a rocket launcher.</summary>
     public static FigureLook Trooper { get; } = new("Trooper", Physique.Burly, Flesh, t => t.Face(Mood.Angry, Wine, Ink).Helmet(Red, White)

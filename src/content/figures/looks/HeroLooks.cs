@@ -5,13 +5,13 @@ namespace Stillshot.Content.Figures;
 /// <summary>The five heroes, four outfits each. They are dark, and seen mostly from behind, so every back has something to show.</summary>
 public static class HeroLooks
 {
-    private const int Night = 0x1E2440, Coal = 0x24242F, Slate = 0x39425F, Leather = 0x5E3A26, Cyan = 0x22E0F0;
+    private const int Night = 0x222A4C, Coal = 0x282836, Slate = 0x39425F, Leather = 0x5E3A26, Cyan = 0x22E0F0;
 
     public static FigureLook[] Vesper { get; } =
     [
-        Agent("NIGHT SHIFT", t => t.Face(Mood.Cool, Ink, null).SweptHair(0x262338).Shades(Ink, (0x0B3A66, 0x1FA8D8))
+        Agent("NIGHT SHIFT", t => t.Face(Mood.Cool, Ink, null).SweptHair(0x2A2A48).Shades(Ink, (0x0B3A66, 0x1FA8D8))
             .Jacket(Night, Slate, White).Tie(0x12B8D8).Collar(Night, .05, 0x12B8D8).Tails(Night, 0x12B8D8, .33, trim: 0x12B8D8)
-            .Back(m => m.Pad(Slate, (0, .585), (.15, .03), .012).Mark(Cyan, 1, Contour.Symmetric((0, .715), (.115, .765), (.115, .777), (0, .729)))
+            .Back(m => m.Pad(Slate, (0, .585), (.15, .03), .012).Mark(Glow(Cyan), 1, Contour.Symmetric((0, .69), (.115, .755), (.115, .777), (0, .718)))
                 .Mirrored.Spot(Steel, 10, (.048, .585), (.016, .016), 6))
             .Hands().Trousers(Coal).Shoes(Ink, White)),
         Agent("BLACK TIE", t => t.Face(Mood.Cool, Ink, 0x2C8CD8).ShortHair(0x262338).BrimmedHat(Coal, White, .062, .105, .84, .022)
@@ -76,7 +76,7 @@ public static class HeroLooks
     [
         Explorer("TRAILBLAZER", t => t.ShortHair(Auburn).Fringe(Auburn).Ponytail(Auburn, Gold).Jacket(0x1C4048, 0x2C6670, 0xF2E4C4)
             .Backpack(Leather, 0x3E261A).Belt(Leather, Gold).Hands(Leather).Trousers(0x2C2C3A).Holsters(Leather).Boots(0x3E261A, Ink, .15, 0xD9C8A4)),
-        Explorer("SKY ACE", t => t.Bob(Auburn).Helmet(0x3E261A, 0xF2E4C4).Goggles(Ink, Gold, 0x8FE4FF, 42, .03).Scarf(White)
+        Explorer("SKY ACE", t => t.Bob(Auburn, .012).Helmet(0x3E261A, 0xF2E4C4).Goggles(Ink, Gold, 0x8FE4FF, 42, .03).Scarf(White)
             .Top(0x3E261A).Sleeves(0x3E261A, 0xF2E4C4).Zip(Gold).Belt(Ink, Gold)
             .Back(m => m.Star(White, 2, (0, .68), .032).Mirrored.Mark(Gold, 1, (.02, .66), (.07, .67), (.1, .72), (.02, .7)))
             .Hands(Ink).Trousers(0x33402E).Boots(Ink, Leather, .15, 0xF2E4C4)),

@@ -11,8 +11,8 @@ internal sealed record Mood(double Lid, double Frown, Action<MeshBuilder> Mouth)
     public static Mood Cool { get; } = new(.014, .18, m =>
         m.Mark(Lips, 1, (-.024, .002), (-.004, -.006), (.018, -.004), (.034, .01), (.016, .003), (-.004, .001)));
 
-    public static Mood Bright { get; } = new(.024, .1, m => m.Mark(Lips, 1, Contour.Symmetric((0, .005), (.032, .009), (.02, -.01), (0, -.016)))
-        .Mark(Tailor.White, 2, Contour.Symmetric((0, .003), (.026, .006), (.02, -.003), (0, -.005))));
+    public static Mood Bright { get; } = new(.018, .16, m => m.Mark(0xB02A44, 1, Contour.Symmetric((0, .008), (.036, .013), (.022, -.011), (0, -.018)))
+        .Mark(Tailor.White, 2, Contour.Symmetric((0, .004), (.029, .009), (.019, -.005), (0, -.008))));
 
     public static Mood Stern { get; } = new(.011, .3, m =>
         m.Mark(Lips, 1, Contour.Symmetric((0, .005), (.018, .003), (.03, -.006), (.016, -.003), (0, -.002))));

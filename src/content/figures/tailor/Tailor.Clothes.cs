@@ -28,7 +28,7 @@ internal sealed partial class Tailor
         Xyz Stand(double u, double v, double lift)
         {
             var (sin, cos) = double.SinCosPi(double.Lerp(.12 + height * 2, 1.88 - height * 2, u));
-            var radius = .058 + lift + height * (.25 + v * .85);
+            var radius = .06 + lift + height * (.25 + v * 1.25);
             return (-sin * radius * 1.08, .818 - .008 * cos + v * (height + .012), cos * radius * .95);
         }
     }

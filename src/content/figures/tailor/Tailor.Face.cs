@@ -22,23 +22,23 @@ internal sealed partial class Tailor
     {
         Head.Ellipsoid((_skin.Darker(.1), _skin), SkullPoint(0, -17, -.002), (.019, .017, .019), 8)
             .Mirrored.Ellipsoid(_skin.Darker(.04), SkullPoint(92, -8, .002), (.016, .029, .022), 8, (0, 20, 0));
-        Skull().OnFace(m => mood.Mouth(m.At((0, MouthY, -.001)))).Brows(mood, brows);
+        Skull().OnFace(m => mood.Mouth(m.At((0, MouthY, -.001)))).Brows(mood, brows, Math.Pow(_physique.Jaw, 3));
         return iris is { } color ? Eyes(mood, color) : this;
     }
 
     public Tailor Eyes(Mood mood, MeshPaint iris) => OnFace(m =>
     {
         m.Mirrored.At((EyeX, EyeY, 0)).Mark(Ink, 2, Lidded(.058, .062, 0, .006)).Mark(White, 3, Lidded(.052, .056, 0, 0))
-            .Mark(iris, 4, Lidded(.031, .038, -.005, 0)).Mark(Ink, 5, Lidded(.018, .024, -.005, 0));
+            .Mark(iris, 4, Lidded(.035, .044, -.005, 0)).Mark(Ink, 5, Lidded(.022, .029, -.005, 0));
         m.Row(2, (2 * EyeX - .01, 0, 0)).Spot(White, 6, (-EyeX - .001, EyeY + .003), (.009, .009), 6);
 
         Xy[] Lidded(double width, double height, double x, double lash) => Array.ConvertAll(Contour.Oval((width, height), sides: 12),
             point => (Xy)(point.X + x, Math.Min(point.Y + lash / 3, mood.Lid + lash + mood.Frown * (point.X + x))));
     });
 
-    public Tailor Brows(Mood mood, MeshPaint paint) => OnFace(m => m.Mirrored
+    public Tailor Brows(Mood mood, MeshPaint paint, double weight = 1) => OnFace(m => m.Mirrored
         .At((EyeX, EyeY + Math.Min(mood.Lid, .026) + .021, -.005), (0, 0, Math.Atan(mood.Frown) * Scalar.RadToDeg))
-        .Extrude(paint, default, [(-.029, -.007), (.032, -.005), (.012, .006), (-.027, .008)], .01));
+        .Extrude(paint, default, [(-.029, -.007 * weight), (.032, -.005), (.012, .006 * weight), (-.027, .008 * weight)], .01));
 
     /// <summary>Prints on the head; x and y are measured along the skin from between the eyes.</summary>
     public Tailor OnFace(Action<MeshBuilder> relief, double lift = 0)
@@ -91,10 +91,11 @@ internal sealed partial class Tailor
 
     public Tailor Beard(MeshPaint paint, double length = .02)
     {
-        Head.Patch(paint, 12, 4, (u, v) =>
+        Head.Patch(paint, 14, 5, (u, v) =>
         {
             var aside = Math.Abs(u - .5) * 2;
-            var point = SkullPoint(u * 176 - 88, double.Lerp(-86, -43 + 40 * Math.Pow(aside, 1.8), v), v < 1 ? .014 : 0);
+            var top = -43 + 46 * Math.Pow(aside, 1.8);
+            var point = SkullPoint(u * 184 - 92, double.Lerp(-86, top, Math.Min(1, v * 1.2)), v < 1 && aside < 1 ? .014 : -.005);
             return point + new Vector3(0, -1, .5f) * (float)(length * (1 - aside) * Math.Sin(v * Math.PI));
         });
         return this;

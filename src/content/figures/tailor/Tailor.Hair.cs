@@ -8,15 +8,20 @@ internal sealed partial class Tailor
 
     public Tailor ShortHair(MeshPaint paint, double thickness = .014) => Scalp((paint.Darker(.25), paint), Cropped, thickness);
 
-    public Tailor Bob(MeshPaint paint) => Scalp((paint.Darker(.2), paint), Bobbed, .026);
+    public Tailor Bob(MeshPaint paint, double thickness = .026) => Scalp((paint.Darker(.2), paint), Bobbed, thickness);
 
     /// <summary>Combed up from the forehead and back over the crown in thick locks.</summary>
     public Tailor SweptHair(MeshPaint paint, double height = 1)
     {
-        foreach (var (yaw, rise) in (ReadOnlySpan<(double, double)>)[(-34, .7), (-10, 1.1), (14, 1), (36, .65)])
-            Lock(paint.Lighter(.05), .036, (yaw, 38, -.012), (yaw + 6, 52, .03 * rise * height), (yaw * 2.2, 78, .036 * rise * height), (180 - yaw, 60, .04 * height));
-        foreach (var yaw in (ReadOnlySpan<double>)[-46, -16, 16, 46])
-            Lock(paint, .036, (180 + yaw * 1.5, 58, -.008), (180 + yaw * 1.1, 28, .008), (180 + yaw * .8, -2, .036));
+        foreach (var (yaw, rise) in (ReadOnlySpan<(double, double)>)[(-36, .7), (-11, 1.15), (14, 1), (38, .7)])
+        {
+            var lift = .026 * rise * height;
+            Lock(paint.Lighter(.08), .04, (yaw, 36, -.022), (yaw + 4, 50, lift * .7), (yaw * 1.8, 70, lift), (90 * Math.Sign(yaw), 76, lift * 2.2));
+        }
+        foreach (var yaw in (ReadOnlySpan<double>)[-52, 0, 52])
+            Lock(paint.Lighter(.06), .05, (180 + yaw * 1.8, 78, -.024), (180 + yaw * 1.1, 54, 0), (180 + yaw * .9, 34, .055 * height));
+        foreach (var yaw in (ReadOnlySpan<double>)[-62, -21, 21, 62])
+            Lock(paint, .046, (180 + yaw * 1.2, 44, -.026), (180 + yaw, 16, -.002), (180 + yaw * .85, -12, .036));
         return ShortHair(paint);
     }
 

@@ -4,7 +4,7 @@ internal sealed partial class Tailor
 {
     private const double HatRadius = .14;
 
-    private static readonly double[] SkullCapLine = [28, 27, 24, 19, 14, 8, 2, -3, -5];
+    private static readonly double[] SkullCapLine = [28, 27, 24, 17, 9, -2, -10, -15, -17];
     private static readonly double[] HelmetLine = [24, 24, 22, 2, -22, -26, -28, -30, -30];
     private static readonly double[] HoodLine = [30, 28, 20, -62, -70, -70, -70, -70, -70];
 
@@ -18,7 +18,7 @@ internal sealed partial class Tailor
         Head.Patch(paint, 16, 3, (u, v) =>
         {
             var yaw = (u * 2 - 1) * reach;
-            var middle = pitch * (.45 + .55 * Math.Cos(yaw * Scalar.DegToRad));
+            var middle = pitch * (.36 + .64 * Math.Cos(yaw * Scalar.DegToRad));
             return SkullPoint(yaw, middle + (v < .5 ? -half : half), v is 0 or 1 ? -.002 : lift);
         });
         return this;
@@ -26,17 +26,21 @@ internal sealed partial class Tailor
 
     public Tailor Bandana(MeshPaint paint, double lift = .02)
     {
-        var knot = Head.At(SkullPoint(180, -3, lift)).Sphere(paint, default, .021, 6);
+        var knot = Head.At(SkullPoint(180, -8, lift)).Sphere(paint, default, .021, 6);
         Streamer(knot.Turned(-30, -24, 60), paint, .14);
         Streamer(knot.Turned(-50, 28, -50), paint, .115);
         return HeadBand(paint, 30, .032, lift);
     }
 
-    public Tailor Beanie(MeshPaint paint, MeshPaint rim) => Scalp(paint, SkullCapLine, .022).HeadBand(rim, 31, .042, .031);
-
-    public Tailor Cap(MeshPaint paint, MeshPaint peak, double yaw = 0)
+    public Tailor Beanie(MeshPaint paint, MeshPaint rim)
     {
-        Head.Sphere(peak, SkullPoint(0, 90, .02), .014, 6).Turned(0, yaw, 0).Ellipsoid(peak, (0, .066, .135), (.098, .012, .088), 10, (-6, 0, 0));
+        Head.Sphere(White, SkullPoint(180, 80, .038), .034, 8);
+        return Scalp(paint, SkullCapLine, .016).HeadBand(rim, 33, .042, .024);
+    }
+
+    public Tailor Cap(MeshPaint paint, MeshPaint peak)
+    {
+        Head.Sphere(peak, SkullPoint(0, 90, .02), .014, 6).Ellipsoid(peak, (0, .07, .13), (.104, .015, .092), 12, (6, 0, 0));
         return Scalp(paint, SkullCapLine, .02);
     }
 
@@ -58,7 +62,7 @@ internal sealed partial class Tailor
         var top = HatRadius * taper;
         HatLine.Lathe(felt, default, [(HatRadius, 0), (double.Lerp(HatRadius, top, .85), height - .014), (top - .016, height), (0, height - .01)], 16)
             .Cone(ribbon, default, (0, .034, 0), HatRadius + .004, double.Lerp(HatRadius, top, .034 / height) + .004, sides: 16)
-            .Patch(felt, 18, 5, (u, v) =>
+            .Patch(felt, corners * 10, 5, (u, v) =>
             {
                 var outward = Math.Min(1, 1.25 - Math.Abs(v - .5) * 2.5);
                 var (sin, cos) = double.SinCosPi(u * 2);

@@ -6,7 +6,7 @@ internal sealed partial class Tailor
     private double ElbowRadius => .043 * _physique.Limbs;
     private double WristRadius => .037 * _physique.Limbs;
     private double LegGirth => Math.Min(Math.Sqrt(_physique.Limbs), 1.08);
-    private double KneeRadius => .047 * LegGirth;
+    private double KneeRadius => .049 * LegGirth;
 
     public Tailor Sleeves(MeshPaint paint, MeshPaint? cuff = null) => Arms(paint, paint).Cuffs(cuff ?? paint.Darker(.2), .022);
 
@@ -54,8 +54,9 @@ internal sealed partial class Tailor
     /// <summary>The seat and both legs; the shins may differ, as under shorts.</summary>
     public Tailor Trousers(MeshPaint paint, MeshPaint? shins = null)
     {
-        Thighs.Limb(paint, (-.003, -.006, 0), (0, -ThighLength, 0), .056 * LegGirth, KneeRadius);
-        Shins.Limb(shins ?? paint, default, (0, .015 - ShinLength, 0), KneeRadius - .001, .038 * LegGirth);
+        var top = .06 * Math.Min(_physique.Hips, 1.2);
+        Thighs.Limb(paint, (top - .066, -.01, 0), (0, -ThighLength, 0), top, KneeRadius);
+        Shins.Limb(shins ?? paint, default, (0, .015 - ShinLength, 0), KneeRadius - .001, .04 * LegGirth);
         return Band(paint, Crotch, Waistline, 0);
     }
 
@@ -70,21 +71,21 @@ internal sealed partial class Tailor
 
     public Tailor Boots(MeshPaint paint, MeshPaint sole, double height = .11, MeshPaint? rim = null)
     {
-        var (top, radius) = (height - ShinLength, .045 * LegGirth + height * .05);
-        Shins.Cone(paint, (0, -ShinLength, 0), (0, top, 0), .042 * LegGirth, radius, sides: 10)
+        var (top, radius) = (height - ShinLength, .046 * LegGirth + height * .05);
+        Shins.Cone(paint, (0, -ShinLength, 0), (0, top, 0), .044 * LegGirth, radius, sides: 10)
             .Cylinder(rim ?? paint.Lighter(.12), (0, top - .014, 0), (0, top + .008, 0), radius + .005, sides: 10);
         return Shoes(paint, sole);
     }
 
     public Tailor KneePads(MeshPaint paint)
     {
-        Shins.Dome(paint, (0, -.005, KneeRadius - .022), (.044, .038, .052), 8, (90, 0, 0));
+        Shins.Ellipsoid(paint, (0, -.004, KneeRadius - .012), (.043, .05, .028), 10);
         return this;
     }
 
     public Tailor Holsters(MeshPaint paint)
     {
-        Thighs.Box(paint, (.056, -.095, 0), (.03, .085, .056), .01).Cylinder(paint.Darker(.2), (0, -.11, 0), (0, -.09, 0), .056 * LegGirth, sides: 10);
+        Thighs.Box(paint, (.056, -.095, 0), (.03, .085, .056), .01).Cylinder(paint.Darker(.2), (0, -.11, 0), (0, -.09, 0), .06 * _physique.Hips, sides: 10);
         return this;
     }
 

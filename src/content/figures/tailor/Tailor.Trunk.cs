@@ -8,7 +8,7 @@ internal sealed partial class Tailor
 
     private static readonly (float Y, float HalfWidth, float HalfDepth)[] TrunkSlices =
     [
-        (Crotch, .02f, .02f), (.455f, .09f, .06f), (.49f, .119f, .078f), (Waistline, .114f, .08f), (.6f, .112f, .08f), (.66f, .122f, .085f),
+        (Crotch, .02f, .02f), (.455f, .09f, .06f), (.49f, .122f, .078f), (Waistline, .114f, .08f), (.6f, .112f, .08f), (.66f, .122f, .085f),
         (.72f, .136f, .09f), (.775f, .147f, .084f), (.812f, .144f, .066f), (.833f, .105f, .048f), (Neckline, .03f, .03f),
     ];
 
@@ -39,7 +39,7 @@ internal sealed partial class Tailor
     {
         var halves = _mesh.Skinned(at =>
             Blend(Bone.Hips, at.X < 0 ? Bone.LeftThigh : Bone.RightThigh, .8f * Scalar.InverseLerp(.53f, .38f, at.Y))).Mirrored;
-        halves.Patch((cloth.Darker(.15), cloth), 8, 4, (u, v) => Hang(u, v, 0)).Patch(lining, 8, 2, (u, v) => Hang(1 - u, v * .6, -.005));
+        halves.Patch((cloth.Darker(.15), cloth), 8, 4, (u, v) => Hang(u, v, 0)).Patch(lining, 8, 3, (u, v) => Hang(1 - u, v * .75, -.005));
         if (trim is { } edge)
             halves.Patch(edge, 8, 1, (u, v) => Hang(u, v * .07, .002));
         return this;
@@ -47,7 +47,7 @@ internal sealed partial class Tailor
         Xyz Hang(double u, double v, double lift)
         {
             var (y, drop) = (double.Lerp(hem, .556, v), 1 - v);
-            var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 7 * drop * drop, u);
+            var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 13 * drop * drop, u);
             return TrunkPoint(yaw, Math.Max(y, .5), lift + .001 + .012 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
         }
     }
