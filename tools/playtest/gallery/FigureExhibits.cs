@@ -9,6 +9,7 @@ public sealed class FigureExhibits : IExhibits
         Looks("orbit", HeroLooks.Orbit), Looks("juno", HeroLooks.Juno),
         Looks("common", EnemyLooks.Common), Looks("tough", [.. EnemyLooks.Rare, .. EnemyLooks.Epic]), Looks("hostages", HostageLooks.All),
         Looks("bosses", [BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train]),
+        new("figures faces", ShowFaces),
         new("figures gear", ShowGear),
     ];
 
@@ -21,6 +22,21 @@ public sealed class FigureExhibits : IExhibits
                 Show(studio, look, yaw, _ => { });
         }
     });
+
+    private static void ShowFaces(Studio studio)
+    {
+        studio.Size = (400, 400);
+        foreach (var yaw in (float[])[200, 110, 10])
+        {
+            foreach (var look in new[] { HeroLooks.Vesper[0], HeroLooks.Brick[0], HeroLooks.Grimm[0], HeroLooks.Juno[0], HostageLooks.All[0] })
+            {
+                studio.Clear();
+                studio.Add(look.Mesh, Material.Figure());
+                studio.Aim((0, .96, 0), 1.05f, yaw, pitch: 5);
+                studio.Snap(look.Name);
+            }
+        }
+    }
 
     private static void ShowGear(Studio studio)
     {

@@ -48,16 +48,16 @@ public static class HeroLooks
     [
         Hunter("DRIFTER", t => t.Face(Mood.Stern, 0x3A2418, 0x6E8F3A).ShortHair(0x3A2418).Beard(0x3A2418).Moustache(0x3A2418, .05, -.02)
             .BrimmedHat(0x2E2220, 0x1FB8A6, .11, .1, .8, .055).Jacket(0x382824, Leather, 0xD9C8A4, Leather).NeckRoll(0x1FB8A6)
-            .Cape(0x2E2220, Leather, .68).Tails(0x382824, 0xB9803C, .24, flare: .055).Belt(Ink, Gold).Hands(Leather).Trousers(Night).Boots(Leather, Ink)),
+            .Cape(0x16665E, Leather, .68, .006).Tails(0x382824, 0xB9803C, .24, flare: .055).Belt(Ink, Gold).Hands(Leather).Trousers(Night).Boots(Leather, Ink)),
         Hunter("ROAD DOG", t => t.Face(Mood.Angry, 0x3A2418, 0x6E8F3A).Mohawk(0x1FD8C0).Beard(0x3A2418, .04).Eyepatch()
             .Top(Coal).BareArms().Front(m => m.Bar(0x8790A6, 1, (0, .69), (.07, .26))).Pauldrons(Ink, Steel, .95, Steel).Collar(Coal, .035)
             .Back(m => m.Spot(0x1FD8C0, 1, (0, .7), (.15, .15), 14).Spot(Coal, 2, (0, .7), (.126, .126), 14).Star(White, 3, (0, .7), .06))
             .Belt(Ink, Steel).Hands(Ink).Cuffs(Ink, .06).Trousers(0x22345C).Boots(Ink, Slate, .13, Steel)),
         Hunter("NIGHT OWL", t => t.Skull(Ink).Hood(0x1C3044).Goggles(Ink, 0xB98A3C, Glow(0xFFD84A))
             .With(b => b.Head.Cone(0xB98A3C, (0, -.04, .105), (0, -.085, .2), .036, sides: 6))
-            .Top(Coal).Sleeves(Coal).Cuffs(Slate, .08).Sash(Leather).Cape(0x1C3044, 0xB98A3C, .4).Belt(Leather, Gold)
+            .Top(Coal).Sleeves(Coal).Cuffs(Slate, .08).Sash(Leather).Cape(0x1C3044, 0xB98A3C, .4).Cape(0xB98A3C, Ink, .7, .012).Belt(Leather, Gold)
             .Hands(Ink).Trousers(Coal).Boots(Slate, Ink, .14)),
-        Hunter("UNDERTAKER", t => t.Face(Mood.Cool, 0xD5D9E4, 0x6E8F3A).Bob(0xB8BDCB).Beard(0xD5D9E4, .05).BrimmedHat(Ink, 0x3AD0A0, .055, .19, 1.04, .02)
+        Hunter("UNDERTAKER", t => t.Face(Mood.Cool, 0xD5D9E4, 0x6E8F3A).ShortHair(0xB8BDCB).Beard(0xD5D9E4, .05).BrimmedHat(Ink, 0x3AD0A0, .055, .19, 1.04, .02)
             .Jacket(0x1A1A26, 0x1E6B58, White).Tie(0x3AD0A0).Collar(0x1A1A26, .055, 0x3AD0A0).Tails(0x1A1A26, 0x3AD0A0, .24, 70, trim: Steel)
             .Back(m => m.Mirrored.Spot(Steel, 1, (.035, .59), (.02, .02), 8)).Hands(White).Trousers(Slate).Shoes(Ink, Steel)),
     ];

@@ -16,21 +16,21 @@ internal sealed partial class Tailor
         foreach (var (yaw, rise) in (ReadOnlySpan<(double, double)>)[(-36, .7), (-11, 1.15), (14, 1), (38, .7)])
         {
             var lift = .026 * rise * height;
-            Lock(paint.Lighter(.08), .04, (yaw, 36, -.022), (yaw + 4, 50, lift * .7), (yaw * 1.8, 70, lift), (90 * Math.Sign(yaw), 76, lift * 2.2));
+            Lock(paint.Lighter(.08), .035, (yaw, 36, -.024), (yaw + 3, 46, lift * .6), (yaw * 1.4, 62, lift), (yaw * 2.6, 76, lift * 2.1));
         }
         foreach (var yaw in (ReadOnlySpan<double>)[-52, 0, 52])
-            Lock(paint.Lighter(.06), .05, (180 + yaw * 1.8, 78, -.024), (180 + yaw * 1.1, 54, 0), (180 + yaw * .9, 34, .055 * height));
+            Lock(paint.Lighter(.06), .044, (180 + yaw * 2.2, 80, -.024), (180 + yaw * 1.1, 60, -.002), (180 + yaw * .9, 34, .044 * height));
         foreach (var yaw in (ReadOnlySpan<double>)[-62, -21, 21, 62])
-            Lock(paint, .046, (180 + yaw * 1.2, 44, -.026), (180 + yaw, 16, -.002), (180 + yaw * .85, -12, .036));
+            Lock(paint, .04, (180 + yaw * 1.2, 44, -.026), (180 + yaw, 16, -.007), (180 + yaw * .85, -14, .028));
         return ShortHair(paint);
     }
 
     /// <summary>Locks that fall across the forehead from a side parting.</summary>
     public Tailor Fringe(MeshPaint paint)
     {
-        Lock(paint, .034, (24, 62, 0), (-8, 44, .014), (-44, 26, .014), (-66, -8, .012));
-        Lock(paint.Lighter(.06), .028, (24, 52, .004), (4, 36, .014), (-20, 22, .01));
-        Lock(paint, .03, (26, 58, 0), (48, 34, .014), (66, -6, .012));
+        Lock(paint, .028, (24, 62, 0), (-8, 44, .014), (-44, 26, .014), (-66, -8, .012));
+        Lock(paint.Lighter(.06), .022, (24, 52, .004), (4, 36, .014), (-20, 22, .01));
+        Lock(paint, .024, (26, 58, 0), (48, 34, .014), (66, -6, .012));
         return this;
     }
 
@@ -39,7 +39,7 @@ internal sealed partial class Tailor
         Head.At(SkullPoint(180, pitch, .012)).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
             .Tube((paint.Darker(.2), paint), [(0, 0, 0), (0, .03, -.05), (.006, -.03, -.095)], .02, .046, 2)
             .Sphere(paint.Darker(.2), (.006, -.03, -.095), .046, 8)
-            .Tube(paint.Darker(.2), [(.006, -.03, -.095), (.014, -.11, -.085), (.03, -.2, -.11)], .046, .004, 2);
+            .Tube(paint.Darker(.2), [(.006, -.03, -.095), (.014, -.11, -.085), (.03, -.2, -.11)], .046, .004, 2, fullness: 1.6);
         return this;
     }
 
@@ -71,5 +71,5 @@ internal sealed partial class Tailor
     }
 
     private void Lock(MeshPaint paint, double radius, params (double Yaw, double Pitch, double Lift)[] path) =>
-        Head.Tube(paint, [.. path.Select(point => SkullPoint(point.Yaw, point.Pitch, point.Lift))], radius, .005, 2, 6);
+        Head.Tube(paint, [.. path.Select(point => SkullPoint(point.Yaw, point.Pitch, point.Lift))], radius, .004, 2, 7, fullness: 2.4);
 }

@@ -53,17 +53,19 @@ internal sealed partial class Tailor
     }
 
     /// <summary>Hangs from the shoulders down the back, in folds.</summary>
-    public Tailor Cape(MeshPaint cloth, MeshPaint lining, double hem)
+    public Tailor Cape(MeshPaint cloth, MeshPaint lining, double hem, double standOff = 0)
     {
-        Trunk.Patch((cloth.Darker(.15), cloth), 12, 5, (u, v) => Hang(u, v, 0)).Patch(lining, 12, 5, (u, v) => Hang(1 - u, v, -.006));
+        Trunk.Patch((cloth.Darker(.15), cloth), 12, 5, (u, v) => Hang(u, v, standOff))
+            .Patch(lining, 12, 5, (u, v) => Hang(1 - u, v, standOff - .006));
         return this;
 
         Xyz Hang(double u, double v, double lift)
         {
             var (drop, fold) = (Math.Pow(1 - v, 1.5), Math.Cos(u * 6 * Math.PI));
-            var spread = Math.Min(1, (1 - v) * 4);
+            var fall = drop * (.85 - hem);
+            var spread = Math.Min(1, fall * 22);
             var (sin, cos) = double.SinCosPi((u - .5) * .72);
-            var (width, depth) = (.09 + (.06 * spread + .07 * drop) * _physique.Chest, .065 + (.045 * spread + .08 * drop) * _physique.Chest);
+            var (width, depth) = (.09 + (.07 * spread + .16 * fall) * _physique.Chest, .065 + (.045 * spread + .2 * fall) * _physique.Chest);
             return (sin * (width + lift), double.Lerp(.85, hem - .014 * fold, drop), -cos * (depth + lift + .014 * fold * drop));
         }
     }

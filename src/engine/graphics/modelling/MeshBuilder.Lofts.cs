@@ -21,8 +21,12 @@ public sealed partial class MeshBuilder
         return Hull(paint, rings, capped);
     }
 
-    /// <summary>A pipe through points, tapering if it has an end radius; <paramref name="smooth"/> curves it with that many steps a leg.</summary>
-    public MeshBuilder Tube(MeshPaint paint, ReadOnlySpan<Xyz> path, double radius, double? endRadius = null, int smooth = 1, int sides = 8)
+    /// <summary>
+    /// A pipe through points; <paramref name="smooth"/> curves it with that many steps a leg. It tapers to an end radius: evenly, or
+    /// later as <paramref name="fullness"/> rises above 1.
+    /// </summary>
+    public MeshBuilder Tube(MeshPaint paint, ReadOnlySpan<Xyz> path, double radius, double? endRadius = null, int smooth = 1, int sides = 8,
+        double fullness = 1)
     {
         var points = Spline(path, smooth);
         var outline = Contour.Oval((2, 2), sides: sides);
@@ -33,7 +37,7 @@ public sealed partial class MeshBuilder
             var at = points[i];
             var heading = (points[Math.Min(i + 1, points.Length - 1)] - at).Normalized + (at - points[Math.Max(i - 1, 0)]).Normalized;
             frame = Rotations.FromTo(frame * Vector3.Forward, heading) * frame;
-            var width = (float)double.Lerp(radius, endRadius ?? radius, (double)i / (points.Length - 1));
+            var width = (float)double.Lerp(radius, endRadius ?? radius, Math.Pow((double)i / (points.Length - 1), fullness));
             rings[i] = Array.ConvertAll(outline, point => at + frame * new Vector3(point.Vector * width, 0));
         }
         return Hull(paint, rings, capped: true);
