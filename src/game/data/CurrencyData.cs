@@ -1,0 +1,27 @@
+namespace Stillshot.Game.Data;
+
+public sealed class CurrencyData : BaseDataController
+{
+    private const int InitialSoftCurrency = 250;
+
+    private int _softCurrency;
+    private int _hardCurrency;
+    private int _outfitCards;
+
+    public int SoftCurrency { get => _softCurrency; set => SaveModule.SaveInt(SaveKeys.SOFT_CURRENCY, _softCurrency = value); }
+    public int HardCurrency { get => _hardCurrency; set => SaveModule.SaveInt(SaveKeys.HARD_CURRENCY, _hardCurrency = value); }
+    public int OutfitCards { get => _outfitCards; set => SaveModule.SaveInt(SaveKeys.OUTFIT_CARDS, _outfitCards = value); }
+
+    public override void LoadData()
+    {
+        base.LoadData();
+        SaveInitialData();
+    }
+
+    public override void SaveInitialData()
+    {
+        _softCurrency = SaveModule.InitInt(SaveKeys.SOFT_CURRENCY, InitialSoftCurrency);
+        _hardCurrency = SaveModule.InitInt(SaveKeys.HARD_CURRENCY, 0);
+        _outfitCards = SaveModule.InitInt(SaveKeys.OUTFIT_CARDS, 0);
+    }
+}

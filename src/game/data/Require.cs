@@ -1,0 +1,23 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Stillshot.Game.Data;
+
+/// <summary>The checks of configuration and of the formulas' arguments, each with the text that it fails with.</summary>
+internal static class Require
+{
+    public static void That([DoesNotReturnIf(false)] bool condition, string complaint)
+    {
+        if (!condition)
+            throw new ArgumentException(complaint);
+    }
+
+    public static void That<T>([DoesNotReturnIf(false)] bool condition, string complaint, T value)
+    {
+        if (!condition)
+            throw new ArgumentException($"{complaint} Value: {value}");
+    }
+
+    /// <summary>For a stored value that the game itself never takes below zero.</summary>
+    public static int StoredNotNegative(string key, int value) =>
+        value >= 0 ? value : throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must not be negative. Value: {value}");
+}

@@ -1,0 +1,11 @@
+namespace Stillshot.Game.Data;
+
+public enum CharacterItemType { Locked, Sale, Owned }
+
+/// <summary>One character's tile in the outfit inventory.</summary>
+public sealed record CharacterItemData(PlayerCharacterVariant Character, CharacterItemType CharacterItemType, OutfitData[] OutfitsForSale)
+{
+    public int Price => OutfitsForSale.Sum(outfit => outfit.Price);
+}
+
+public sealed record CharacterInventoryData(CharacterItemData[] CharacterItems);
