@@ -5,3 +5,5 @@ global using Stillshot.Game.Levels;
 global using Stillshot.Game.Player;
 global using Stillshot.Game.Screens;
 global using Stillshot.Game.World;
+global using Stillshot.Game.Data;
+global using Stillshot.Game.Publisher;
