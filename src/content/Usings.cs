@@ -1,6 +1,7 @@
 // Linked into every project that builds on the content.
 global using Stillshot.Content.Effects;
 global using Stillshot.Content.Figures;
+global using Stillshot.Content.Guns;
 global using Stillshot.Content.Props;
 global using Stillshot.Content.Sounds;
 global using Stillshot.Content.Screens;

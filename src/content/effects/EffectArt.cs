@@ -5,8 +5,7 @@ public static class EffectArt
 {
     private static readonly EffectSheet Sheet = new();
 
-    private static readonly Vector3[] Cumulus =
-        [new(-8, -48, 44), new(44, -28, 42), new(-52, -14, 42), new(52, 28, 40), new(-40, 42, 42), new(10, 52, 42), new(-2, 0, 56)];
+    private static readonly Vector3[] Cumulus = [new(-14, -38, 56), new(46, -14, 46), new(-56, 12, 38), new(34, 40, 44), new(-20, 44, 46)];
 
     public static TextureRegion Disc { get; } = Sheet.Add(pen => pen.Circle(Color.White, 0, 0, 96));
 
@@ -42,20 +41,10 @@ public static class EffectArt
 
     public static TextureRegion Bolt { get; } = Sheet.Add(pen => pen.Fill(Color.White, "M30-98L-2-36L56-42L-4 26L34 24L-40 98L-14 42L-54 46L0-16L-52-10Z"));
 
-    public static TextureRegion Puff { get; } = Sheet.Add(pen =>
+    public static TextureRegion Cloud { get; } = Sheet.Add(pen =>
     {
         foreach (var lobe in Cumulus)
-            pen.Circle(Shade(.8f), lobe.X, lobe.Y, lobe.Z).Circle(Color.White, lobe.X - lobe.Z * .1f, lobe.Y - lobe.Z * .14f, lobe.Z * .82f);
-    });
-
-    /// <summary>In its own colours; a tint cools it down.</summary>
-    public static TextureRegion Fireball { get; } = Sheet.Add(pen =>
-    {
-        foreach (var (color, size, spread) in new[] { (0xF4511E, 1, 1), (0xFF9416, .86f, .96f), (0xFFD230, .62f, .72f), (0xFFF6B0, .36f, .36f) })
-        {
-            foreach (var lobe in Cumulus)
-                pen.Circle(Color.Hex(color), lobe.X * spread - (1 - size) * 10, lobe.Y * spread - (1 - size) * 22, lobe.Z * size);
-        }
+            pen.Circle(Color.White, lobe.X, lobe.Y, lobe.Z);
     });
 
     /// <summary>A tongue of flame in its own colours, tip up.</summary>

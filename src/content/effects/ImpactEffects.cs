@@ -9,19 +9,19 @@ public static class ImpactEffects
     private static readonly Color Ice = Color.Hex(0xA8E4FF);
 
     /// <summary>A bullet on scenery; spawn it facing along the surface's normal.</summary>
-    public static Template Wall { get; } = WallHit("Wall hit", Gold);
+    public static Template Wall { get; } = WallHit("Wall hit", Amber);
 
     /// <summary>Something heavy coming down: loads, pendulums, blocks, walls.</summary>
     public static Template Crash { get; } = OneShot("Crash",
-        Ring(Color.White, 3.2, .3) with { Facing = ParticleFacing.Emitter, IsUpright = true, Aim = Vector3.Up, Lift = 0 },
+        Ring(Color.White, 3.2, .3).Grounded(),
         Puffs(Dust, 13, .6, 7.5).Upward((65, 92)) with { Life = (.35, .55) },
         Rubble(10, .13, 5.5, Stone, Dust).Upward((10, 70)),
-        Sparks(Gold, 10, 9).Upward((20, 90)),
-        Bang(Cream, 1.3));
+        Sparks(Amber, 10, 9).Upward((20, 90)),
+        Bang(Amber, 1.3).WhiteHot());
 
     /// <summary>Metal on metal: a snapping chain, an arrow, armour, a shield.</summary>
     public static Template Clang { get; } = OneShot("Clang",
-        [Sparks(Gold, 16, 7) with { Spread = (0, 180), Gravity = 9 }, Ring(Cream, .9, .14), .. Flash(Gold, .55)]);
+        [Sparks(Amber, 16, 7) with { Spread = (0, 180), Gravity = 9 }, Ring(Cream, .9, .14), .. Flash(Amber, .55)]);
 
     public static Template GlassGlitter { get; } = OneShot("Glass glitter",
         Ring(Color.White, 1.3, .16),
@@ -41,9 +41,9 @@ public static class ImpactEffects
         {
             Facing = ParticleFacing.Emitter, FollowsEmitter = true, Offset = new(0, 0, .01f), SizeOverLife = Dwindle, Lift = 0,
         },
-        Puffs(Dust, 4, .24, 2.2),
+        Puffs(Dust, 4, .24, 3),
         Rubble(4, .05, 3.2, Stone, Dust) with { Life = (.3, .5) },
         Sparks(spark, 7, 6) with { Spread = (15, 75) },
-        .. Flash(spark, .36, .06),
+        .. Flash(spark, .42, .06),
     ]);
 }

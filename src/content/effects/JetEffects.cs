@@ -9,20 +9,18 @@ public static class JetEffects
 
     private static readonly ParticleStyle[] Gas =
     [
-        Puffs(Color.Hex(0xC4ECFF), 0, .6, 11).Streaming(34, .7f) with { Spread = (3, 14), Drag = 4.5f, SizeOverLife = Widening },
-        Puffs(Vapour, 0, .36, 12).Streaming(48, .8f) with { Spread = (0, 7), Drag = 5, Life = (.16, .28), SizeOverLife = Widening },
+        Puffs(Color.Hex(0xC4ECFF), 0, .6, 11).Streaming(60, .4f) with { Spread = (3, 14), Drag = 4.5f, SizeOverLife = Widening },
+        Puffs(Vapour, 0, .3, 13).Streaming(110, .55f) with { Spread = (0, 7), Drag = 5, Life = (.16, .28), SizeOverLife = Widening },
         Puffs(Vapour, 8, .5, 5) with { Spread = (40, 120) },
-        Sparks(Color.White, 0, 14).Streaming(40, .6f) with { Spread = (4, 20), Gravity = 0 },
+        Sparks(Color.White, 0, 14).Streaming(40, .5f) with { Spread = (4, 20), Gravity = 0 },
         Ring(Color.White, 2.2, .2),
         .. Flash(Color.Hex(0x7FD8FF), 1.1),
     ];
 
     private static readonly ParticleStyle[] Thrust =
     [
-        Puffs(Color.White.WithAlpha(.85f), 0, .2, 3).Streaming(20) with { Spread = (0, 14), Offset = new(0, 0, .2f), Gravity = 0 },
-        Tongues(Color.Hex(0xFF6A1F), .11, .12),
-        Tongues(Gold, .075, .085),
-        Tongues(Cream, .045, .05),
+        Puffs(Color.White.WithAlpha(.85f), 0, .2, 3).Streaming(20) with { Spread = (0, 14), Offset = new(0, 0, .3f), Gravity = 0 },
+        Tongues(.15, .15),
     ];
 
     private static readonly ParticleStyle[] Plume =
@@ -49,10 +47,11 @@ public static class JetEffects
         SizeOverLife = Billow, ColorOverLife = Cooling, Lift = .7f,
     }.Upward((0, 25));
 
-    /// <summary>One layer of a steady flame that stays on its nozzle.</summary>
-    public static ParticleStyle Tongues(Color color, double width, double life) => new ParticleStyle
+    /// <summary>A steady flame that stays on its nozzle.</summary>
+    public static ParticleStyle Tongues(double width, double life) => new ParticleStyle
     {
         Image = EffectArt.Disc, Facing = ParticleFacing.Motion, FollowsEmitter = true, Spread = (0, 5), Speed = (2.6, 3.4), Life = life,
-        Size = width, Aspect = 1.5f, SizeOverLife = Pop, Colors = [color],
+        Size = width, Aspect = 1.5f, SizeOverLife = Pop, Colors = [Color.Hex(0xFF6A1F)],
+        Coats = [new(Gold, Curve.Linear((0, .75f), (.8f, .3f))), new(Cream, Curve.Linear((0, .6f), (.5f, 0)))],
     }.Streaming(90);
 }

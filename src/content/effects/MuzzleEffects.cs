@@ -23,7 +23,7 @@ public static class MuzzleEffects
     [
         OneShot("Pistol flash", [Smoke(2, .12), Ejected(Gold), .. Fire(Amber, .32)]),
         OneShot("Rifle flash", [Smoke(2, .13), Ejected(Gold), .. Fire(Amber, .42, petals: 4)]),
-        OneShot("Sub-machine gun flash", [Ejected(Gold), .. Fire(Gold, .3, petals: 3)]),
+        OneShot("Sub-machine gun flash", [Ejected(Gold), .. Fire(Amber, .3, petals: 3)]),
         OneShot("Shotgun flash", [Smoke(3, .18), Sparks(Amber, 5, 8) with { Spread = (5, 30) }, .. Fire(Amber, .48)]),
         Launcher,
     ];
@@ -34,9 +34,9 @@ public static class MuzzleEffects
     /// <summary>A tongue along the barrel, a star round it and, from a muzzle brake, petals to the sides.</summary>
     public static ParticleStyle[] Fire(Color color, double size, int petals = 0)
     {
-        var tongue = Bang(color, size * .36, FlashLife) with
+        var tongue = Bang(color, size * .42, FlashLife).WhiteHot() with
         {
-            Image = EffectArt.Spark, Facing = ParticleFacing.Motion, Aspect = 3.2f, Radius = size * .5, Speed = size * 2, Lift = 0,
+            Image = EffectArt.Spark, Facing = ParticleFacing.Motion, Aspect = 2.8f, Radius = size * .5, Speed = size * 2, Lift = 0,
         };
         ParticleStyle[] styles =
         [

@@ -13,7 +13,7 @@ public static class Overheads
         // The toast squashes itself for good, which would leave the digits twice as wide as they are high.
         var frame = root.Child("Frame");
         frame.LocalScale = new(.72f, 1.3f, 1);
-        var text = frame.Child("Text").Add(new WorldText(.3f) { Color = Particles.Gold, OutlineColor = Ink, DrawsOnTop = true, Order = 3 });
+        var text = frame.Child("Text").Add(new WorldText(.27f) { Color = Particles.Gold, OutlineColor = Ink, DrawsOnTop = true, Order = 3 });
         text.Owner.LocalScale = new(.3f);
         return root.Add(new DamageToast(text));
     });
@@ -22,7 +22,7 @@ public static class Overheads
     {
         var root = target.Child("Health bar", new(0, height, 0));
         var sprite = AddBar(root, new(.56f, .1f));
-        var label = root.Child("Amount", new(0, .11f, 0)).Add(new WorldText(.17f) { OutlineColor = Ink, DrawsOnTop = true, Order = 2 });
+        var label = root.Child("Amount", new(0, .135f, 0)).Add(new WorldText(.17f) { OutlineColor = Ink, DrawsOnTop = true, Order = 2 });
         return root.Add(new HealthBar(sprite, label, points));
     }
 

@@ -30,7 +30,10 @@ public static class Particles
 
     /// <summary>A coloured bang with a white-hot heart, in a glow.</summary>
     public static ParticleStyle[] Flash(Color color, double size, double life = .07) =>
-        [Glow(color, size * 1.5, life * 1.3), Bang(color, size, life), Bang(Cream, size * .6, life)];
+    [
+        Glow(color, size * 1.3, life * 1.3),
+        Bang(color, size, life).WhiteHot(),
+    ];
 
     public static ParticleStyle Glow(Color color, double size, double life) => new()
     {
@@ -46,19 +49,31 @@ public static class Particles
     public static ParticleStyle Sparks(Color color, int count, double speed) => new()
     {
         Image = EffectArt.Spark, Facing = ParticleFacing.Motion, Burst = count, Spread = (20, 110), Speed = (speed * .5, speed), Drag = 6,
-        Gravity = 4, Life = (.14, .3), Size = (.025, .045), Aspect = 1.5f, Streak = .035f, SizeOverLife = Dwindle,
-        Colors = [color, color.Lighter(.55f)],
+        Gravity = 4, Life = (.14, .3), Size = (.03, .05), Aspect = 1.5f, Streak = .035f, SizeOverLife = Dwindle,
+        Colors = [color, color.Lighter(.3f)],
     };
 
+    /// <summary>Cloud with a lit top and a cool underside.</summary>
     public static ParticleStyle Puffs(Color color, int count, double size, double speed) => new()
     {
-        Image = EffectArt.Puff, Burst = count, Spread = (0, 80), Speed = (speed * .5, speed), Drag = 7, Gravity = -1.5f, Life = (.25, .42),
-        Size = (size * .65, size), SizeOverLife = Billow, Angle = (-25, 25), Spin = (0, 40), Colors = [color, color.Lighter(.14f)], Lift = .5f,
+        Image = EffectArt.Cloud, Burst = count, Spread = (0, 80), Speed = (speed * .5, speed), Drag = 7, Gravity = -1.5f, Life = (.25, .42),
+        Size = (size * .65, size), SizeOverLife = Billow, Angle = (0, 360), Spin = (20, 120), Lift = .5f,
+        Colors = [color * Color.Hex(0xC0C4E0)], Coats = [new(color, Curve.Constant(.8f), Rise: .9f)],
     };
 
+    /// <summary>Fire that burns out from the heart and leaves its own smoke.</summary>
     public static ParticleStyle Fireballs(int count, double size, double speed) => Puffs(Color.White, count, size, speed) with
     {
-        Image = EffectArt.Fireball, ColorOverLife = Cooling,
+        Colors = [Color.White],
+        SizeOverLife = Curve.Smooth((0, .45f), (.1f, .85f), (.42f, 1), (.8f, .55f), (1, 0)),
+        ColorOverLife = new((.3f, Color.Hex(0xF0401C)), (.5f, Color.Hex(0x9A2A3C)), (.65f, Color.Hex(0x463F60))),
+        Coats =
+        [
+            new(Color.Hex(0x6B6486), Curve.Linear((.5f, 0), (.66f, .78f)), Rise: .9f),
+            new(Color.Hex(0xFF8514), Curve.Linear((0, .92f), (.4f, .78f), (.68f, 0)), Rise: .3f),
+            new(Color.Hex(0xFFCE2B), Curve.Linear((0, .8f), (.28f, .56f), (.52f, 0)), Rise: .3f),
+            new(Color.Hex(0xFFFBD6), Curve.Linear((0, .7f), (.16f, .42f), (.33f, 0)), Rise: .2f),
+        ],
     };
 
     public static ParticleStyle Drops(Color color, int count, double speed) => new()
@@ -95,6 +110,14 @@ public static class Particles
     {
         /// <summary>Aimed at the sky, however the emitter is turned.</summary>
         public ParticleStyle Upward(FloatRange spread) => style with { IsUpright = true, Aim = Vector3.Up, Spread = spread };
+
+        public ParticleStyle WhiteHot() => style with
+        {
+            Coats = [new(Color.Lerp(style.Colors[0], Color.Hex(0xFFF59A), .6f), Curve.Constant(.76f)), new(Color.White, Curve.Constant(.5f))],
+        };
+
+        /// <summary>Lying flat, just above the ground.</summary>
+        public ParticleStyle Grounded() => style.Upward(0) with { Facing = ParticleFacing.Emitter, Offset = new(0, .03f, 0), Lift = .04f };
 
         public ParticleStyle Streaming(float perSecond, float seconds = Endless) => style with { Burst = 0, PerSecond = perSecond, Duration = seconds };
 

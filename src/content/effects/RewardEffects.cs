@@ -14,7 +14,15 @@ public static class RewardEffects
 
     private static readonly Color[] PartyColors = [.. new[] { 0xFF4F7B, 0xFFD23A, 0x35D0FF, 0x5BE36B, 0xB277FF, 0xFF9A1F }.Select(rgb => Color.Hex(rgb))];
 
-    private static readonly ParticleStyle Glints = Twinkles(Gold, 0, .2, .3).Streaming(7) with { Radius = (.12, .28) };
+    private static readonly ParticleStyle Glints = Twinkles(Gold, 0, .24, .3).WhiteHot().Streaming(7) with { Radius = (.12, .28) };
+
+    private static readonly ParticleStyle[] Shine =
+    [
+        Glow(Gold, 1, .4),
+        Ring(Gold, 1.2, .45),
+        Sparks(Amber, 10, 5) with { Spread = (0, 180), Gravity = 0, Life = (.3, .45) },
+        Twinkles(Gold, 14, .26, 3.4).WhiteHot() with { Life = (.5, .85) },
+    ];
 
     /// <summary>Spawned at the feet of an enemy who carried it.</summary>
     public static Template Money { get; } = OneShot("Dropped money",
@@ -33,8 +41,7 @@ public static class RewardEffects
 
     /// <summary>A golden burst on real time, about a unit across: a collectible taken, a gun upgraded.</summary>
     public static Template Sparkle { get; } = OneShot("Sparkle",
-        [.. new[] { Glow(Gold, 1.1, .4), Ring(Gold, 1.1, .4), Sparks(Gold, 10, 4) with { Spread = (0, 180), Gravity = 0 }, Twinkles(Gold, 14, .2, 2.8) }
-            .Select(style => style with { Clock = EffectClock.Real })]);
+        [.. Shine.Select(style => style with { Clock = EffectClock.Real })]);
 
     /// <summary>Keeps twinkling round something precious.</summary>
     public static ParticleEmitter Glitter(float scale = 1) => new(Glints with { Clock = EffectClock.Real, FollowsEmitter = true }) { Scale = scale };

@@ -8,6 +8,9 @@ internal sealed partial class ParticleLayer
     /// <summary>Seconds over which the direction of flight is measured when there is no streak.</summary>
     private const float Glance = 0.002f;
 
+    private const float WakeAgeing = 0.35f;
+    private const float WakeSpacing = 1.6f;
+
     private Quaternion Frame => style.FollowsEmitter && !style.IsUpright ? emitter.Rotation : Quaternion.Identity;
 
     public Bounds Extend(Bounds bounds)
@@ -19,23 +22,39 @@ internal sealed partial class ParticleLayer
 
     public void Draw(DrawList list, Camera camera)
     {
-        var mesh = (emitter.Mesh ?? style.Mesh)?.Value;
+        DrawCoat(list, camera, null);
+        foreach (var coat in style.Coats)
+            DrawCoat(list, camera, coat);
+    }
+
+    private void DrawCoat(DrawList list, Camera camera, ParticleCoat? coat)
+    {
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
-            var progress = particle.Age / particle.Life;
-            var size = particle.Size * style.SizeOverLife.Evaluate(progress);
-            var color = particle.Color * (style.ColorOverLife?.Evaluate(progress) ?? Color.White);
-            var angle = particle.Angle + particle.Spin * particle.Age;
-            if (size <= 0 || color.A <= 0)
-                continue;
-            if (mesh is null)
-            {
-                DrawPicture(list, camera, particle, size, angle, color);
-                continue;
-            }
-            var turn = Frame * Rotations.AngleAxis(angle, particle.SpinAxis) * particle.Aim;
-            DrawMesh(list, camera.Position, mesh, PlaceOf(particle, particle.Age), turn, size, color);
+            for (var copy = style.Wake; copy >= 0; copy--)
+                DrawCopy(list, camera, particle, coat, behind: copy / (style.Wake + 1f));
         }
+    }
+
+    /// <param name="behind">0 for the particle itself, nearly 1 for the far end of its wake, which is also further on in life.</param>
+    private void DrawCopy(DrawList list, Camera camera, in Particle particle, ParticleCoat? coat, float behind)
+    {
+        var progress = particle.Age / particle.Life * (1 + behind * WakeAgeing);
+        var whole = particle.Size * style.SizeOverLife.Evaluate(progress) * (1 + behind);
+        var size = whole * (coat?.Size.Evaluate(progress) ?? 1);
+        var color = particle.Color * (style.ColorOverLife?.Evaluate(progress) ?? Color.White);
+        if (coat is not null)
+            color = coat.Color.WithAlpha(coat.Color.A * color.A);
+        if (size <= 0 || color.A <= 0)
+            return;
+
+        // Drag crowds the late part of a flight together, so the copies are taken ever earlier.
+        var at = PlaceOf(particle, particle.Age * MathF.Pow(1 - behind, WakeSpacing));
+        var angle = particle.Angle + particle.Spin * particle.Age + behind * 360 * GoldenTurn * (style.Wake + 1);
+        if ((emitter.Mesh ?? style.Mesh) is { } mesh)
+            DrawMesh(list, camera.Position, mesh.Value, at, Frame * Rotations.AngleAxis(angle, particle.SpinAxis) * particle.Aim, size, color);
+        else
+            DrawPicture(list, camera, particle, at + camera.Owner.Up * ((whole - size) / 2 * (coat?.Rise ?? 0)), size, angle, color);
     }
 
     private Vector3 PlaceOf(in Particle particle, float age)
@@ -44,9 +63,9 @@ internal sealed partial class ParticleLayer
         return style.FollowsEmitter ? emitter.Position + Frame * position : position;
     }
 
-    private void DrawPicture(DrawList list, Camera camera, in Particle particle, float size, float angle, Color color)
+    private void DrawPicture(DrawList list, Camera camera, in Particle particle, Vector3 center, float size, float angle, Color color)
     {
-        var (center, eye) = (PlaceOf(particle, particle.Age), camera.Position);
+        var eye = camera.Position;
         var (width, height) = (size / 2, size * style.Aspect / 2);
         var plane = (style.Facing == ParticleFacing.Emitter ? Frame * particle.Aim : camera.Rotation) * Rotations.Euler(0, 0, angle);
         var (right, up) = (plane * Vector3.Right * width, plane * Vector3.Up * height);
@@ -54,9 +73,9 @@ internal sealed partial class ParticleLayer
         if (style.Facing == ParticleFacing.Motion)
         {
             // Seen end-on a streak shrinks to its plain picture, never to a sliver.
-            var sight = center - eye;
-            var heading = Vectors.ProjectOnPlane((PlaceOf(particle, particle.Age + Glance) - center).Normalized, sight).Normalized;
-            var tail = Vectors.ProjectOnPlane(center - PlaceOf(particle, MathF.Max(0, particle.Age - style.Streak)), sight).Length() / 2;
+            var (sight, now) = (center - eye, PlaceOf(particle, particle.Age));
+            var heading = Vectors.ProjectOnPlane((PlaceOf(particle, particle.Age + Glance) - now).Normalized, sight).Normalized;
+            var tail = Vectors.ProjectOnPlane(now - PlaceOf(particle, MathF.Max(0, particle.Age - style.Streak)), sight).Length() / 2;
             if (heading != Vector3.Zero)
                 (center, right, up) = (center - heading * tail, Vector3.Cross(heading, sight).Normalized * width, heading * (height + tail));
         }

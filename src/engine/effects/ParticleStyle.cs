@@ -82,6 +82,11 @@ public sealed record ParticleStyle
 
     public Gradient? ColorOverLife { get; init; }
 
+    public ParticleCoat[] Coats { get; init; } = [];
+
+    /// <summary>Copies of each particle strung along the way it has come, growing to twice its size: the arms of a blast.</summary>
+    public int Wake { get; init; }
+
     /// <summary>0 covers what lies behind, 1 adds light to it.</summary>
     public float Additive { get; init; }
 
