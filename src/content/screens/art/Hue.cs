@@ -39,6 +39,9 @@ public sealed class Hue(int light, int main, int dark)
 
     public Sprite Lip => field ??= Pen.Sprite(140, 140, pen => pen.Inked(Box(Outline, Outline, 126, 126, 36), Dark, Outline), new(50));
 
+    /// <summary>Face and lip in one picture, for a button that fades or changes colour as a whole.</summary>
+    public Sprite Knob => field ??= Pen.Sprite(140, 156, pen => pen.Stamp(Lip, 70, 86, 140).Stamp(Face, 70, 70, 140), new(50, 66, 50, 50));
+
     /// <summary>A card for an item.</summary>
     public Sprite Tile => field ??= Pen.Sprite(140, 240, pen =>
     {

@@ -5,6 +5,9 @@ namespace Stillshot.Game.Levels;
 /// </summary>
 public sealed record StageProgressMessage(float CurrentProgress, int TotalProgress, string Message = "") : IMessage
 {
+    /// <summary>Play has just begun.</summary>
+    public bool IsStartSignal => CurrentProgress is > 0 and < 1;
+
     public override string ToString() =>
         $"{nameof(CurrentProgress)}: {CurrentProgress}, {nameof(TotalProgress)}: {TotalProgress}, {nameof(Message)}: {Message}";
 }

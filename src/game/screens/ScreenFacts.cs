@@ -1,0 +1,14 @@
+namespace Stillshot.Game.Screens;
+
+/// <summary>What nearly every screen asks about the level being played.</summary>
+internal static class ScreenFacts
+{
+    public static DataModule Data => GlobalManager.GetModule<DataModule>();
+
+    /// <summary>Counts from 0.</summary>
+    public static int LevelIndex => Data.GameSession.CurrentLevel;
+
+    public static bool IsFirstLevel => LevelIndex <= 0;
+    public static bool IsBossLevel => Data.Levels.IsCurrentBossLevel();
+    public static string LevelTitle => $"LEVEL {LevelIndex + 1}";
+}

@@ -1,0 +1,64 @@
+namespace Stillshot.Game.Screens;
+
+/// <summary>The only finish screen of a bonus level. The session has booked the reward and told the counter; this screen pays the multiple.</summary>
+public sealed class BonusLevelCompleteLayout : BaseLayout
+{
+    private const float RevealDuration = 0.5f;
+
+    /// <summary>Its parent's animator makes it pulse.</summary>
+    public required Button _nextLevelButton { private get; init; }
+
+    public required RewardLine _softCurrency { private get; init; }
+
+    // The bonus level just played is already marked completed; the session paid the reward of the one pending now.
+    private static int Reward => ScreenFacts.Data.Levels.GetNextBonusLevel()?.softCurrencyReward ?? 0;
+    private Animator NextPulse => _nextLevelButton.Owner.Parent!.Require<Animator>();
+
+    public override void LayoutInit()
+    {
+        base.LayoutInit();
+        _nextLevelButton.Clicked += OnClickPlayNextLevel;
+        _softCurrency.GetXButton.SetPresent(true);
+        _softCurrency.GetXButton.SetRewardedListener(VornaApp.RewardedBonusLevelMultiply, () => _softCurrency.GetXButton.ShowRewarded(OnClickGetXButton));
+        _softCurrency.GetXText.Text = $"GET x{Vorna.Config.bonusLevelRewardedMul}";
+        NextPulse.Enabled = false;
+    }
+
+    public override void ControllerDestroy()
+    {
+        _nextLevelButton.ClearListeners();
+        base.ControllerDestroy();
+    }
+
+    protected override void OnTransitionIn()
+    {
+        base.OnTransitionIn();
+        SoundModule.Instance?.PlayLevelCompleted();
+        ShowSoftCurrencyReward();
+    }
+
+    protected override void OnTransitionOut(Action<bool>? request)
+    {
+        base.OnTransitionOut(request);
+        Messenger.Send<CloseLevelCompleteLayoutMessage>();
+    }
+
+    private void ShowSoftCurrencyReward()
+    {
+        _softCurrency.ShowAmount(Reward);
+        Tween.Sequence().Then(_softCurrency.Root.TweenScale(1, RevealDuration)).Then(_nextLevelButton.TweenScale(1, RevealDuration));
+    }
+
+    private void OnClickGetXButton()
+    {
+        NextPulse.Enabled = true;
+        _softCurrency.MultiplyCoins(Reward, Vorna.Config.bonusLevelRewardedMul);
+    }
+
+    private void OnClickPlayNextLevel()
+    {
+        _nextLevelButton.Interactable = false;
+        SoundModule.Instance?.PlayButtonClick();
+        Messenger.Send(new ShowFadeScreenMessage(Messenger.Send<LoadCurrentLevelMessage>));
+    }
+}

@@ -1,0 +1,125 @@
+namespace Stillshot.Game.Screens;
+
+/// <summary>The finish screen of an ordinary level: a chain of steps, each shown once, that ends in the next level.</summary>
+public sealed class LevelCompleteLayout : BaseLayout
+{
+    public const int OutfitCardsMultiplier = 3;
+    private const float FirstRevealDelay = 0.3f;
+    private const float RevealStagger = 0.08f;
+    private const float RevealDuration = 0.3f;
+
+    private bool _isShowedRewards;
+    private DataModule _dataModule = null!;
+
+    public required ControlGroup _nextButtonGroup { private get; init; }
+
+    /// <summary>Its parent's animator draws the eye to it.</summary>
+    public required Button _nextButton { private get; init; }
+
+    public required Label _completeLevelText { private get; init; }
+    public required ControlGroup _rewardGroup { private get; init; }
+    public required Label _rewardText { private get; init; }
+    public required RewardLine _softCurrency { private get; init; }
+    public required RewardLine _outfitCards { private get; init; }
+
+    private static int SoftReward => GameLogicUtil.EvalLevelSoftCurrencyReward(ScreenFacts.LevelIndex);
+    private static int CardsReward => GameLogicUtil.EvalLevelOutfitCardsReward(ScreenFacts.LevelIndex);
+    private int SoftMultiplier => _dataModule.Levels.GetLevel(ScreenFacts.LevelIndex).softCurrencyRewardMul;
+    private Animator NextAttention => _nextButton.Owner.Parent!.Require<Animator>();
+
+    public override void LayoutInit()
+    {
+        base.LayoutInit();
+        _dataModule = ScreenFacts.Data;
+        _nextButton.Clicked += OnClickNextButton;
+        _softCurrency.GetXButton.SetPresent(SoftMultiplier >= 2);
+        _softCurrency.GetXButton.Offer(VornaApp.RewardedMultiplySoft, OnGetSoftXButtonClick);
+        _softCurrency.GetXText.Text = $"GET x{SoftMultiplier}";
+        _outfitCards.GetXButton.SetPresent(true);
+        _outfitCards.GetXButton.Offer(VornaApp.RewardedMultiplyOutfitCards, OnGetOutfitsCardsXButtonClick);
+        _completeLevelText.Text = ScreenFacts.LevelTitle;
+        NextAttention.Enabled = false;
+    }
+
+    public override void ControllerDestroy()
+    {
+        _nextButton.ClearListeners();
+        base.ControllerDestroy();
+    }
+
+    protected override void OnTransitionIn()
+    {
+        base.OnTransitionIn();
+        PlayCompleteAnimations();
+    }
+
+    protected override void OnTransitionOut(Action<bool>? request)
+    {
+        base.OnTransitionOut(request);
+        Messenger.Send<CloseLevelCompleteLayoutMessage>();
+    }
+
+    private static void GoToNextLevel() => Messenger.Send(new ShowFadeScreenMessage(Messenger.Send<LoadCurrentLevelMessage>));
+
+    private static void Reveal(int turn, Ease ease, params SceneObject[] parts)
+    {
+        foreach (var part in parts)
+        {
+            part.LocalScale = Vector3.Zero;
+            part.SetActive(false);
+            Tween.After(FirstRevealDelay + turn * RevealStagger, () => part.SetActive(true)).Then(part.TweenScale(1, RevealDuration).Eased(ease));
+        }
+    }
+
+    /// <summary>Runs the first step that is still due.</summary>
+    private void PlayCompleteAnimations()
+    {
+        if (!_isShowedRewards)
+        {
+            _isShowedRewards = true;
+            SoundModule.Instance?.PlayLevelCompleted();
+            ShowRewards();
+        }
+        else
+        {
+            GoToNextLevel();
+        }
+    }
+
+    private void ShowRewards()
+    {
+        _softCurrency.ShowAmount(SoftReward);
+        _outfitCards.ShowAmount(CardsReward);
+        _rewardGroup.Alpha = 0;
+        _rewardGroup.TweenAlpha(1, RevealDuration).Eased(Ease.OutBack).Delayed(FirstRevealDelay);
+        Reveal(0, Ease.OutBack, _rewardGroup.Owner);
+        Reveal(1, Ease.OutBack, _rewardText.Owner);
+        Reveal(2, Ease.OutQuad, _softCurrency.Root, _outfitCards.Root);
+        Reveal(3, Ease.OutBack, _softCurrency.Text.Owner, _outfitCards.Text.Owner);
+        Reveal(4, Ease.OutBack, _outfitCards.GetXButton.Owner);
+        Reveal(5, Ease.OutBack, _nextButton.Owner);
+    }
+
+    private void OnClickNextButton()
+    {
+        SoundModule.Instance?.PlayButtonClick();
+        // The adverts go too: once faded out, they must not be pressed through the step that follows.
+        _nextButton.Interactable = _rewardGroup.Interactable = _rewardGroup.BlocksPointer = _nextButtonGroup.BlocksPointer = false;
+        PlayCompleteAnimations();
+    }
+
+    private void OnGetSoftXButtonClick()
+    {
+        NextAttention.Enabled = true;
+        _softCurrency.MultiplyCoins(SoftReward, SoftMultiplier);
+    }
+
+    private void OnGetOutfitsCardsXButtonClick()
+    {
+        NextAttention.Enabled = true;
+        var (reward, added) = (CardsReward, CardsReward * (OutfitCardsMultiplier - 1));
+        _dataModule.Currency.OutfitCards += added;
+        _outfitCards.ShowMultiplied(reward, added);
+        Messenger.Send(new ShowOutfitsCardsFlightMessage(_outfitCards.Image.Owner, added));
+    }
+}
