@@ -28,7 +28,8 @@ public static class HeroLooks
 
     public static FigureLook[] Brick { get; } =
     [
-        Trooper("BOOT CAMP", t => t.Face(Mood.Stern, Ink, 0x5A3418).Helmet(0x3C5230, 0x27361F).OnFace(m => m.Star(White, 2, (0, .1), .028), .028)
+        Trooper("BOOT CAMP", t => t.Face(Mood.Stern, Ink, 0x5A3418).Helmet(0x3C5230, 0x27361F)
+            .OnFace(m => m.Row(2, (Skeleton.HeadRadius * Math.PI, -.07, 0)).Star(White, 2, (0, .1), .032), .028)
             .Top(0x3C5230).ShortSleeves(0x3C5230).Vest(0x232B22, 0x4E603A).Backpack(0x4A4830, 0x30321F, 0x8C8358).Belt(Ink, Steel)
             .Hands(Coal).Trousers(0x33452B).KneePads(Coal).Boots(Coal, Ink)),
         Trooper("JUNGLE OPS", t => t.Face(Mood.Angry, Ink, 0x5A3418).ShortHair(0x1C1820, .024).Bandana(0x8FD42A, .03)
@@ -48,7 +49,7 @@ public static class HeroLooks
     [
         Hunter("DRIFTER", t => t.Face(Mood.Stern, 0x3A2418, 0x6E8F3A).ShortHair(0x3A2418).Beard(0x3A2418).Moustache(0x3A2418, .05, -.02)
             .BrimmedHat(0x2E2220, 0x1FB8A6, .11, .1, .8, .055).Jacket(0x382824, Leather, 0xD9C8A4, Leather).NeckRoll(0x1FB8A6)
-            .Cape(0x16665E, Leather, .68, .006).Tails(0x382824, 0xB9803C, .24, flare: .055).Belt(Ink, Gold).Hands(Leather).Trousers(Night).Boots(Leather, Ink)),
+            .Cape(0x123F3E, Leather, .68, .006).Tails(0x382824, 0xB9803C, .24, flare: .055).Belt(Ink, Gold).Hands(Leather).Trousers(Night).Boots(Leather, Ink)),
         Hunter("ROAD DOG", t => t.Face(Mood.Angry, 0x3A2418, 0x6E8F3A).Mohawk(0x1FD8C0).Beard(0x3A2418, .04).Eyepatch()
             .Top(Coal).BareArms().Front(m => m.Bar(0x8790A6, 1, (0, .69), (.07, .26))).Pauldrons(Ink, Steel, .95, Steel).Collar(Coal, .035)
             .Back(m => m.Spot(0x1FD8C0, 1, (0, .7), (.15, .15), 14).Spot(Coal, 2, (0, .7), (.126, .126), 14).Star(White, 3, (0, .7), .06))

@@ -58,7 +58,7 @@ internal sealed partial class Tailor
     /// <summary>Two rows down the front.</summary>
     public Tailor Buttons(MeshPaint paint) => Front(m => m.Mirrored.Row(3, (.008, .058, 0)).Spot(paint, 4, (.036, .615), (.021, .021), 8));
 
-    public Tailor Straps(MeshPaint paint, double lift = .002) =>
+    public Tailor Straps(MeshPaint paint, double lift = .005) =>
         FrontAndBack(m => m.Mirrored.Mark(paint, 2, (.045, .565), (.072, .565), (.098, .8), (.088, .828), (.062, .828), (.068, .78)), lift);
 
     /// <summary>From the shoulder across to the hip, with cartridges if they are given a colour.</summary>

@@ -37,9 +37,9 @@ internal sealed partial class Tailor
     public Tailor Ponytail(MeshPaint paint, MeshPaint ribbon, double pitch = 30)
     {
         Head.At(SkullPoint(180, pitch, .012)).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
-            .Tube((paint.Darker(.2), paint), [(0, 0, 0), (0, .03, -.05), (.006, -.03, -.095)], .02, .046, 2)
-            .Sphere(paint.Darker(.2), (.006, -.03, -.095), .046, 8)
-            .Tube(paint.Darker(.2), [(.006, -.03, -.095), (.014, -.11, -.085), (.03, -.2, -.11)], .046, .004, 2, fullness: 1.6);
+            .Capsule(paint, default, (0, .022, -.04), .022, 8)
+            .Loft((paint.Darker(.25), paint), [((0, .062, -.06), (.02, .02)), ((0, .048, -.064), (.066, .064)), ((0, .005, -.08), (.098, .088)),
+                ((.006, -.06, -.08), (.094, .078)), ((.014, -.13, -.078), (.058, .05)), ((.034, -.2, -.108), (.008, .008))], sides: 10);
         return this;
     }
 

@@ -62,13 +62,13 @@ internal sealed partial class Tailor
         var top = HatRadius * taper;
         HatLine.Lathe(felt, default, [(HatRadius, 0), (double.Lerp(HatRadius, top, .85), height - .014), (top - .016, height), (0, height - .01)], 16)
             .Cone(ribbon, default, (0, .034, 0), HatRadius + .004, double.Lerp(HatRadius, top, .034 / height) + .004, sides: 16)
-            .Patch(felt, corners * 10, 5, (u, v) =>
+            .Patch(felt, corners * 10, 7, (u, v) =>
             {
-                var outward = Math.Min(1, 1.25 - Math.Abs(v - .5) * 2.5);
+                var outward = Math.Sqrt((.5 - Math.Abs(v - .5)) * 7 / 3);
                 var (sin, cos) = double.SinCosPi(u * 2);
                 var raised = Math.Pow(Math.Sin(u * corners * Math.PI), 2) * outward * outward * curl;
                 var radius = HatRadius - .01 + outward * (brim + .01) - raised * .4;
-                return (-sin * radius, raised + (v < .5 ? -.006 : .006), cos * radius);
+                return (-sin * radius, raised + (v < .5 ? -.008 : .008), cos * radius);
             }, wraps: true);
         return this;
     }

@@ -1,0 +1,59 @@
+using Stillshot.Tests.Engine;
+
+namespace Stillshot.Tests.Figures;
+
+public class FigureTests : EngineTest
+{
+    private static readonly FigureLook[] Targets =
+    [
+        .. EnemyLooks.Common, EnemyLooks.Bomber, EnemyLooks.Trooper, .. EnemyLooks.Rare, .. EnemyLooks.Epic, .. HostageLooks.All,
+        BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train,
+    ];
+
+    private static readonly FigureLook[] Heroes = [.. HeroLooks.Vesper, .. HeroLooks.Brick, .. HeroLooks.Grimm, .. HeroLooks.Orbit, .. HeroLooks.Juno];
+
+    [Fact]
+    public void No_triangle_is_bound_to_bones_that_move_apart()
+    {
+        Assert.All([.. Targets, .. Heroes], look =>
+        {
+            var mesh = look.Mesh;
+            Assert.All(mesh.Vertices, vertex => Assert.True(vertex.Position.IsFinite && vertex.Normal.Length() > .9f, look.Name));
+            foreach (var corners in mesh.Indices.Chunk(3))
+            {
+                var limbs = corners.Select(index => (Bone)mesh.Skin![index].BoneB).Where(bone => bone > Bone.Head);
+                Assert.True(limbs.Distinct().Count() <= 1, $"{look.Name} is stretched at {mesh.Vertices[corners[0]].Position}.");
+            }
+        });
+    }
+
+    [Fact]
+    public void What_is_seen_of_a_target_from_the_front_can_be_hit()
+    {
+        const int size = 40;
+        var view = new Rect(-.7f, 0, 1.4f, 1.4f);
+        Scene.Add(new Figure(new("Model")).Skeleton.Root);
+
+        Assert.All(Targets, look =>
+        {
+            var pixels = new MeshPortrait(size, size) { Yaw = 180, Crop = view, OutlineWidth = 0 }.Of(() => look.Mesh).Pixels;
+            var seen = Enumerable.Range(0, size * size).Where(i => pixels[i * 4 + 3] == 255)
+                .Select(i => new Vector3(.7f - (i % size + .5f) * 1.4f / size, 1.4f - (i / size + .5f) * 1.4f / size, 5)).ToList();
+            var hit = seen.Count(from => PhysicsQuery.Ray(new(from, Vector3.Back), out _, 10, LayerMask.All));
+
+            Assert.True(hit > seen.Count * .72, $"{hit} of {seen.Count} points of {look.Name}.");
+        });
+    }
+
+    [Fact]
+    public void A_shot_at_the_shield_meets_its_bearer()
+    {
+        var figure = new Figure(new("Model"));
+        var shield = new RiotShield(figure).Whole;
+        Scene.Add(figure.Skeleton.Root);
+
+        Assert.True(PhysicsQuery.Ray(new(shield.TransformPoint(new(0, .25f, 1)), -shield.Forward), out var hit, 2, LayerMask.All));
+        Assert.Same(shield, hit.Collider.Owner);
+        Assert.Contains(hit.Collider.Body, figure.Bodies);
+    }
+}
