@@ -18,7 +18,7 @@ public class FigureTests : EngineTest
         Assert.All([.. Targets, .. Heroes], look =>
         {
             var mesh = look.Mesh;
-            Assert.All(mesh.Vertices, vertex => Assert.True(vertex.Position.IsFinite && vertex.Normal.Length() > .9f, look.Name));
+            Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Normal.Length() > .9f, look.Name));
             foreach (var corners in mesh.Indices.Chunk(3))
             {
                 var limbs = corners.Select(index => (Bone)mesh.Skin![index].BoneB).Where(bone => bone > Bone.Head);

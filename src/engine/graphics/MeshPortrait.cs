@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Stillshot.Engine.Graphics;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Stillshot.Engine.Graphics;
 /// </summary>
 public sealed record MeshPortrait(int Width, int Height)
 {
-    private const int Samples = 3;
+    private const int Samples = 2;
     private const float Empty = float.MaxValue;
 
     /// <summary>A step in depth of this share of the picture's size gets a line.</summary>
@@ -15,6 +17,7 @@ public sealed record MeshPortrait(int Width, int Height)
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.6f));
     private static readonly Vector3 Highlight = Vector3.Normalize(ToLight + Vector3.Back);
     private static readonly Vector4 ShadowTint = new(0.62f, 0.66f, 0.84f, 1);
+    private static readonly Color DarkestGrey = Color.Hex(0x14182C), LightestGrey = Color.Hex(0x949CB4);
 
     /// <summary>Degrees that the mesh is turned to the right: 180 shows its +z side, and 90 points its +z to the right.</summary>
     public float Yaw { get; init; }
@@ -38,6 +41,19 @@ public sealed record MeshPortrait(int Width, int Height)
 
     /// <summary>Neither the mesh nor the picture is made until its pixels are needed.</summary>
     public Texture Of(Func<Mesh> mesh) => new(Width, Height, () => Paint(mesh()));
+
+    /// <summary>The same picture in flat blue-greys, for what is still locked.</summary>
+    public static Texture Greyed(Texture picture) => new(picture.Width, picture.Height, () =>
+    {
+        byte[] pixels = [.. picture.Pixels];
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
+        {
+            var color = Color.Unpack(pixel);
+            var grey = Color.Lerp(DarkestGrey, LightestGrey, color.A > 0 ? MathF.Sqrt(color.Grayscale / color.A) : 0);
+            pixel = (grey * new Color(color.A, color.A, color.A, color.A)).Pack();
+        }
+        return pixels;
+    });
 
     private byte[] Paint(Mesh mesh)
     {

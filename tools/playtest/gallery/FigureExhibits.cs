@@ -10,6 +10,7 @@ public sealed class FigureExhibits : IExhibits
         Looks("common", EnemyLooks.Common), Looks("tough", [.. EnemyLooks.Rare, .. EnemyLooks.Epic]), Looks("hostages", HostageLooks.All),
         Looks("bosses", [BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train]),
         new("figures faces", ShowFaces),
+        new("figures icons", ShowIcons),
         new("figures gear", ShowGear),
     ];
 
@@ -35,6 +36,25 @@ public sealed class FigureExhibits : IExhibits
                 studio.Aim((0, .96, 0), 1.05f, yaw, pitch: 5);
                 studio.Snap(look.Name);
             }
+        }
+    }
+
+    private static void ShowIcons(Studio studio)
+    {
+        var registry = Outfits.Registry();
+        var characters = Enum.GetValues<PlayerCharacterVariant>();
+        Sprite?[] icons =
+        [
+            .. characters.Select(registry.GetCharacterColorSprite), .. characters.Select(registry.GetCharacterGraySprite),
+            .. Enum.GetValues<PlayerOutfitVariantKey>().Select(key => registry.GetOutfitColorSprite((int)key)),
+        ];
+        (studio.Columns, studio.Size) = (8, (240, 240));
+        foreach (var icon in icons)
+        {
+            studio.Clear();
+            studio.Add(Mesh.Quad, Material.Transparent() with { Texture = icon!.Texture }, (0, 1, 0));
+            studio.Aim((0, 1, 0), 1.75f, yaw: 0, pitch: 0);
+            studio.Snap();
         }
     }
 
