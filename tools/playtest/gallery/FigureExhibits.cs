@@ -48,14 +48,14 @@ public sealed class FigureExhibits : IExhibits
             .. characters.Select(registry.GetCharacterColorSprite), .. characters.Select(registry.GetCharacterGraySprite),
             .. Enum.GetValues<PlayerOutfitVariantKey>().Select(key => registry.GetOutfitColorSprite((int)key)),
         ];
-        (studio.Columns, studio.Size) = (8, (240, 240));
-        foreach (var icon in icons)
-        {
-            studio.Clear();
-            studio.Add(Mesh.Quad, Material.Transparent() with { Texture = icon!.Texture }, (0, 1, 0));
-            studio.Aim((0, 1, 0), 1.75f, yaw: 0, pitch: 0);
-            studio.Snap();
-        }
+        var canvas = Canvas.Create("Icons");
+        canvas.Child("Backdrop", new Image(Sprite.Blank) { Size = Screen.Size, Color = Color.Hex(0x3C6CD0) });
+        foreach (var (index, icon) in icons.Index())
+            canvas.Child("Icon", new Image(icon) { Size = new(270) }).AnchoredPosition = new((index % 5 - 2) * 275, 1050 - index / 5 * 290);
+        studio.Add(canvas.Owner);
+        studio.Size = (810, 1440);
+        studio.Step();
+        studio.Snap();
     }
 
     private static void ShowGear(Studio studio)
