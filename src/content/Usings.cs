@@ -5,3 +5,4 @@ global using Stillshot.Content.Guns;
 global using Stillshot.Content.Props;
 global using Stillshot.Content.Sounds;
 global using Stillshot.Content.Screens;
+global using Stillshot.Content.Animations;

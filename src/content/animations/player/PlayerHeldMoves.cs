@@ -1,0 +1,61 @@
+using static Stillshot.Content.Animations.Limbs;
+using static Stillshot.Content.Animations.Motion;
+using static Stillshot.Content.Animations.PlayerRun;
+
+namespace Stillshot.Content.Animations;
+
+/// <summary>The hero's slides, and the long leap for a helicopter.</summary>
+internal static class PlayerHeldMoves
+{
+    private static readonly Pose Armed = Pose.Standing.Arms(Aim(12, 6));
+
+    /// <summary>A little hop to throw the legs forward.</summary>
+    private static readonly Pose Skip =
+        Armed.At(0, 47, 0).Turned(pitch: -6).Bent(pitch: 16).Legs(Leg(45, 85), Leg(40, 45)).Arms(Arm(-20, 40, 55));
+
+    /// <summary>Up on one knee and about to push off.</summary>
+    private static readonly Pose Rising = Armed.At(0, 31, 0).Turned(pitch: 16).Bent(pitch: 20)
+        .Legs(Leg(92, 112, 8), Leg(28, 118, 10)).Arms(Arm(-25, 50, 34), Arm(45, 70, 28));
+
+    /// <summary>On both knees, leaning far back.</summary>
+    public static HeldMove Slide { get; } = SlideInto(
+        Armed.At(0, 22, 0).Turned(pitch: -36).Bent(pitch: -14).Legs(Leg(8, 136, 24, toes: 70)).Arms(Arm(10, 20, 85)),
+        Armed.At(0, 22, 0).Turned(pitch: -30).Bent(pitch: 6).Legs(Leg(14, 138, 27, toes: 70)).Arms(Aim(16, 6)),
+        Armed.At(0, 23, 0).Turned(pitch: -20).Bent(pitch: 8).Legs(Leg(22, 136, 25, toes: 70)).Arms(Aim(12, 4)));
+
+    /// <summary>Feet first on the left hip, the left leg folded under.</summary>
+    public static HeldMove SlideLeft { get; } = SlideInto(
+        Armed.At(0, 13, 0).Turned(-56, 22, 0, -24).Bent(pitch: 18).Legs(Leg(34, 105, 26, 50), Leg(38, 12, 6, toes: 5))
+            .Arms(Hand(-36, 9, -18, gunYaw: -50, gunRise: 8), Arm(60, 50, 70)),
+        Armed.At(0, 12, 0).Turned(-54, 34, 0, -26).Bent(26, -8, 0).Legs(Leg(34, 112, 28, 52), Leg(42, 8, 10, toes: 15)),
+        Armed.At(0, 12, 0).Turned(-48, 28, 0, -22).Bent(28, -6, 0).Legs(Leg(38, 112, 28, 52), Leg(52, 22, 10, toes: 15)));
+
+    /// <summary>Head first on the left side.</summary>
+    public static HeldMove SlideForwardLeft { get; } = SlideInto(
+        Armed.At(3, 17, -4).Turned(80, -22, 0, 42).Bent(-24, 0, -14).Legs(Leg(-16, 40, 4, toes: 55), Leg(-8, 55, 18)).Arms(Aim(-6, 8), Aim(6, 4)),
+        Armed.At(5, 13, -4).Turned(80, -36, 0, 56).Bent(-22, 0, -26).Legs(Leg(-8, 22, -4, toes: 55), Leg(30, 88, 34)).Arms(Aim(-4, 8), Aim(4, 5)),
+        Armed.At(5, 13, -4).Turned(78, -42, 0, 62).Bent(-18, 0, -28).Legs(Leg(-4, 30, -6, toes: 55), Leg(40, 98, 34)).Arms(Aim(-4, 8), Aim(4, 5)),
+        start: Armed.At(0, 44, 0).Turned(pitch: 52).Legs(Leg(35, 70), Leg(-5, 20)).Arms(Arm(115, 45, 30)));
+
+    public static HeldMove HelicopterJump { get; } = LeapHigh(
+        Armed.At(0, 108, 0).Turned(24, 0, 6, -14).Bent(-26, -10, 6).Looking(pitch: -22)
+            .Legs(Leg(82, 118, 14), Leg(-34, 38, 16, toes: 55)).Arms(Arm(-35, 30, 58), Aim(10, 52, 8)));
+
+    private static HeldMove SlideInto(Pose impact, Pose best, Pose settled, Pose? start = null) => new(
+        Keys((0, TakeOff), (0.14, start ?? Skip), (0.36, impact), (0.68, best), (HeldMove.Duration, settled)),
+        ClipEvents.Slide,
+        new(Keys((0, settled), (0.2, Rising), (0.34, TouchDown.At(0, 42, 0))), LandsAt: 0.34f) { LeavesTheFloor = false });
+
+    private static HeldMove LeapHigh(Pose reaching) => new(
+        Keys(
+            (0, TakeOff.Arms(Arm(-45, 25, 28))),
+            (0.2, Armed.At(0, 78, 0).Turned(pitch: 14).Bent(pitch: -14).Legs(Leg(75, 70), Leg(-40, 25, toes: 55)).Arms(Arm(130, 30, 38))),
+            (0.45, Armed.At(0, 100, 0).Turned(pitch: 12).Bent(-18, 14).Legs(Leg(-28, 75, 12), Leg(72, 80, 12)).Arms(Arm(110, 40, 50), Arm(-30, 40, 60))),
+            (0.78, reaching),
+            (HeldMove.Duration, reaching.Shifted(0, -6, 0).Legs(Leg(66, 100, 14), Leg(-24, 62, 16, toes: 55)))),
+        ClipEvents.Jump,
+        new(Keys((0, reaching.Shifted(0, -4, 0)), (0.2, TouchDown.At(0, 84, 0)), (0.4, TouchDown), (0.5, TouchDown.At(0, 30, 0))), LandsAt: 0.4f)
+        {
+            LeavesTheFloor = false,
+        });
+}

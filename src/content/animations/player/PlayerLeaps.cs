@@ -1,0 +1,112 @@
+using static Stillshot.Content.Animations.Limbs;
+using static Stillshot.Content.Animations.Motion;
+using static Stillshot.Content.Animations.PlayerRun;
+
+namespace Stillshot.Content.Animations;
+
+/// <summary>
+/// The hero's moves through the air, keyed without their height. Each does its tumbling early and is open, facing the fight with
+/// both guns out, from 0.65 s, when slow motion sets in. They are seen from behind, so limbs go out to the sides.
+/// </summary>
+internal static class PlayerLeaps
+{
+    private static readonly Pose Air = Pose.Standing.At(0, 52, 0).Arms(Aim(12, -4));
+    private static readonly Pose Tuck = Air.Bent(pitch: 45).Head(pitch: 20).Legs(Leg(112, 135, 12)).Arms(Arm(30, 75, 34));
+
+    public static Leap Jump { get; } = new(Keys(
+        (0, TakeOff),
+        (0.22, Air.Turned(pitch: 6).Bent(pitch: -16).Legs(Leg(80, 75), Leg(-42, 35, toes: 50)).Arms(Arm(-25, 25, 75))),
+        (0.44, Air.Turned(pitch: 10, roll: -5).Bent(pitch: -12).Legs(Leg(95, 115, 12), Leg(-35, 75, 16)).Arms(Arm(60, 60, 80))),
+        (0.66, Air.Turned(pitch: 12, roll: 10, twist: 14).Bent(6, -14, -6).Legs(Leg(100, 128, 26), Leg(-12, 62, 36, toes: 50))),
+        (0.87, Air.Turned(pitch: 8, roll: 7, twist: 10).Bent(10, -10, -4).Legs(Leg(84, 104, 20), Leg(-10, 80, 28, toes: 50))),
+        (1, TouchDown)), LandsAt: 1);
+
+    public static Leap Backflip { get; } = new(Keys(
+        (0, TakeOff.Turned(pitch: -4).Arms(Arm(70, 40, 26))),
+        (0.12, Air.Turned(pitch: -42).Bent(pitch: -32).Head(pitch: -25).Legs(Leg(25, 40), Leg(-12, 25)).Arms(Arm(150, 20, 34))),
+        (0.3, Tuck.Turned(pitch: -150)),
+        (0.47, Tuck.Turned(pitch: -255).Bent(pitch: 20).Legs(Leg(70, 105, 14)).Arms(Arm(40, 40, 60))),
+        (0.66, Air.Turned(pitch: -316).Bent(pitch: -22).Looking(pitch: 15).Legs(Leg(30, 100, 32), Leg(-8, 45, 30, toes: 50)).Arms(Aim(14, -16))),
+        (0.87, Air.Turned(pitch: -340).Bent(pitch: -4).Looking(pitch: 8).Legs(Leg(62, 95, 26), Leg(2, 72, 24)).Arms(Aim(14, -10))),
+        (1, TouchDown.Turned(pitch: -354))), LandsAt: 1);
+
+    /// <summary>A no-handed cartwheel that hangs upside down, legs split, through the slow motion.</summary>
+    public static Leap FlipLeft { get; } = new(Keys(
+        (0, TakeOff.Turned(pitch: 6, roll: 8)),
+        (0.2, Air.Turned(roll: 52).Bent(roll: 24).Legs(Leg(20, 45, 12), Leg(0, 10, 52, toes: 50)).Arms(Arm(10, 30, 50), Arm(20, 35, 135))),
+        (0.45, Air.Turned(roll: 122).Bent(roll: 12).Legs(Leg(10, 20, 44, toes: 50), Leg(-6, 10, 54, toes: 50)).Arms(Arm(55, 40, 62))),
+        (0.68, Air.Turned(roll: 168).Bent(pitch: -10).Legs(Leg(30, 80, 42, toes: 50), Leg(-12, 8, 52, toes: 55))),
+        (0.92, Air.Turned(roll: 226).Bent(-6, 0, -14).Legs(Leg(20, 55, 48, toes: 50), Leg(-6, 22, 52, toes: 55))),
+        (1.08, Air.Turned(roll: 305).Bent(6, 0, -18).Legs(Leg(30, 45, 26), Leg(10, 65, 30))),
+        (1.2, TouchDown.Turned(pitch: 6, roll: 356))), LandsAt: 1.2f);
+
+    public static Leap FlipForward { get; } = new(Keys(
+        (0, TakeOff.Arms(Arm(110, 40, 28))),
+        (0.14, Air.Turned(pitch: 42).Bent(pitch: 25).Head(pitch: 15).Legs(Leg(30, 60), Leg(-5, 35)).Arms(Arm(90, 45, 34))),
+        (0.32, Tuck.Turned(pitch: 150)),
+        (0.5, Tuck.Turned(pitch: 268)),
+        (0.7, Air.Turned(pitch: 332, roll: -8).Bent(pitch: 22).Legs(Leg(48, 10, 30, toes: 45), Leg(42, 122, 34)).Arms(Aim(16, -12))),
+        (1.05, Air.Turned(pitch: 352, roll: -4).Bent(pitch: 14).Legs(Leg(46, 26, 22), Leg(20, 108, 28)).Arms(Aim(14, -6))),
+        (1.25, TouchDown.Turned(pitch: 366))), LandsAt: 1.25f);
+
+    /// <summary>A full turn about the body's length while it lies flat in the air.</summary>
+    public static Leap ButterflyTwirl { get; } = new(Keys(
+        (0, TakeOff.Turned(pitch: 22, twist: -25).Arms(Arm(-20, 30, 70), Arm(60, 70, 30))),
+        (0.16, Air.Turned(58, -14, 0, 35).Bent(yaw: 25).Head().Legs(Leg(10, 30, 18), Leg(-30, 12, 30)).Arms(Arm(10, 20, 85))),
+        (0.33, Air.Turned(80, -8, 0, 150).Head(yaw: 25).Legs(Leg(0, 22, 10), Leg(-6, 12, 14)).Arms(Arm(35, 115, 26, -25))),
+        (0.5, Air.Turned(78, 6, 0, 275).Head(yaw: 35).Legs(Leg(12, 30, 22), Leg(-12, 12, 26)).Arms(Arm(60, 90, 40))),
+        (0.7, Air.Turned(60, 16, 0, 342).Bent(pitch: -30).Legs(Leg(22, 70, 42), Leg(-28, 12, 38, toes: 55)).Arms(Aim(14, -8))),
+        (1.03, Air.Turned(40, 8, 0, 368).Bent(pitch: -18).Legs(Leg(62, 78, 28), Leg(-30, 40, 32, toes: 55))),
+        (1.25, TouchDown.Turned(pitch: 8, twist: 360))), LandsAt: 1.25f);
+
+    /// <summary>A speed vault: a hand on the obstacle, both legs swept out to the right.</summary>
+    public static Leap Vault { get; } = new(Keys(
+        (0, TakeOff),
+        (0.22, Air.Turned(pitch: 10, roll: 32).Bent(14, 0, -10).Legs(Leg(60, 90, 0), Leg(40, 50, 26)).Arms(Aim(-25, -45), Arm(40, 50, 80))),
+        (0.45, Air.At(6, 48, 0).Turned(-8, 0, 66).Bent(18, 0, -26).Legs(Leg(52, 62, -4), Leg(36, 14, 20, toes: 50))
+            .Arms(Hold(-60, -72, 10, -20, -10), Arm(50, 40, 85))),
+        (0.68, Air.At(4, 50, 0).Turned(-16, 0, 52).Bent(24, 0, -28).Legs(Leg(62, 112, 6), Leg(44, 8, 24, toes: 45))),
+        (0.87, Air.Turned(-10, 0, 28).Bent(20, 0, -16).Legs(Leg(56, 72, 4), Leg(30, 58, 22))),
+        (1, TouchDown)), LandsAt: 1);
+
+    /// <summary>Dives at the obstacle, then pulls the legs through in a wide straddle.</summary>
+    public static Leap Straddle { get; } = new(Keys(
+        (0, TakeOff.Arms(Arm(-30, 30, 28))),
+        (0.24, Air.Turned(pitch: 52).Bent(pitch: -18).Legs(Leg(-4, 30, 8, toes: 55), Leg(-14, 14, 8, toes: 55)).Arms(Arm(140, 20, 26))),
+        (0.46, Air.Turned(pitch: 38).Bent(pitch: 16).Legs(Leg(95, 125, 26)).Arms(Aim(10, -50))),
+        (0.68, Air.Turned(pitch: 2).Bent(pitch: 20).Legs(Leg(78, 8, 58, toes: 50)).Arms(Aim(8, -12))),
+        (1, Air.Turned(pitch: -4).Bent(pitch: 18).Legs(Leg(62, 24, 48, toes: 45)).Arms(Aim(10, -6))),
+        (1.25, TouchDown)), LandsAt: 1.25f);
+
+    /// <summary>Flies flat on the left side, shooting; meets the floor at 1 s and rolls out over the shoulder.</summary>
+    public static Leap DiveLeft { get; } = new(Keys(
+        (0, TakeOff.Turned(pitch: 22)),
+        (0.25, Air.Turned(52, -22, 0, 26).Bent(pitch: -12).Legs(Leg(42, 80), Leg(-14, 14, toes: 55)).Arms(Arm(110, 50, 34))),
+        (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22)).Arms(Aim(-4), Aim(4))),
+        (0.88, Air.At(4, 34, 0).Turned(76, -42, 0, 62).Bent(-14, 0, -18).Legs(Leg(-6, 30, 2, toes: 55), Leg(36, 78, 24)).Arms(Aim(-4, 3), Aim(4))),
+        (1.03, Air.At(2, 26, 0).Turned(84, -30, 0, 50).Bent(-6, 0, -16).Legs(Leg(6, 55, 0), Leg(40, 90, 20)).Arms(Aim(-4, 8), Aim(4, 4))),
+        (1.16, Tuck.At(0, 40, -4).Turned(150, -12, 0, 20).Bent(pitch: 62).Head(pitch: 40).Legs(Leg(70, 110, 12))),
+        (1.28, Tuck.At(0, 20, 4).Turned(pitch: 255).Bent(pitch: 55)),
+        (1.4, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12))),
+        (1.52, TouchDown.At(0, 41, 0).Turned(pitch: 376))), LandsAt: 1.52f);
+
+    /// <summary>A low dive and a roll along the floor.</summary>
+    public static Leap Roll { get; } = new(Keys(
+        (0, TakeOff.Turned(pitch: 25)),
+        (0.24, Air.At(0, 56, 0).Turned(pitch: 85).Bent(pitch: 8).Legs(Leg(5, 30), Leg(-10, 15, toes: 55)).Arms(Arm(135, 30, 30))),
+        (0.42, Tuck.At(0, 42, -4).Turned(pitch: 150).Bent(pitch: 62).Head(pitch: 40).Legs(Leg(70, 100, 12))),
+        (0.58, Tuck.At(0, 20, 4).Turned(pitch: 255).Bent(pitch: 55)),
+        (0.78, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12)).Arms(Aim(12))),
+        (1, TouchDown.At(0, 42, 0).Turned(pitch: 374))), LandsAt: 1);
+
+    /// <summary>Sprinting along a wall 0.45 to the left, leaning out from it.</summary>
+    public static Motion OnLeftWall { get; } = PlayerRun.Motion.With(pose =>
+        pose.Arms(Aim(-10, -2), Aim(12, 6)) with { Bank = -58, Bend = new(pose.Bend.X, pose.Bend.Y * 0.6f, 26), Nod = new(0, 0, 14) });
+
+    /// <summary>Hops onto the wall, and off again as the game lets the figure down.</summary>
+    public static Leap WallRunLeft { get; } = new(
+        Keys((0, TakeOff), (0.25, Air.Legs(Leg(60, 90, 20), Leg(0, 50)) with { Bank = -40 }))
+            .Into(OnLeftWall.Delayed(0.26f), 0.08f, 0.28f)
+            .Into(Keys((1.2, Air.Legs(Leg(70, 110, 14), Leg(-10, 70, 18)) with { Bank = -34 }), (1.5, TouchDown)), 1.08f, 1.28f),
+        LandsAt: 1.5f);
+}
