@@ -101,12 +101,12 @@ internal static class PlayerLeaps
 
     /// <summary>Sprinting along a wall 0.45 to the left, leaning out from it.</summary>
     public static Motion OnLeftWall { get; } = PlayerRun.Motion.With(pose =>
-        pose.Arms(Aim(-10, -2), Aim(12, 6)) with { Bank = -58, Bend = new(pose.Bend.X, pose.Bend.Y * 0.6f, 26), Nod = new(0, 0, 14) });
+        pose.Arms(Aim(-10, -2), Aim(12, 6)).Banked(-58) with { Bend = new(pose.Bend.X, pose.Bend.Y * 0.6f, 26), Nod = new(0, 0, 14) });
 
     /// <summary>Hops onto the wall, and off again as the game lets the figure down.</summary>
     public static Leap WallRunLeft { get; } = new(
-        Keys((0, TakeOff), (0.25, Air.Legs(Leg(60, 90, 20), Leg(0, 50)) with { Bank = -40 }))
+        Keys((0, TakeOff), (0.25, Air.Legs(Leg(60, 90, 20), Leg(0, 50)).Banked(-40)))
             .Into(OnLeftWall.Delayed(0.26f), 0.08f, 0.28f)
-            .Into(Keys((1.2, Air.Legs(Leg(70, 110, 14), Leg(-10, 70, 18)) with { Bank = -34 }), (1.5, TouchDown)), 1.08f, 1.28f),
+            .Into(Keys((1.2, Air.Legs(Leg(70, 110, 14), Leg(-10, 70, 18)).Banked(-34)), (1.5, TouchDown)), 1.08f, 1.28f),
         LandsAt: 1.5f);
 }

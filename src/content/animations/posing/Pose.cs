@@ -32,8 +32,11 @@ internal readonly record struct Pose
     /// <summary>Euler angles added to the head.</summary>
     public Vector3 Nod { get; init; }
 
-    /// <summary>Degrees by which the figure and the floor under it are rolled, for running on walls.</summary>
-    public float Bank { get; init; }
+    /// <summary>Euler angles that turn the finished pose and the floor under it: to face another way, or to run on a wall.</summary>
+    public Vector3 Frame { get; init; }
+
+    /// <summary>Moves the finished pose and the floor under it.</summary>
+    public Vector3 Origin { get; init; }
 
     public Limb LeftArm { get; init; }
     public Limb RightArm { get; init; }
@@ -49,7 +52,8 @@ internal readonly record struct Pose
         Gaze = MirroredAngles(Gaze),
         Focus = Focus,
         Nod = MirroredAngles(Nod),
-        Bank = -Bank,
+        Frame = MirroredAngles(Frame),
+        Origin = Skeleton.Mirrored(Origin),
         LeftArm = RightArm.Mirrored,
         RightArm = LeftArm.Mirrored,
         LeftLeg = RightLeg.Mirrored,
@@ -61,20 +65,20 @@ internal readonly record struct Pose
     public static Span<float> Numbers(ref Pose pose) => MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref pose));
 
     /// <summary>The body takes the shortest way round.</summary>
-    public static Pose Blend(Pose from, Pose to, float t)
+    public static Pose Blend(Pose start, Pose end, float t)
     {
-        (from, to) = (Posture.Settle(from), Posture.Settle(to));
-        (from, to) = (from.SharingAnchorsOf(to), to.SharingAnchorsOf(from));
-        from = from with
+        (start, end) = (Posture.Settle(start), Posture.Settle(end));
+        (start, end) = (start.SharingAnchorsOf(end), end.SharingAnchorsOf(start));
+        start = start with
         {
-            Turn = new(Near(to.Turn.X, from.Turn.X), Near(to.Turn.Y, from.Turn.Y), Near(to.Turn.Z, from.Turn.Z)),
-            Twist = Near(to.Twist, from.Twist),
+            Turn = new(Near(end.Turn.X, start.Turn.X), Near(end.Turn.Y, start.Turn.Y), Near(end.Turn.Z, start.Turn.Z)),
+            Twist = Near(end.Twist, start.Twist),
         };
-        var blended = Numbers(ref from);
-        var goal = Numbers(ref to);
+        var blended = Numbers(ref start);
+        var goal = Numbers(ref end);
         for (var i = 0; i < blended.Length; i++)
             blended[i] = Scalar.Lerp(blended[i], goal[i], t);
-        return from;
+        return start;
 
         static float Near(float goal, float angle) => goal + Scalar.DeltaAngle(goal, angle);
     }
@@ -86,6 +90,10 @@ internal readonly record struct Pose
 
     public Pose Turned(float pitch = 0, float yaw = 0, float roll = 0, float twist = 0) =>
         this with { Turn = new(pitch, yaw, roll), Twist = twist };
+
+    public Pose Facing(float yaw) => this with { Frame = new(0, yaw, 0) };
+
+    public Pose Banked(float roll) => this with { Frame = new(0, 0, roll) };
 
     public Pose Bent(float pitch = 0, float yaw = 0, float roll = 0) => this with { Bend = new(pitch, yaw, roll) };
 
@@ -104,13 +112,8 @@ internal readonly record struct Pose
     /// <summary>The right leg, and its mirror image.</summary>
     public Pose Legs(Limb both) => Legs(both.Mirrored, both);
 
-    /// <summary>Moves everything, pinned feet and hands too, by so many units.</summary>
-    public Pose Carried(Vector3 offset) =>
-        WithLimbs(this, (limb, _) => limb.Pin > 0 ? limb with { Point = limb.Point + offset } : limb) with { Hips = Hips + offset };
+    public Pose Carried(Vector3 offset) => this with { Origin = Origin + offset };
 
-    public Pose SharingAnchorsOf(Pose other) => WithLimbs(other, (limb, others) => limb.SharingAnchorsOf(others));
-
-    private Pose WithLimbs(Pose other, Func<Limb, Limb, Limb> combine) =>
-        Arms(combine(LeftArm, other.LeftArm), combine(RightArm, other.RightArm))
-            .Legs(combine(LeftLeg, other.LeftLeg), combine(RightLeg, other.RightLeg));
+    public Pose SharingAnchorsOf(Pose other) => Arms(LeftArm.SharingAnchorsOf(other.LeftArm), RightArm.SharingAnchorsOf(other.RightArm))
+        .Legs(LeftLeg.SharingAnchorsOf(other.LeftLeg), RightLeg.SharingAnchorsOf(other.RightLeg));
 }

@@ -10,7 +10,7 @@ internal sealed class Posture
     /// <summary>How much more a held gun's roll follows the chest than the forearm.</summary>
     private const float GunUprightness = 2.5f;
 
-    private static readonly Vector3 BankPivot = new(0, 0.5f, 0);
+    private static readonly Vector3 FramePivot = new(0, 0.5f, 0);
     private static readonly Quaternion Socket = Rotations.Look(Skeleton.Fist, Vector3.Forward);
 
     private readonly Quaternion[] _rotations = new Quaternion[Skeleton.BoneCount];
@@ -28,8 +28,8 @@ internal sealed class Posture
             .Arms(OnTheLeft(Bone.LeftUpperArm, SolveArm(pose.LeftArm.Mirrored, chest.Mirrored)), SolveArm(pose.RightArm, chest))
             .Legs(OnTheLeft(Bone.LeftThigh, SolveLeg(pose.LeftLeg.Mirrored, hips.Mirrored, -facing)), SolveLeg(pose.RightLeg, hips, facing));
 
-        var bank = Rotations.Euler(0, 0, pose.Bank);
-        (Hips, this[Bone.Hips]) = (BankPivot + bank * (pose.Hips - BankPivot), bank * hips.Rotation);
+        var frame = Rotations.Euler(pose.Frame);
+        (Hips, this[Bone.Hips]) = (pose.Origin + FramePivot + frame * (pose.Hips - FramePivot), frame * hips.Rotation);
     }
 
     public Vector3 Hips { get; }

@@ -1,0 +1,19 @@
+namespace Stillshot.Content.Animations;
+
+/// <summary>Gives a skeleton an enemy's animator and the rig that leans its body until the gun bears on the target.</summary>
+public sealed class EnemyRigging
+{
+    private const float MaxBodyTurn = 22;
+
+    public EnemyRigging(Skeleton skeleton, EnemyStance stance)
+    {
+        Animator = FigureRigs.Animate(skeleton, EnemyGraphs.For(stance));
+        Body = Animator.AddRig(new AimRig(FigureRigs.Target(skeleton, "BodyTarget"), MaxBodyTurn, skeleton[Bone.Spine], skeleton[Bone.Chest])
+        {
+            Sight = stance == EnemyStance.BombVest ? null : skeleton.RightGunSocket,
+        });
+    }
+
+    public Animator Animator { get; }
+    public AimRig Body { get; }
+}
