@@ -22,6 +22,23 @@ public sealed class Host : IDisposable
 
     public static bool IsDev { get; private set; }
 
+    /// <summary>Makes a host and sets an application up on it. An error in the set-up is fatal, and leaves no host behind.</summary>
+    public static Host Boot(HostOptions options, Action setUp)
+    {
+        var host = new Host(options);
+        try
+        {
+            Guard.Essential(setUp);
+            return host;
+        }
+        catch (FatalException exception)
+        {
+            Disk.RecordFatal(exception);
+            host.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>Runs one frame that took <paramref name="realDelta"/> seconds.</summary>
     public void Step(float realDelta)
     {

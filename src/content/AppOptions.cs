@@ -1,0 +1,13 @@
+namespace Stillshot.Content;
+
+public sealed record AppOptions
+{
+    /// <summary>A JSON file of configuration keys to lay over the shipped ones.</summary>
+    public string? ConfigFile { get; init; }
+
+    /// <summary>Starts in the gameplay scene, without the loading screen.</summary>
+    public bool SkipLoader { get; init; }
+
+    public AdvertSettings Adverts { get; init; } = new();
+    public PublisherCredentials Credentials { get; init; } = new();
+}

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using Stillshot.Content;
+
+namespace Stillshot.Tests;
+
+/// <summary>
+/// The real game on a headless host, in a data folder of its own. An error that is logged and not claimed by
+/// <see cref="TakeErrors"/> fails the test.
+/// </summary>
+public abstract class GameTest : IDisposable
+{
+    protected const float Frame = 1f / 60;
+
+    private readonly List<string> _errors = [];
+    private Host? _host;
+
+    protected string DataDir { get; } = Directory.CreateTempSubdirectory("stillshot-").FullName;
+    protected List<string> Lines { get; } = [];
+
+    /// <summary>Configuration keys that the next start lays over the shipped ones; a value is anything that can be written as JSON.</summary>
+    protected Dictionary<string, object?> Config { get; } = [];
+
+    /// <summary>Integers and texts that are added to the save file at the next start, and only that one.</summary>
+    protected Dictionary<string, object> Stored { get; } = [];
+
+    protected AppOptions Options { get; set; } = new() { SkipLoader = true };
+    protected HostOptions HostOptions { get; set; } = new() { Seed = 1 };
+
+    protected static DataModule GameData => GlobalManager.GetModule<DataModule>();
+    protected static GameProcessModule Session => GlobalManager.GetModule<GameProcessModule>();
+    protected static LocalPublisher LocalSdk => (LocalPublisher)Vorna.Sdk;
+
+    /// <summary>What is on disk now.</summary>
+    protected SaveContents Saved => JsonSerializer.Deserialize<SaveContents>(File.ReadAllText(PathOf(SaveFile.Name)), JsonSerializerOptions.Web)!;
+
+    /// <summary>The analytics events so far, each as its name and parameters joined by blanks.</summary>
+    protected string[] Events => File.Exists(PathOf(LocalPublisher.AnalyticsFileName))
+        ? [.. File.ReadLines(PathOf(LocalPublisher.AnalyticsFileName)).Select(line => DescribeEvent(JsonElement.Parse(line)))]
+        : [];
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(DataDir, recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.True(_errors.Count == 0, string.Join('\n', _errors));
+    }
+
+    protected static T Find<T>() where T : class =>
+        Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+
+    protected string PathOf(string fileName) => Path.Combine(DataDir, fileName);
+
+    /// <summary>Starts the game, or restarts it on the same folder, and runs until the session of a level is there. Levels count from 1.</summary>
+    protected void Start(int? level = null)
+    {
+        if (level is { } number)
+        {
+            Stored[SaveKeys.CURRENT_LEVEL] = number - 1;
+            Stored.TryAdd(DataModuleMigrationUtil.KeyDataVersion, DataModuleMigrationUtil.DataVersion);
+        }
+        Launch();
+        RunUntil(() => GlobalManager.FindModule<GameProcessModule>() is not null);
+    }
+
+    /// <summary>Starts the game without running a frame.</summary>
+    protected void Launch()
+    {
+        Quit();
+        WriteStored();
+        File.WriteAllText(PathOf("overlay.json"), JsonSerializer.Serialize(Config));
+        var options = Options with { ConfigFile = Options.ConfigFile ?? PathOf("overlay.json") };
+        _host = App.Start(HostOptions with { DataDir = DataDir, OnLog = Record }, options);
+    }
+
+    protected void Quit() => _host?.Dispose();
+
+    protected void Step(int frames = 1, float delta = Frame)
+    {
+        for (var i = 0; i < frames; i++)
+            _host!.Step(delta);
+    }
+
+    protected void Run(float realSeconds) => Step((int)MathF.Round(realSeconds / Frame));
+
+    /// <summary>Returns the real seconds that it took, and fails if they run out.</summary>
+    protected float RunUntil(Func<bool> condition, float withinSeconds = 20)
+    {
+        var start = Clock.RealTime;
+        while (!condition())
+        {
+            Assert.True(Clock.RealTime - start < withinSeconds, $"Still waiting after {withinSeconds} s.\n{string.Join('\n', _errors)}");
+            Step();
+        }
+        return Clock.RealTime - start;
+    }
+
+    /// <summary>Presses and releases, a frame each.</summary>
+    protected void Tap(Vector2 screenPoint)
+    {
+        Pointer.Tap(screenPoint);
+        Step(2);
+    }
+
+    /// <summary>Taps where the control is, so whatever covers it takes the tap.</summary>
+    protected void Tap(Control control) => Tap(control.ScreenRect.Center);
+
+    protected void WatchAdvert()
+    {
+        Assert.IsType<RewardedCard>(LocalSdk.Card);
+        RunUntil(() => LocalSdk.Card is null);
+    }
+
+    protected void CloseAdvert()
+    {
+        Assert.NotNull(LocalSdk.Card);
+        Tap(LocalSdk.Card.CloseButton);
+    }
+
+    protected string[] TakeErrors()
+    {
+        string[] errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
+    private static string DescribeEvent(JsonElement line) =>
+        string.Join(' ', line.GetProperty("parameters").EnumerateArray().Prepend(line.GetProperty("name")));
+
+    private void WriteStored()
+    {
+        if (Stored.Count == 0)
+            return;
+        using var writer = new Host(new() { DataDir = DataDir });
+        foreach (var (key, value) in Stored)
+        {
+            if (value is string text)
+                StoredSettings.Set(key, text);
+            else
+                StoredSettings.Set(key, Convert.ToInt32(value));
+        }
+        Stored.Clear();
+    }
+
+    private void Record(LogLevel level, string text) => (level == LogLevel.Error ? _errors : Lines).Add(text);
+}
