@@ -20,6 +20,7 @@ public static class AppScenes
 
     public static IEnumerable<SceneObject> Loader()
     {
+        yield return LoaderScreen.Standalone();
         yield return Holding(new SplashModule());
         yield return Holding(new LoaderController());
     }
@@ -28,6 +29,7 @@ public static class AppScenes
     {
         yield return Holding(new AppModulesInit());
         yield return Holding(new StaticBatchingManager());
+        yield return GameSound.Build();
         yield return Holding(new GameProcessModule());
     }
 

@@ -6,3 +6,4 @@ global using Stillshot.Content.Props;
 global using Stillshot.Content.Sounds;
 global using Stillshot.Content.Screens;
 global using Stillshot.Content.Animations;
+global using Stillshot.Content.Config;

@@ -14,7 +14,7 @@ public sealed class LoaderController : BaseMonoController
     public float LoaderBarValue
     {
         get => _loaderBarValue;
-        set => _loaderBarValue = value;
+        set => LoaderLayout.SetProgress(_loaderBarValue = value);
     }
 
     protected override void OnStart()
