@@ -12,7 +12,7 @@ public static class Contraptions
     private static readonly MeshPaint Ray = Lamp(0xFF3DB4);
     private static readonly MeshPaint Charge = Lamp(0x4DEBFF);
 
-    public static GunModel Laser { get; } = new((27, 7), m =>
+    public static GunShape Laser { get; } = new((27, 7), m =>
     {
         m.Grip(Ivory, Black)
             .Spindle(Ivory, 7, (0, -7), (1.6, -6.2), (3, -3.6), (3.9, .6), (3.9, 4.6), (3.1, 9), (2, 11.4), (0, 11.4))
@@ -28,7 +28,7 @@ public static class Contraptions
             m.Hoop(i % 2 == 0 ? Steel : Gunmetal, (12.8 + i * 2.3, 7), 2.5 - i * .32, .6);
     });
 
-    public static GunModel Plasma { get; } = new((26, 7.2), m =>
+    public static GunShape Plasma { get; } = new((26, 7.2), m =>
     {
         m.Grip(Black, Violet)
             .Side(Violet, 4.8, 1.3, (-6, 3), (7.6, 3), (7.6, 11.4), (-1.6, 11.4), (-7.6, 8))
@@ -44,7 +44,7 @@ public static class Contraptions
             .Side(Charge, 2.05, .2, (17, 3.6), (17, 4.2), (23, 2.7), (23, 2.3));
     });
 
-    public static GunModel Inflator { get; } = new((23, 6.6), m =>
+    public static GunShape Inflator { get; } = new((23, 6.6), m =>
     {
         m.Grip(Lemon, Pink)
             .Capsule(Teal, (0, 6.6, -1.6), (0, 6.6, 9), 3.5, sides: 14)
@@ -58,7 +58,7 @@ public static class Contraptions
         m.Mirrored.Extrude(Ivory, (3.4, 6.6, 3.7), Contour.Star(2.1, 1), .6, turn: (0, 90, 0));
     });
 
-    public static GunModel Torch { get; } = new((30, 7), m =>
+    public static GunShape Torch { get; } = new((30, 7), m =>
     {
         m.Grip(Black, Red)
             .Side(Gunmetal, 4, 1, (-5, 3.2), (12, 3.2), (12, 9.4), (-2.6, 9.4), (-5, 7.4))

@@ -7,7 +7,7 @@ public static class Launchers
     private static readonly MeshPaint Olive = (0x3F7A34, 0x7DB84C);
     private static readonly MeshPaint Yellow = (0xF2A50C, 0xFFDC3C);
 
-    public static GunModel Grenade { get; } = new((29, 7.6), m =>
+    public static GunShape Grenade { get; } = new((29, 7.6), m =>
     {
         m.Grip(Black, Olive)
             .Side(Olive, 3.8, 1, (-3, 3), (7, 3), (7, 10.6), (1.6, 10.6), (-3, 8))
@@ -28,7 +28,7 @@ public static class Launchers
             .Cylinder(Orange, (0, 3.1, 13.4), (0, 3.1, 15.2), 1.88, sides: 8);
     });
 
-    public static GunModel Rocket { get; } = new((28, 8), m =>
+    public static GunShape Rocket { get; } = new((28, 8), m =>
     {
         m.Grip(Black, Walnut)
             .Spindle(Olive, 8, (0, -11), (4.3, -15), (4.5, -14.6), (3.1, -9.6), (3.1, 19), (4, 20.6), (4, 23), (0, 23))
@@ -45,7 +45,7 @@ public static class Launchers
         m.Mirrored.Flat(Ivory, (3.14, 8, 6.6), Contour.Star(1.7, .72), (0, -90, 0));
     });
 
-    public static GunModel Nailer { get; } = new((21, 7), m =>
+    public static GunShape Nailer { get; } = new((21, 7), m =>
     {
         m.Grip(Yellow, Black)
             .Side(Yellow, 5, 1.6, (-5, 3), (13.6, 3), (15.4, 5), (15.4, 9.6), (11, 11.8), (-5, 11.8))

@@ -4,7 +4,7 @@ namespace Stillshot.Content.Guns;
 
 public static class Pistols
 {
-    public static GunModel Revolver { get; } = new((19, 7.2), m =>
+    public static GunShape Revolver { get; } = new((19, 7.2), m =>
     {
         m.Butt(Walnut, Gunmetal)
             .Side(Steel, 2.8, .9, (-2.8, 3.4), (9.6, 2.6), (10, 9.3), (1, 9.3), (-.6, 6.6))
@@ -21,7 +21,7 @@ public static class Pistols
             .Cylinder(Brass, (0, 1.95, 1.7), (0, 1.95, 2.2), .65, sides: 6);
     });
 
-    public static GunModel HandCannon { get; } = new((23, 7.2), m => m
+    public static GunShape HandCannon { get; } = new((23, 7.2), m => m
         .Grip(Black, Ivory)
         .Side(Black, 3.4, .6, (-4.6, 4.8), (-3, 3), (17, 3), (18, 4.8))
         .Side(Brass, 4.2, .6, (-3.8, 4.6), (21, 4.6), (21, 9.6), (-2.2, 9.6))
@@ -36,7 +36,7 @@ public static class Pistols
         .Rail((11.6, 17), 9.4)
         .Sights((-1, 22.4), 9.8));
 
-    public static GunModel Silenced { get; } = new((29, 6.6), m =>
+    public static GunShape Silenced { get; } = new((29, 6.6), m =>
     {
         m.Grip(Black, Red)
             .Side(Black, 3.2, .5, (-4.2, 4.8), (-2.8, 3), (14, 3), (14, 4.8))
@@ -54,7 +54,7 @@ public static class Pistols
         m.Along(3, 1.9).Pipe(Gunmetal, (20.4, 21.1), 6.6, 2.15);
     });
 
-    public static GunModel FlarePistol { get; } = new((19, 7.4), m => m
+    public static GunShape FlarePistol { get; } = new((19, 7.4), m => m
         .Butt(Black, Orange)
         .Side(Orange, 3.6, 1, (-3, 3), (9, 2.6), (9, 6), (2, 9.8), (-.8, 8.6))
         .Spindle(Orange, 7.4, (0, 1.4), (3.1, 1.4), (3.1, 7), (2.7, 7.6), (2.7, 16), (3.4, 17), (3.4, 19), (0, 19))

@@ -7,7 +7,7 @@ public static class Rifles
     private static readonly MeshPaint Sand = (0xBE9558, 0xEDD29A);
     private static readonly MeshPaint Azure = (0x1668D8, 0x3FA8FF);
 
-    public static GunModel Carbine { get; } = new((32, 6.6), m => m
+    public static GunShape Carbine { get; } = new((32, 6.6), m => m
         .Grip(Black, Sand)
         .Side(Sand, 4.2, .9, (-4, 3), (7, 3), (7.6, .8), (12.8, 1.2), (13.6, 3.4), (23, 3.8), (25.4, 6), (24.4, 9.4), (-4, 9.4))
         .Side(Sand.Darker(.14), 3.2, .9, (-3.6, 9), (-3.6, 4.6), (-8, 4.4), (-11, .6), (-13, .6), (-13, 9))
@@ -25,7 +25,7 @@ public static class Rifles
         .Bar(Lamp(0x3CF0DC), (6.2, 8.7), (11.4, 13), 2.9, 0)
         .Pin(Steel, (0, 6.8), 4.5));
 
-    public static GunModel Veteran { get; } = new((34, 6.2), m => m
+    public static GunShape Veteran { get; } = new((34, 6.2), m => m
         .Grip(Walnut, Walnut.Darker(.2))
         .Side(Gunmetal, 3.7, .9, (-3.6, 3), (14, 3), (14, 8.6), (-1.6, 8.6), (-3.6, 6.8))
         .Side(Walnut, 3.3, .9, (-3.2, 7), (-3.2, 3.4), (-13.4, -.6), (-13.4, 6.6), (-7.6, 6.6), (-6.4, 6))
@@ -45,7 +45,7 @@ public static class Rifles
         .Pin(Brass, (-1, 4.6), 3.9)
         .Pin(Brass, (12.4, 4.6), 3.9));
 
-    public static GunModel Marksman { get; } = new((36, 6.4), m => m
+    public static GunShape Marksman { get; } = new((36, 6.4), m => m
         .Grip(Black, Azure)
         .Side(Ivory, 3.8, 1, (-4, 3), (19, 3), (24.6, 4.6), (24.6, 8.2), (-4, 8.2))
         .Side(Azure, 4, .4, (10, 3.9), (19, 3.9), (22.6, 5), (22.6, 5.6), (11.6, 5.6))

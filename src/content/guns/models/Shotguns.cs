@@ -4,7 +4,7 @@ namespace Stillshot.Content.Guns;
 
 public static class Shotguns
 {
-    public static GunModel Pump { get; } = new((31, 7.4), m =>
+    public static GunShape Pump { get; } = new((31, 7.4), m =>
     {
         m.Butt(Walnut, Black)
             .Side(Gunmetal, 3.8, 1, (-3, 3), (11.6, 3), (11.6, 9.2), (0, 9.2), (-3, 6.4))
@@ -23,7 +23,7 @@ public static class Shotguns
             .Cylinder(Brass, (2.3, 3.5, 2.5), (2.3, 4.7, 2.5), .85, sides: 8);
     });
 
-    public static GunModel SawnOff { get; } = new((22, 7), m =>
+    public static GunShape SawnOff { get; } = new((22, 7), m =>
     {
         m.Side(Walnut, 3.8, 1.8, (-1, 7), (3, 6), (2.6, 2.6), (.8, -.6), (-.6, -5.6), (-6, -4.6), (-4.4, 2))
             .Pin(Brass, (-3, -3), 4.1, .7)

@@ -7,7 +7,7 @@ public static class SubMachineGuns
     private static readonly MeshPaint Lime = (0x62B81C, 0xB4F03C);
     private static readonly MeshPaint Navy = (0x23408E, 0x3F6FD0);
 
-    public static GunModel MachinePistol { get; } = new((17.5, 6.4), m =>
+    public static GunShape MachinePistol { get; } = new((17.5, 6.4), m =>
     {
         m.Grip(Black, Lime)
             .Side(Gunmetal, 4, .6, (-7.4, 3.2), (12.4, 3.2), (12.4, 9), (-7.4, 9))
@@ -24,7 +24,7 @@ public static class SubMachineGuns
         m.Mirrored.Along(2, 17).At((1.1, 0, 0)).Side(Black, .7, .5, (-7, 8.8), (-4.6, 8.8), (-5.2, 11), (-6.4, 11));
     });
 
-    public static GunModel Tactical { get; } = new((25, 6.4), m =>
+    public static GunShape Tactical { get; } = new((25, 6.4), m =>
     {
         m.Grip(Black, Gunmetal)
             .Side(Navy, 3.8, 1, (-4.6, 3), (13, 3), (13, 9.2), (-3, 9.2), (-4.6, 7.6))
@@ -46,7 +46,7 @@ public static class SubMachineGuns
         m.Along(3, 1.9).Bar(0xFFD23A, (14.8, 15.5), (4.8, 6.4), 4.75, 0);
     });
 
-    public static GunModel Drum { get; } = new((30, 6.6), m =>
+    public static GunShape Drum { get; } = new((30, 6.6), m =>
     {
         m.Butt(Walnut, Black)
             .Side(Gunmetal, 3.6, .6, (-4.6, 3.2), (14.4, 3.2), (14.4, 8.6), (-4.6, 8.6))
