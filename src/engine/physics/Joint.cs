@@ -19,6 +19,11 @@ public abstract class Joint(RigidBody body, RigidBody? connected) : Component
     /// <summary>For a joint to the world: the world point that the pivot is held at. Without it, wherever it is when the body comes loose.</summary>
     public Vector3? ConnectedAnchor { get; set; }
 
+    internal JointLink? Link { get; set; }
+
+    /// <summary>Where the pivot was on the connected body when the first of the two came loose.</summary>
+    internal Vector3? PivotOnConnected { get; set; }
+
     /// <summary>The body's world rotation if it stood at rest against what it is joined to now.</summary>
     internal Quaternion RestRotation => (Connected?.Rotation ?? Body.Owner.Parent?.Rotation ?? Quaternion.Identity) * _restRotation;
 
@@ -42,6 +47,4 @@ public abstract class Joint(RigidBody body, RigidBody? connected) : Component
         if (Link is not null)
             PhysicsWorld.Solver.Rejoin(this);
     }
-
-    internal JointLink? Link { get; set; }
 }

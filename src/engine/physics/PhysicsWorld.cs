@@ -12,12 +12,16 @@ public static class PhysicsWorld
     private static Solver? _solver;
     private static float _stepCallsDue;
 
-    static PhysicsWorld() => Statics.OnReset(() =>
+    static PhysicsWorld()
     {
-        _solver?.Dispose();
-        (_solver, _stepCallsDue, Touches) = (null, 0, new());
-        Colliders.Clear();
-    });
+        Statics.OnReset(() =>
+        {
+            _solver?.Dispose();
+            (_solver, _stepCallsDue, Touches) = (null, 0, new());
+            Colliders.Clear();
+        });
+        SolverWarmUp.Start();
+    }
 
     internal static List<Tracking> Colliders { get; } = [];
     internal static Solver Solver => _solver ??= new();

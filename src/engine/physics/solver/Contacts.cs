@@ -19,6 +19,10 @@ internal sealed class Contacts(Solver solver) : IBroadPhaseFilter, INarrowPhaseF
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
+
+        // The solver asks about every pair that is anywhere near, asleep or not.
+        if (!a.RigidBody.IsActive && !b.RigidBody.IsActive || JBoundingBox.Disjoint(a.WorldBoundingBox, b.WorldBoundingBox))
+            return false;
         if ((a.Free ?? b.Free) is not { } free || !a.Tracking.Collider.Meets(b.Tracking.Collider))
             return false;
         var other = (free == a.Free ? b : a).Tracking.Collider.Body;

@@ -38,6 +38,8 @@ internal sealed class FreeBody
     /// <summary>How far down the tree its object is; parents must be placed before their children.</summary>
     public int Depth { get; private set; }
 
+    public bool IsAwake => InSolver.IsActive || Body.WasPushed;
+
     /// <summary>Everything it may touch within the given time.</summary>
     public Bounds Reach(float seconds)
     {
@@ -61,6 +63,9 @@ internal sealed class FreeBody
             tracking.Shape.Volume = local;
         InSolver.SetActivationState(true);
     }
+
+    public Vector3 PointInSolver(Vector3 local) =>
+        (Vector3)InSolver.Position + (Quaternion)InSolver.Orientation * (local * Body.Owner.Scale - _center);
 
     public void Shift(Vector3 position)
     {
@@ -103,7 +108,7 @@ internal sealed class FreeBody
         var (center, rotation) = ((Vector3)InSolver.Position, (Quaternion)InSolver.Orientation);
         if (center == _drawnCenter && rotation == _drawnRotation && _drawnVersion == Body.Owner.PoseVersion)
             return;
-        (_drawnCenter, _drawnRotation) = InSolver.IsActive || Body.WasPushed
+        (_drawnCenter, _drawnRotation) = IsAwake
             ? (Vector3.Lerp(_drawnCenter, center, share), Quaternion.Lerp(_drawnRotation, rotation, share))
             : (center, rotation);
         Body.Owner.SetPose(_drawnCenter - _drawnRotation * _center, _drawnRotation);

@@ -22,9 +22,12 @@ internal sealed class JointLink
         var fixedEnd = joint.Connected is null ? world.NullBody : joint.Connected.Simulated?.InSolver ?? _heldEnd!;
 
         var socket = world.CreateConstraint<BallSocket>(fixedEnd, turningEnd);
-        socket.Initialize(joint.Body.Owner.TransformPoint(joint.Anchor));
-        if (joint is { Connected: null, ConnectedAnchor: { } anchor })
-            socket.Anchor1 = anchor;
+        var pivot = joint.Body.Owner.TransformPoint(joint.Anchor);
+        socket.Initialize(pivot);
+        socket.Anchor2 = InSolver(joint.Body, joint.Anchor);
+        socket.Anchor1 = joint.Connected is { } connected
+            ? InSolver(connected, joint.PivotOnConnected ??= connected.Owner.InverseTransformPoint(pivot))
+            : joint.ConnectedAnchor ?? pivot;
         _constraints.Add(socket);
 
         // The solver measures limits from the pose that it finds, so it is shown the rest pose for a moment.
@@ -47,4 +50,6 @@ internal sealed class JointLink
         if (_heldEnd is not null)
             _world.Remove(_heldEnd);
     }
+
+    private static Vector3 InSolver(RigidBody body, Vector3 local) => body.Simulated?.PointInSolver(local) ?? body.Owner.TransformPoint(local);
 }

@@ -4,7 +4,7 @@ namespace Stillshot.Engine.Physics;
 internal readonly record struct MassProperties(Vector3 Center, Vector3 Inertia)
 {
     /// <summary>Thin limbs and shards count as this thick, or the solver would have them shiver.</summary>
-    private const float MinThickness = 0.25f;
+    private const float MinThickness = 0.18f;
 
     public static MassProperties Of(RigidBody body)
     {

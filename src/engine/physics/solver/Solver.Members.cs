@@ -87,7 +87,7 @@ internal sealed partial class Solver
         FindNeighbourhoods(seconds);
         foreach (var tracking in PhysicsWorld.Colliders)
         {
-            if (tracking.Shape is null && !tracking.Collider.IsTrigger && IsNearFreeBody(tracking.Collider.Bounds))
+            if (tracking.Shape is null && !tracking.Collider.IsTrigger && IsNearFreeBody(tracking.Collider))
                 (tracking.Obstacle ??= new(_world, tracking)).NeededAtStep = Steps;
             if (tracking.Obstacle is not { } obstacle)
                 continue;
@@ -112,8 +112,9 @@ internal sealed partial class Solver
         }
     }
 
-    private bool IsNearFreeBody(Bounds bounds)
+    private bool IsNearFreeBody(Collider collider)
     {
+        var bounds = collider.Bounds;
         foreach (var neighbourhood in _neighbourhoods)
         {
             if (neighbourhood.Overlaps(bounds))

@@ -1,5 +1,3 @@
-using Jitter2;
-
 namespace Stillshot.Engine.Physics;
 
 /// <summary>
@@ -25,7 +23,7 @@ internal sealed partial class Solver : IDisposable
         _world = new()
         {
             Gravity = Vector3.Down * PhysicsWorld.Gravity,
-            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (6, 2),
             BroadPhaseFilter = Contacts,
             NarrowPhaseFilter = Contacts,
         };
@@ -51,7 +49,9 @@ internal sealed partial class Solver : IDisposable
         {
             if (isStale)
                 CatchUp(steps * Step);
-            RunStep();
+            if (isStale || _world.RigidBodies.ActiveCount > 0)
+                RunStep();
+            _lead += Step;
             isStale = Contacts.ReportNew();
         }
         Draw(delta > 0 ? delta / (delta + MathF.Max(_lead, 0)) : 0);
@@ -77,10 +77,11 @@ internal sealed partial class Solver : IDisposable
     {
         foreach (var free in _free)
             free.BeforeStep();
+
+        // On one thread the ordinary solver repeats itself exactly, and is much faster than the deterministic mode.
         _world.Step(Step, multiThread: false);
         foreach (var free in _free)
             free.AfterStep();
-        _lead += Step;
         Steps++;
     }
 

@@ -10,6 +10,7 @@ internal sealed class SolverShape(Tracking tracking) : RigidBodyShape
     private const float MinExtent = 0.002f;
 
     private Volume _volume;
+    private bool _isTurned;
 
     public Tracking Tracking { get; } = tracking;
 
@@ -19,11 +20,16 @@ internal sealed class SolverShape(Tracking tracking) : RigidBodyShape
     public Volume Volume
     {
         get => _volume;
-        set => _volume = value.Radius < MinExtent ? value with { Extents = Vector3.Max(value.Extents, new(MinExtent)) } : value;
+        set
+        {
+            _volume = value.Radius < MinExtent ? value with { Extents = Vector3.Max(value.Extents, new(MinExtent)) } : value;
+            _isTurned = MathF.Abs(value.Rotation.W) < 0.99999f;
+        }
     }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
-        result = _volume.Center + _volume.Rotation * _volume.Support(_volume.Rotation.Inverted * (Vector3)direction);
+        result = _volume.Center
+            + (_isTurned ? _volume.Rotation * _volume.Support(_volume.Rotation.Inverted * (Vector3)direction) : _volume.Support(direction));
 
     public override void GetCenter(out JVector point) => point = _volume.Center;
 
