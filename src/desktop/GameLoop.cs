@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Stillshot.Desktop.Drawing;
 using Stillshot.Desktop.Platform;
@@ -11,6 +12,8 @@ internal static class GameLoop
     {
         using var window = GlWindow.Open(size);
         using var sound = SoundDevice.TryOpen();
+        using var interrupt = WindowInput.QuitOn(PosixSignal.SIGINT);
+        using var terminate = WindowInput.QuitOn(PosixSignal.SIGTERM);
         var (renderer, input, pacer) = (new FrameRenderer(window.Gl), new WindowInput(window), new FramePacer());
         Browser.Opening += OpenPage;
 

@@ -1,1 +1,3 @@
-return 0;
+using Stillshot.Desktop;
+
+return CommandRunner.Run(args, new PlayCommand());

@@ -7,20 +7,23 @@ namespace Stillshot.Desktop.Drawing;
 public sealed class FrameRenderer
 {
     private static readonly Color BarColor = Color.Hex(0x0B1020);
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly Device _device;
-    private readonly Quality _quality;
+    private readonly EdgeSmoothing _smoothing;
     private readonly ScenePainter _scene;
     private readonly ListPainter _overlayPainter;
     private readonly DeviceTexture _world;
     private readonly DrawList _overlay = new();
     private long _frame;
 
-    public FrameRenderer(GL gl, Quality? quality = null)
+    /// <param name="smoothing">By default, the best that the device can afford.</param>
+    public FrameRenderer(GL gl, EdgeSmoothing? smoothing = null)
     {
-        _quality = quality ?? Quality.For(gl.GetStringS(StringName.Renderer));
+        var isSoftware = SoftwareDevices.Any(gl.GetStringS(StringName.Renderer).Contains);
+        _smoothing = smoothing ?? (isSoftware ? EdgeSmoothing.Filtered : EdgeSmoothing.Multisampled);
         _device = new(gl);
-        (_scene, _overlayPainter, _world) = (new(_device, _quality), new(_device), new(gl));
+        (_scene, _overlayPainter, _world) = (new(_device, _smoothing), new(_device), new(gl));
     }
 
     /// <summary>Of the last frame, its shadows and previews included.</summary>
@@ -85,7 +88,8 @@ public sealed class FrameRenderer
         var waveLength = ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoisePeriod);
         _device.SetState(testsDepth: false, writesDepth: false, blends: false, culls: false);
         _world.Bind();
-        _device.Use("screen.vert", "finish.frag", SmoothEdges.If(_quality.Samples == 0) | SlowMotion.If(slowMotion > 0)).Set("uFinish",
+        var features = SmoothEdges.If(_smoothing == EdgeSmoothing.Filtered) | SlowMotion.If(slowMotion > 0);
+        _device.Use("screen.vert", "finish.frag", features).Set("uFinish",
             new(1f / area.Width, 1f / area.Height, slowMotion * ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionWeight), 0),
             new(slowMotion * ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoiseAmplitude), waveLength > 0 ? 0.5f / waveLength : 0,
                 ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionNoiseTime) % 1, 0));

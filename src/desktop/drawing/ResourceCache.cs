@@ -4,7 +4,7 @@ namespace Stillshot.Desktop.Drawing;
 /// The device's copies of meshes or textures. Nothing announces that it is done with one, so a copy that has gone unused for
 /// <paramref name="lifetime"/> frames is released, and made again should it be wanted after all.
 /// </summary>
-internal sealed class ResourceCache<TSource, TCopy>(int lifetime, Func<TSource, TCopy> make)
+public sealed class ResourceCache<TSource, TCopy>(int lifetime, Func<TSource, TCopy> make)
     where TSource : class
     where TCopy : IDisposable
 {

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using static Stillshot.Desktop.Drawing.ShaderFeatures;
 
 namespace Stillshot.Desktop.Drawing;
@@ -6,47 +5,36 @@ namespace Stillshot.Desktop.Drawing;
 /// <summary>Draws what a camera sees into a texture.</summary>
 internal sealed class ScenePainter
 {
-    private const uint PreviewSamples = 4;
+    private const uint Samples = 4;
 
     private readonly Device _device;
-    private readonly Quality _quality;
     private readonly MeshPainter _meshes;
     private readonly ListPainter _lists;
     private readonly SkyPainter _sky;
     private readonly Surface _worldSurface;
     private readonly Surface _previewSurface;
-    private readonly uint _shadowFramebuffer;
+    private readonly ShadowMap _shadows;
     private readonly VisibleSet _visible = new();
     private readonly DrawList _dynamic = new();
     private readonly List<int> _runsAfterEntry = [];
 
-    public ScenePainter(Device device, Quality quality)
+    public ScenePainter(Device device, EdgeSmoothing smoothing)
     {
-        var gl = device.Gl;
-        (_device, _quality, _meshes, _lists, _sky) = (device, quality, new(device), new(device), new(device));
-        (_worldSurface, _previewSurface) = (new(gl, quality.Samples), new(gl, PreviewSamples));
-
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
-        var shadowMap = new DeviceTexture(gl);
-        shadowMap.BecomeShadowMap(quality.ShadowMapSize);
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PictureUnit);
-        _shadowFramebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowFramebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, shadowMap.Handle, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        (_device, _meshes, _lists, _sky) = (device, new(device), new(device), new(device));
+        _worldSurface = new(device.Gl, smoothing == EdgeSmoothing.Multisampled ? Samples : 0);
+        _previewSurface = new(device.Gl, Samples);
+        _shadows = new(device.Gl, _meshes);
     }
 
     public void DrawWorld(Camera camera, DeviceTexture result)
     {
         var aspect = (float)result.Size.Width / result.Size.Height;
-        var shadows = new ShadowBox(camera, Atmosphere.Daylight.ToSun, _quality.ShadowMapSize);
-        _visible.Collect(camera, aspect, Atmosphere.Visibility, shadows);
-        _device.SetView(ViewUniforms.OfWorld(camera, aspect, shadows));
-        DrawShadowMap();
+        _shadows.Box.Follow(camera, Atmosphere.Daylight.ToSun);
+        _visible.Collect(camera, aspect, Atmosphere.Visibility, _shadows.Box);
+        _device.SetView(ViewUniforms.OfWorld(camera, aspect, _shadows.Box));
+        _shadows.Draw(_visible.ShadowCasters);
 
-        var isFogDense = Atmosphere.FogMode != Engine.Graphics.FogMode.Linear;
-        var style = new ViewStyle(Shadowed | FineShadows.If(_quality.FineShadows) | DenseFog.If(isFogDense), IsPreview: false);
+        var style = new ViewStyle(Shadowed | DenseFog.If(Atmosphere.FogMode != FogMode.Linear), IsPreview: false);
         _worldSurface.Begin(result);
         DrawOpaque(style);
         _sky.Draw(camera, aspect);
@@ -81,17 +69,6 @@ internal sealed class ScenePainter
         _device.SetView(ViewUniforms.OfPreview(camera, isGrey));
         DrawOpaque(style);
         DrawBlended(camera, style);
-    }
-
-    private void DrawShadowMap()
-    {
-        var gl = _device.Gl;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _shadowFramebuffer);
-        gl.Viewport(0, 0, (uint)_quality.ShadowMapSize, (uint)_quality.ShadowMapSize);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        foreach (var caster in _visible.ShadowCasters)
-            _meshes.DrawDepth(caster);
     }
 
     private void DrawOpaque(in ViewStyle style)

@@ -17,12 +17,11 @@ internal enum ShaderFeatures
     Bar = 1 << 6,
     Blended = 1 << 7,
     Shadowed = 1 << 8,
-    FineShadows = 1 << 9,
-    DenseFog = 1 << 10,
-    InWorld = 1 << 11,
-    DistanceField = 1 << 12,
-    SmoothEdges = 1 << 13,
-    SlowMotion = 1 << 14,
+    DenseFog = 1 << 9,
+    InWorld = 1 << 10,
+    DistanceField = 1 << 11,
+    SmoothEdges = 1 << 12,
+    SlowMotion = 1 << 13,
 }
 
 internal static class ShaderFeatureSwitches

@@ -28,7 +28,7 @@ internal sealed class SkyPainter(Device device)
     /// <summary>Heaps of round puffs on a map that wraps round; every channel holds their thickness.</summary>
     private static byte[] DrawClouds()
     {
-        const int heaps = 17, puffsInHeap = 11;
+        const int heaps = 23, puffsInHeap = 14;
         var random = new Rng(11);
         var thickness = new float[CloudMapSize * CloudMapSize];
         for (var heap = 0; heap < heaps; heap++)
@@ -37,7 +37,7 @@ internal sealed class SkyPainter(Device device)
             var center = (new Vector2(0.7549f, 0.5698f) * heap + random.InsideUnitCircle() * 0.04f + Vector2.One) * CloudMapSize;
             var size = random.Range(0.55f, 1.2f);
             for (var puff = 0; puff < puffsInHeap; puff++)
-                AddPuff(thickness, center + random.InsideUnitCircle() * new Vector2(20, 11) * size, random.Range(9, 19) * size);
+                AddPuff(thickness, center + random.InsideUnitCircle() * new Vector2(16, 10) * size, random.Range(7, 15) * size);
         }
         return [.. thickness.SelectMany(static value => Enumerable.Repeat((byte)(value * 255), 4))];
     }

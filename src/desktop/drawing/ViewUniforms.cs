@@ -13,6 +13,7 @@ internal struct ViewUniforms
     public Matrix4x4 ToShadowMap;
     public Vector4 Eye;
     public Vector4 ToSun;
+    public Vector4 ShadowFocus;
     public Vector4 SunColor;
     public Vector4 ShadeColor;
     public Vector4 BounceColor;
@@ -24,7 +25,7 @@ internal struct ViewUniforms
     public Vector4 CloudColor;
     public Vector4 Tint;
 
-    public static ViewUniforms OfWorld(Camera camera, float aspect, in ShadowBox shadows)
+    public static ViewUniforms OfWorld(Camera camera, float aspect, ShadowBox shadows)
     {
         var daylight = Atmosphere.Daylight;
         var recolor = ShaderGlobals.GetFloat(ShaderGlobals.SlowMotion) * ShaderGlobals.GetFloat(ShaderGlobals.SlowMotionRecolor);
@@ -33,7 +34,8 @@ internal struct ViewUniforms
             ViewProjection = camera.ViewProjection(aspect),
             ToShadowMap = shadows.ViewProjection * ClipToMap,
             Eye = new(camera.Position, shadows.TexelSize),
-            ToSun = new(daylight.ToSun, shadows.TexelSize / (2 * ShadowBox.Radius)),
+            ToSun = new(daylight.ToSun, 1f / shadows.Resolution),
+            ShadowFocus = new(shadows.Focus.AsVector2(), 1 / shadows.Focus.Z, 0),
             FogColor = Atmosphere.FogColor.ToVector(),
             Fog = Atmosphere.Fog ? FogTerms() : default,
             LowSkyColor = daylight.LowSkyColor.ToVector(),

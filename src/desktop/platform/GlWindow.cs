@@ -68,7 +68,6 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new((16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             : throw new FatalException($"Cannot draw without a display: {SDL_GetError()}");

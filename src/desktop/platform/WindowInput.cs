@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -33,6 +34,13 @@ internal sealed unsafe class WindowInput
     }
 
     public static void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Makes a signal close the window, so that the game saves and ends as it does for the close button.</summary>
+    public static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     private void Handle(SDL_Event happened)
     {

@@ -7,13 +7,13 @@ public sealed record Daylight
     public Vector3 SunAngles { get; init; } = new(52, 38, 0);
 
     /// <summary>Multiplies a surface in full sun.</summary>
-    public Color SunColor { get; init; } = new(1.03f, 1.01f, 0.97f);
+    public Color SunColor { get; init; } = new(1.04f, 1.02f, 0.99f);
 
     /// <summary>Multiplies a surface in the shade that faces up.</summary>
-    public Color ShadeColor { get; init; } = new(0.68f, 0.73f, 0.9f);
+    public Color ShadeColor { get; init; } = new(0.7f, 0.75f, 0.9f);
 
     /// <summary>Multiplies a surface in the shade that faces down, and so sees light from the ground.</summary>
-    public Color BounceColor { get; init; } = new(0.66f, 0.63f, 0.74f);
+    public Color BounceColor { get; init; } = new(0.66f, 0.66f, 0.77f);
 
     /// <summary>The sky overhead. At the horizon it is the fog's colour.</summary>
     public Color ZenithColor { get; init; } = Color.Hex(0x3D9BF0);

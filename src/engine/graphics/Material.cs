@@ -41,8 +41,10 @@ public sealed record Material(Shading Shading)
     /// <summary>Matt and lit, for all that is coloured by its vertices. Sharing it lets static scenery merge into few batches.</summary>
     public static Material Scenery { get; } = Lit();
 
-    /// <summary>Like <see cref="Scenery"/>, with a highlight and a rim light: guns, cars, things to shoot.</summary>
-    public static Material Glossy { get; } = Lit().With(FalloffColor, new Color(0.3f, 0.33f, 0.4f)).With(SpecularColor, new Color(0.4f, 0.4f, 0.4f));
+    /// <summary>Like <see cref="Scenery"/>, but vivid, with a highlight and a rim light: guns, cars, things to shoot.</summary>
+    public static Material Glossy { get; } = (Lit() with { IsVivid = true })
+        .With(FalloffColor, new Color(0.3f, 0.33f, 0.4f))
+        .With(SpecularColor, new Color(0.4f, 0.4f, 0.4f));
 
     public Texture? Texture { get; init; }
 

@@ -1,30 +1,44 @@
 namespace Stillshot.Engine.Graphics;
 
 /// <summary>
-/// The part of the world in which the sun casts shadows: a box along the light, round what lies just ahead of the camera. It keeps its
-/// size and moves in whole texels, so that the edges of shadows do not crawl when the camera moves or turns.
+/// The part of the world in which the sun casts shadows: a box along the light, round what lies just ahead of the camera. It stays put
+/// until the camera has moved on some way, so that the shadows of still things can be kept, and then moves by whole texels, so that
+/// their edges do not crawl.
 /// </summary>
-public readonly struct ShadowBox
+public sealed class ShadowBox(int resolution)
 {
-    /// <summary>Half the box's width, in world units.</summary>
-    public const float Radius = 13;
+    /// <summary>Shadows fade out towards this distance from the focus, in world units across the light.</summary>
+    private const float Reach = 15;
 
-    /// <summary>Half its length along the light: a tower this far sunwards still casts into it.</summary>
-    public const float HalfDepth = 50;
+    /// <summary>How far the focus may stray from the box's middle.</summary>
+    private const float Slack = 2.5f;
 
-    private const float DistanceAhead = Radius * 0.72f;
+    private const float HalfWidth = Reach + Slack;
+    private const float FocusDistance = Reach * 0.68f;
 
-    public ShadowBox(Camera camera, Vector3 toSun, int resolution)
-    {
-        TexelSize = 2 * Radius / resolution;
-        var toLight = Rotations.Look(-toSun).Inverted;
-        var center = Vector3.Round(toLight * (camera.Position + camera.Owner.Forward * DistanceAhead) / TexelSize) * TexelSize;
-        ViewProjection = Matrix4x4.CreateFromQuaternion(toLight) * Matrix4x4.CreateTranslation(-center)
-            * Matrix4x4.CreateScale(1 / Radius, 1 / Radius, 1 / HalfDepth);
-    }
+    /// <summary>Half the length along the light: a tower this far sunwards still casts into the box.</summary>
+    private const float HalfDepth = 50;
 
-    public Matrix4x4 ViewProjection { get; }
+    private Vector3 _center;
+
+    public int Resolution { get; } = resolution;
 
     /// <summary>In world units.</summary>
-    public float TexelSize { get; }
+    public float TexelSize => 2 * HalfWidth / Resolution;
+
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The circle in the map within which shadows show: its middle, and its radius as z. Unlike the box, it glides.</summary>
+    public Vector3 Focus { get; private set; }
+
+    public void Follow(Camera camera, Vector3 toSun)
+    {
+        var toLight = Rotations.Look(-toSun).Inverted;
+        var focus = toLight * (camera.Position + camera.Owner.Forward * FocusDistance);
+        if (Vector3.Distance(focus, _center) > Slack)
+            _center = Vector3.Round(focus / TexelSize) * TexelSize;
+        ViewProjection = Matrix4x4.CreateFromQuaternion(toLight) * Matrix4x4.CreateTranslation(-_center)
+            * Matrix4x4.CreateScale(1 / HalfWidth, 1 / HalfWidth, 1 / HalfDepth);
+        Focus = new Vector3((focus - _center).AsVector2() + new Vector2(HalfWidth), Reach) / (2 * HalfWidth);
+    }
 }

@@ -36,7 +36,7 @@ public static class StaticBatching
         foreach (var group in groups.Where(static group => group.Skip(1).Any()))
         {
             var holder = root.Child("Static batch");
-            holder.Layer = group.Key.Layer;
+            (holder.Layer, holder.IsStatic) = (group.Key.Layer, true);
             StaticBatch.Make(holder, [.. group]);
         }
     }

@@ -16,10 +16,10 @@ public sealed class Photographer : IDisposable
     private readonly uint _pixels;
     private (int Width, int Height) _size;
 
-    /// <param name="quality">By default, what the game would choose on this machine.</param>
-    public Photographer(Quality? quality = null)
+    /// <param name="smoothing">By default, what the game would choose on this machine.</param>
+    public Photographer(EdgeSmoothing? smoothing = null)
     {
-        Renderer = new(Gl, quality);
+        Renderer = new(Gl, smoothing);
         (_framebuffer, _pixels) = (Gl.GenFramebuffer(), Gl.GenRenderbuffer());
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Stillshot.Desktop.Drawing;
 using Stillshot.Playtest.Gallery;
 using Stillshot.Playtest.Pictures;
 
@@ -25,7 +26,7 @@ public sealed class ShotsVerb : Command
 
         var errors = new ErrorTally();
         var album = new Album(given.GetRequiredValue(_out));
-        using var photographer = new Photographer();
+        using var photographer = new Photographer(EdgeSmoothing.Multisampled);
         Exhibition.Show(given.GetValue(_only) ?? "", photographer, album, new() { Seed = 1, OnLog = errors.Note });
         album.SaveContactSheet();
         return album.Count > 0 ? errors.ExitCode : throw new FatalException("No picture was taken.");

@@ -5,6 +5,7 @@ layout(std140) uniform View
     mat4 uToShadowMap;
     vec4 uEye;          // w: a shadow texel in world units
     vec4 uToSun;        // w: a shadow texel in the map
+    vec4 uShadowFocus;  // in the map; z: one over its radius
     vec4 uSunColor;
     vec4 uShadeColor;
     vec4 uBounceColor;
@@ -45,7 +46,7 @@ float fogAmount(float distance)
 vec3 slowMotionTint(vec3 color, float amount)
 {
     float brightness = grey(color);
-    // White stays nearly white, so the picture cools without going murky.
-    vec3 cold = brightness * mix(uTint.rgb, vec3(1.0), 0.6 * brightness * brightness);
+    // The tint takes little brightness away and spares the whites a little, so the picture cools without going murky.
+    vec3 cold = 0.92 * brightness * mix(uTint.rgb / max(grey(uTint.rgb), 0.01), vec3(1.0), 0.45 * brightness * brightness);
     return mix(color, cold, uTint.w * amount);
 }

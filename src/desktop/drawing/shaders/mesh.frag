@@ -32,14 +32,15 @@ float sunReaches()
 #ifndef SHADOWED
     return 1.0;
 #else
-#ifdef FINE_SHADOWS
-    float lit = 0.25 * (shadowTap(-1.1, -0.4) + shadowTap(0.4, -1.1) + shadowTap(1.1, 0.4) + shadowTap(-0.4, 1.1));
-#else
-    float lit = 0.5 * (shadowTap(-0.4, -0.4) + shadowTap(0.4, 0.4));
-#endif
-    vec2 fromCenter = vInShadowMap.xy * 2.0 - 1.0;
+    float lit = 0.25 * (shadowTap(-0.6, -0.6) + shadowTap(0.6, -0.6) + shadowTap(0.6, 0.6) + shadowTap(-0.6, 0.6));
+    vec2 fromCenter = (vInShadowMap.xy - uShadowFocus.xy) * uShadowFocus.z;
     return mix(lit, 1.0, smoothstep(0.62, 1.0, dot(fromCenter, fromCenter)));
 #endif
+}
+
+float band(float at, float middle, float halfWidth)
+{
+    return 1.0 - smoothstep(halfWidth, halfWidth + 0.015, abs(at - middle));
 }
 
 vec4 shade(vec4 surface, vec3 toEye)
@@ -50,11 +51,19 @@ vec4 shade(vec4 surface, vec3 toEye)
     float sun = sunSide * sunReaches();
 
     // Sky above, ground below, and a little from one side, so that two walls in the shade still differ.
-    vec3 shadeLight = mix(uBounceColor.rgb, uShadeColor.rgb, normal.y * 0.5 + 0.5) * (1.0 + dot(normal, vec3(0.05, 0.0, -0.04)));
+    vec3 shadeLight = mix(uBounceColor.rgb, uShadeColor.rgb, normal.y * 0.5 + 0.5) * (1.0 + dot(normal, vec3(0.06, 0.0, -0.05)));
     shadeLight *= mix(SELF_SHADOW_COLOR, SHADOW_COLOR, sunSide);
+#ifdef SHINY
+    // Figures and props get some light from the camera, so that they keep their form with the sun behind them.
+    float glancing = 1.0 - abs(dot(normal, toEye));
+    shadeLight *= 1.13 - 0.3 * glancing;
+#endif
     // Light that has bounced about carries the surface's own hue, which keeps shade colourful rather than grey.
-    shadeLight += (surface.rgb - grey(surface.rgb)) * 0.22;
-    vec3 light = mix(shadeLight, uSunColor.rgb * LIGHT_COLOR * (0.86 + 0.17 * facing), sun);
+    shadeLight += (surface.rgb - grey(surface.rgb)) * 0.16;
+    // Slanting light stops part of the way from the shade's colour to the sun's, so the faces of a box differ and none looks dirty.
+    // It is measured against the ground's, which is in full light even under a low sun.
+    float directness = min(facing / max(uToSun.y, 0.4), 1.1);
+    vec3 light = mix(shadeLight, uSunColor.rgb * LIGHT_COLOR, sun * (0.4 + 0.6 * directness));
 
 #ifdef GLASS
     vec3 color = surface.rgb * mix(light, vec3(1.0), 0.6);
@@ -65,15 +74,16 @@ vec4 shade(vec4 surface, vec3 toEye)
 #endif
 
 #ifdef SHINY
-    float glancing = 1.0 - abs(dot(normal, toEye));
-    float rim = smoothstep(0.5, 0.95, glancing) * (0.62 + 0.38 * normal.y);
+    float rim = smoothstep(0.42, 0.92, glancing) * (0.62 + 0.38 * normal.y);
     float toHighlight = dot(normal, normalize(uToSun.xyz + toEye));
     float highlight = (smoothstep(0.975, 0.992, toHighlight) + 0.3 * smoothstep(0.75, 1.0, toHighlight)) * sun;
-    color += RIM_COLOR * rim * (1.0 - 0.55 * color) + HIGHLIGHT_COLOR * highlight * 0.8;
+    // No amount of light shows the form of a black coat; a faint sheen does.
+    vec3 sheen = uShadeColor.rgb * (0.075 * sun * directness + 0.03 * normal.y) * max(1.0 - 2.5 * grey(surface.rgb), 0.0);
+    color += sheen + (RIM_COLOR * rim + HIGHLIGHT_COLOR * highlight) * (1.0 - 0.55 * color);
 #ifdef GLASS
     // Slanting streaks that slide as the eye moves are what says "pane".
     float slant = dot(vFromEye + uEye.xyz * 0.7, vec3(0.33, 0.24, 0.29));
-    float streak = smoothstep(0.17, 0.15, abs(fract(slant) - 0.3)) * 0.5 + smoothstep(0.045, 0.03, abs(fract(slant) - 0.58));
+    float streak = band(fract(slant), 0.3, 0.15) * 0.5 + band(fract(slant), 0.58, 0.03);
     color = mix(color, vec3(1.0), streak * 0.45);
     opacity += (1.0 - opacity) * (glancing * glancing * 0.4 + streak * 0.1 + highlight * 0.2) * min(opacity * 8.0, 1.0);
 #endif

@@ -48,6 +48,6 @@ void main()
     vNormal = normalize(aNormal * cofactors * sign(dot(x.xyz, cofactors[0])));
 
     // Looking the shadow up a little off the surface keeps the surface from shading itself.
-    vInShadowMap = (uToShadowMap * vec4(world.xyz + (vNormal * 1.6 + uToSun.xyz) * uEye.w, 1.0)).xyz;
+    vInShadowMap = (uToShadowMap * vec4(world.xyz + (vNormal * 1.3 + uToSun.xyz) * uEye.w, 1.0)).xyz;
 #endif
 }

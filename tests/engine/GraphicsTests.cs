@@ -1,0 +1,113 @@
+namespace Stillshot.Tests.Engine;
+
+public sealed class GraphicsTests : EngineTest
+{
+    private static readonly Mesh Cube = MeshBuilder.Build(static m => m.Box(0xFFFFFF, default, (1, 1, 1)));
+
+    private readonly Camera _camera;
+    private readonly SceneObject _root;
+    private readonly VisibleSet _visible = new();
+
+    public GraphicsTests() => (_camera, _root) = (Scene.Add(new("Camera")).Add(new Camera()), Scene.Add(new("Scenery")));
+
+    [Fact]
+    public void TheCameraMapsTheWorldToTheScreenAndBack()
+    {
+        _camera.FieldOfView = 90;
+        _camera.Owner.SetPose(new(0, 1, 0), Rotations.Euler(0, 90, 0));
+        var rightAndUp = new Vector3(4, 3, -Screen.Aspect * 2);
+
+        var onScreen = _camera.WorldToScreen(rightAndUp);
+        Assert.Equal(0, Vector3.Distance(new(Screen.Size * 0.75f, 4), onScreen), 0.01f);
+        var ray = _camera.RayThrough(onScreen.AsVector2());
+        Assert.Equal(0, Vector3.Distance(rightAndUp, ray.PointAt(Vector3.Distance(ray.Origin, rightAndUp))), 0.001f);
+        var drawn = Vector4.Transform(rightAndUp, _camera.ViewProjection(Screen.Aspect));
+        Assert.Equal(0, Vector2.Distance(new(0.5f), drawn.AsVector2() / drawn.W), 0.001f);
+        Assert.False(_camera.Frames(new(-4, 1, 0)));
+    }
+
+    [Fact]
+    public void ChangingOneRenderersMaterialLeavesTheOthers()
+    {
+        var (hit, other) = (Put(0, 5, Material.Glossy), Put(1, 5, Material.Glossy));
+
+        hit.Material.SetColor(Material.Diffuse, Color.Black);
+
+        Assert.Equal(Color.Black, hit.SharedMaterial.GetColor(Material.Diffuse));
+        Assert.Equal(Color.White, other.Material.GetColor(Material.Diffuse));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0.4f, 0, 0)]
+    [InlineData(0, 0.8f, 0)]
+    [InlineData(0, 0.9f, 0.5f)]
+    public void WhatIsDoneToAFiguresDiffuseColourIsDoneToItsVertexColours(float whiter, float greyer, float darker)
+    {
+        var (material, blue) = (Material.Figure(), Color.Hex(0x2060E0));
+        material.SetColor(Material.Diffuse, Changed(material.GetColor(Material.Diffuse)));
+
+        var (scale, greyScale, offset, _) = Recoloring.Of(material);
+
+        var shown = blue.ToVector().AsVector3() * scale + new Vector3(blue.Grayscale * greyScale) + offset;
+        Assert.Equal(0, Vector3.Distance(Changed(blue).ToVector().AsVector3(), shown), 0.001f);
+
+        Color Changed(Color color) => color.Lighter(whiter).MakeGray(greyer).Darker(darker);
+    }
+
+    [Fact]
+    public void ACameraDrawsOnlyWhatItSeesInTheRightOrder()
+    {
+        var (far, near) = (Put(0, 20), Put(0, 5));
+        var onTop = Put(0, 30, Material.Unlit() with { DrawsOnTop = true });
+        var (nearPane, farPane) = (Put(0, 4, Material.Transparent()), Put(0, 9, Material.Transparent()));
+        var beside = Put(8, 5);
+        Put(0, -40);
+        Put(0, 60);
+        Put(0, 6).Owner.Layer = Layer.UI;
+        Put(0, 7).Material.SetFloat(Material.Alpha, 0);
+        Put(0, 8).Owner.SetActive(false);
+        _camera.Layers = Layer.Default;
+        var shadows = new ShadowBox(1024);
+        shadows.Follow(_camera, Vector3.Up);
+
+        _visible.Collect(_camera, Screen.Aspect, visibility: 50, shadows);
+
+        Assert.Equal([near, far], _visible.Opaque.ToArray().Select(static entry => entry.Renderer));
+        Assert.Equal([farPane, nearPane, onTop], _visible.Blended.ToArray().Select(static entry => entry.Renderer));
+        Assert.Equal([far, near, beside], _visible.ShadowCasters.ToArray().ToHashSet());
+    }
+
+    [Fact]
+    public void StaticSceneryMergesByCellAndAPieceThatChangesLeavesItsBatch()
+    {
+        _root.Position = new(0, 0, 2);
+        MeshRenderer[] pieces = [Put(-1, 9), Put(0, 9), Put(1, 9), Put(0, 10), Put(0, 34), Put(1, 34)];
+        pieces[0].Owner.LocalScale = new(-1, 2, 1);
+        Array.ForEach(pieces, static piece => piece.Owner.IsStatic = true);
+        Put(0, 11);
+        StaticBatching.Combine(_root);
+
+        Assert.Equal([4, 2, 1], CubesInEachDrawCall());
+        var merged = _visible.Opaque.ToArray().Select(static entry => (MeshRenderer)entry.Renderer).MaxBy(CubesIn)!;
+        Assert.Equal(new(new(-1.5f, -1, 10.5f), new(1.5f, 1, 12.5f)), merged.Bounds);
+        Assert.All(merged.Mesh.Indices.Select(index => merged.Mesh.Vertices[index]).Chunk(3), static corner => Assert.True(
+            Vector3.Dot(Vector3.Cross(corner[1].Position - corner[0].Position, corner[2].Position - corner[0].Position), corner[0].Normal) > 0));
+
+        pieces[0].Owner.SetActive(false);
+        pieces[1].Material.SetColor(Material.Diffuse, Color.Black);
+        Assert.Equal([2, 2, 1, 1], CubesInEachDrawCall());
+    }
+
+    private static int CubesIn(Renderer renderer) => ((MeshRenderer)renderer).Mesh.Indices.Length / Cube.Indices.Length;
+
+    private IEnumerable<int> CubesInEachDrawCall()
+    {
+        _visible.Collect(_camera, Screen.Aspect);
+        return _visible.Opaque.ToArray().Select(static entry => CubesIn(entry.Renderer)).OrderDescending();
+    }
+
+    private MeshRenderer Put(float x, float z, Material? material = null) =>
+        _root.Child("Cube", new(x, 0, z)).Add(new MeshRenderer(Cube, material));
+}
