@@ -15,6 +15,7 @@ public static class App
             ConfigLayer[] overlay = options.ConfigFile is { } file ? [ConfigLayer.FromFile(file)] : [];
             VornaApp.init(new LocalPublisher([ShippedConfig.Layer, .. overlay], AdvertCards.Templates, options.Adverts), options.Credentials);
             CollisionLayers.SetUp();
+            GameSound.DeclareMusic();
             Scene.Add(AppScenes.Residents());
             Scene.Define(CoreScenes.SplashSceneName, AppScenes.Loader);
             Scene.Define(CoreScenes.GameplaySceneName, AppScenes.Gameplay);

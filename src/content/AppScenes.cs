@@ -9,7 +9,7 @@ public static class AppScenes
         var root = new SceneObject("Residents") { SurvivesLoads = true };
         root.Add(new FPSController());
         root.Add(new GunVariantManager(GunVariants.All));
-        root.Add(new OutfitVariantsManager([], []));
+        root.Add(Outfits.Registry());
         if (Host.IsDev)
         {
             root.Add(new FPSPanel());

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stillshot.Content.Sounds;
 
 /// <summary>The mixer, and the object that gives the gameplay scene its sound.</summary>
@@ -9,6 +11,9 @@ public static class GameSound
     private static readonly AudioMixer Mixer = new(SoundModule.SoundsVolume, SoundModule.MusicVolume);
     private static readonly Curve CutoffByTimeScale = Curve.Linear((0, 480), (0.07f, 650), (0.3f, 1500), (0.7f, 6000), (1, 22000));
     private static readonly Curve VolumeByTimeScale = Curve.Linear((0, 0.8f), (1, 1));
+
+    /// <summary>Clips are synthesised in the order in which they are declared. The music takes longest and is wanted first.</summary>
+    public static void DeclareMusic() => RuntimeHelpers.RunClassConstructor(typeof(Music).TypeHandle);
 
     public static SceneObject Build()
     {

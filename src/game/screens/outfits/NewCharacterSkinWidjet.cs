@@ -26,7 +26,7 @@ public sealed class NewCharacterSkinWidjet(
             _skinProgressImage.Sprite = _characterProgressSprite;
         }
 
-        var outfits = GlobalManager.GetModule<DataModule>().CharacterOutfits;
+        var outfits = ScreenFacts.Data.CharacterOutfits;
         var next = outfits.HasNextToUnlockOutfit() ? outfits.GetNextToUnlockOutfit() : null;
         Owner.SetActive(next is not null);
         Owner.LocalScale = Vector3.Zero;

@@ -1,0 +1,37 @@
+namespace Stillshot.Content.Screens;
+
+/// <summary>The panel that both inventories slide up in, leaving the hero in view above it.</summary>
+public static class Drawer
+{
+    public const float Width = Screen.Width - 30;
+
+    public static readonly Curve Pop = Curve.Smooth((0, 0), (0.6f, 1.06f), (1, 1));
+    public static readonly Curve Settle = Curve.Smooth((0, 0), (0.35f, 0.8f), (1, 1));
+
+    private const float Height = 1140;
+
+    // The backing goes on below the view, so that the slide can overshoot.
+    private const float Skirt = 200;
+
+    private static readonly SlideMotion Slide = new(0.45f, Curve.Smooth((0, 0), (0.6f, 1.03f), (1, 1)), 0.25f, Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 1)));
+
+    /// <summary>The list's middle is that far above the bottom of the view.</summary>
+    public static InventoryFrame Build(Control sheet, string title, Hue hue, float listY, float listHeight)
+    {
+        var outside = sheet.Child("Outside", new Button()).Stretched(0, Height, 0, 0);
+        var panel = sheet.Area("Drawer", Screen.Width, Height).Pivoted(From.Bottom).At(From.Bottom, 0, 0);
+        panel.Panel(0, 0).Stretched(-8, -Skirt, -8, 0);
+        panel.Ribbon(title, hue, 780, 220).At(From.Top, 0, -5);
+        var back = panel.IconButton("Back", Hue.Blue, Icons.Back, 160).At(From.TopLeft, 130, 5);
+        var list = panel.List(Flow.Right, Width, listHeight, spacing: 0, padding: 20).At(From.Bottom, 0, listY);
+        return new(panel, Slide, back, outside, list);
+    }
+
+    /// <summary>Gives a control its two places, each (x, y, width, height), and puts it in the first.</summary>
+    public static MovingPart Moving(this Control part, Rect off, Rect on)
+    {
+        var parent = part.Owner.Parent!.Require<Control>();
+        Control Mark(Control control, Rect place) => control.Sized(place.Width, place.Height).At(place.X, place.Y);
+        return new(Mark(part, off), Mark(parent.Area("Off"), off), Mark(parent.Area("On"), on));
+    }
+}

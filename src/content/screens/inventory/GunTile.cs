@@ -1,0 +1,57 @@
+namespace Stillshot.Content.Screens;
+
+/// <summary>A gun's card in the inventory: blue, and golden with a white frame while it is equipped.</summary>
+public static class GunTile
+{
+    public static readonly Template<WeaponInventoryItem> Template = new("Gun tile", Build);
+
+    private const float RowHeight = 84;
+
+    private static WeaponInventoryItem Build()
+    {
+        var root = Pieces.Loose("Gun tile", new Control()).Sized(520, 860);
+        var all = root.Area("All").Stretched();
+        var equip = all.FlatButton("Equip", 480, 760);
+        var card = equip.Face;
+
+        var back = card.Tile(Hue.Blue, 0, 0);
+        var equippedBack = back.Tile(Hue.Orange, 0, 0).Stretched();
+        var name = back.Text("", 62, 400).At(From.Top, 0, -88);
+        var border = card.Picture(Surfaces.Frame, 0, 0);
+
+        var showcase = card.Area("Showcase");
+        showcase.Glow(Color.White, 0, 0.55f).Stretched(-30);
+        var icon = showcase.Icon(null, 0).Stretched();
+        var badge = showcase.Icon(Icons.Star, 112).At(From.BottomLeft, 40, 30);
+        var level = badge.Text("", 50, 70).At(0, -2);
+
+        var info = card.Area("Info");
+        info.Well(0, 0).Stretched();
+        var (damageRow, damage) = Stat(info, Icons.Damage, 0, 58);
+        var (_, capacity) = Stat(info, Icons.Bullets, 1, 58);
+        var (rapidityRow, rapidity) = Stat(info, Icons.Volley, 2, Theme.SmallestText);
+        var gain = damageRow.Area("Gain").Stretched();
+        var gainText = gain.Text("", 48, 110).RightAligned().At(From.Right, -22, 2).Tinted(Theme.Lime);
+        var gainArrow = gain.Icon(Icons.Up, 50).Pivoted(From.Right).At(From.Right, 0, 0);
+
+        var upgrade = all.Button("Upgrade", Hue.Green, "Upgrade", 410, 150).At(0, -296);
+        var equipLabel = all.Tag("Equipped", Hue.Green, 310, 80).At(0, 385);
+
+        return root.Owner.Add(new WeaponInventoryItem(
+            all, equip, Drawer.Settle, Drawer.Pop,
+            border.Moving(new(0, -10, 470, 720), new(0, -10, 516, 824)),
+            back.Moving(new(0, -10, 460, 710), new(0, -10, 500, 808)),
+            showcase.Moving(new(0, 85, 380, 240), new(0, 120, 420, 290)),
+            info.Moving(new(0, -190, 400, 272), new(0, -185, 430, 272)),
+            equipLabel.Group(), border, equippedBack, icon,
+            name, level, damage, capacity, rapidity, rapidityRow.Group(),
+            upgrade, upgrade.Caption, gain.Group(), gainText, gainArrow));
+    }
+
+    private static (Control Row, Label Value) Stat(Control info, Sprite icon, int index, float textSize)
+    {
+        var row = info.Area("Stat").Stretched(0, 10 + (2 - index) * RowHeight, 0, 10 + index * RowHeight);
+        row.Icon(icon, 68).At(From.Left, 52, 0);
+        return (row, row.Text("", textSize, index == 0 ? 160 : 290).LeftAligned().At(From.Left, 98, 2));
+    }
+}
