@@ -12,7 +12,7 @@ public static class Outfits
     ];
 
     private static readonly MeshPortrait Bust = new(288, 288) { Yaw = 160, Pitch = 4, Crop = new(-.3f, .67f, .6f, .6f) };
-    private static readonly MeshPortrait HalfLength = Bust with { Crop = new(-.44f, .45f, .88f, .88f), OutlineWidth = 2.5f };
+    private static readonly MeshPortrait HalfLength = Bust with { Crop = new(-.4f, .525f, .8f, .8f), OutlineWidth = 2.5f };
 
     private static readonly OutfitCharacterVariantData[] CharacterVariants =
     [

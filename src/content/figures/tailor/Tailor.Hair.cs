@@ -34,9 +34,9 @@ internal sealed partial class Tailor
         return this;
     }
 
-    public Tailor Ponytail(MeshPaint paint, MeshPaint ribbon, double pitch = 30)
+    public Tailor Ponytail(MeshPaint paint, MeshPaint ribbon, double pitch = 48)
     {
-        Head.At(SkullPoint(180, pitch, .012)).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
+        Head.At(SkullPoint(180, pitch, .012), (pitch * .6, 0, 0), 1.1).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
             .Capsule(paint, default, (0, .022, -.04), .022, 8)
             .Loft((paint.Darker(.25), paint), [((0, .062, -.06), (.02, .02)), ((0, .048, -.064), (.066, .064)), ((0, .005, -.08), (.098, .088)),
                 ((.006, -.06, -.08), (.094, .078)), ((.014, -.13, -.078), (.058, .05)), ((.034, -.2, -.108), (.008, .008))], sides: 10);
