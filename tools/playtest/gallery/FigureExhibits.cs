@@ -5,24 +5,57 @@ public sealed class FigureExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        Looks("vesper", HeroLooks.Vesper), Looks("brick", HeroLooks.Brick), Looks("grimm", HeroLooks.Grimm),
-        Looks("orbit", HeroLooks.Orbit), Looks("juno", HeroLooks.Juno),
-        Looks("common", EnemyLooks.Common), Looks("tough", [.. EnemyLooks.Rare, .. EnemyLooks.Epic]), Looks("hostages", HostageLooks.All),
-        Looks("bosses", [BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train]),
+        Looks("vesper", HeroLooks.Vesper, Hero), Looks("brick", HeroLooks.Brick, Hero), Looks("grimm", HeroLooks.Grimm, Hero),
+        Looks("orbit", HeroLooks.Orbit, Hero), Looks("juno", HeroLooks.Juno, Hero),
+        Looks("common", EnemyLooks.Common, Gunman), Looks("tough", [.. EnemyLooks.Rare, .. EnemyLooks.Epic], Gunman),
+        Looks("hostages", HostageLooks.All, figure => HostageRigging.Add(figure.Skeleton)),
+        Looks("bosses", [BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train], Hero),
         new("figures faces", ShowFaces),
+        new("figures coats", ShowCoats),
         new("figures icons", ShowIcons),
         new("figures gear", ShowGear),
     ];
 
-    private static Exhibit Looks(string name, FigureLook[] looks) => new($"figures {name}", studio =>
+    private static void Hero(Figure figure)
+    {
+        foreach (var hand in new[] { figure.Skeleton.LeftGunSocket, figure.Skeleton.RightGunSocket })
+            hand.Add(new MeshRenderer(Pistols.Revolver.Mesh.Value, GunModel.Material));
+        _ = new PlayerRigging(figure.Skeleton);
+    }
+
+    private static void Gunman(Figure figure) => Enemy(figure, EnemyStance.Gun);
+
+    private static void Enemy(Figure figure, EnemyStance stance)
+    {
+        _ = stance switch
+        {
+            EnemyStance.Rocket => EnemyGear.RocketLauncher(figure).Gun,
+            EnemyStance.BombVest => EnemyGear.BombVest(figure),
+            _ => EnemyGear.Pistol(figure).Gun,
+        };
+        _ = new EnemyRigging(figure.Skeleton, stance);
+    }
+
+    private static Exhibit Looks(string name, FigureLook[] looks, Action<Figure> equip) => new($"figures {name}", studio =>
     {
         (studio.Columns, studio.Size) = (looks.Length, (400, 600));
         foreach (var yaw in (float[])[200, 25])
         {
             foreach (var look in looks)
-                Show(studio, look, yaw, _ => { });
+                Show(studio, look, yaw, equip);
         }
     });
+
+    /// <summary>The moves that are hardest on tails, capes and joints.</summary>
+    private static void ShowCoats(Studio studio)
+    {
+        studio.Size = (400, 440);
+        foreach (var look in new[] { HeroLooks.Vesper[0], HeroLooks.Grimm[0], BossLooks.Roofs })
+        {
+            foreach (var (state, yaw) in new[] { ("Run", 15), ("Run", 80), ("Jump", 40), ("Slide", 140), ("FlipLeft", 10) })
+                Show(studio, look, yaw, Hero, figure => figure.Skeleton.Root.Require<Animator>().Play(state, .3f));
+        }
+    }
 
     private static void ShowFaces(Studio studio)
     {
@@ -61,25 +94,26 @@ public sealed class FigureExhibits : IExhibits
     private static void ShowGear(Studio studio)
     {
         studio.Size = (400, 600);
-        foreach (var yaw in (float[])[215, 50])
+        foreach (var yaw in (float[])[205, 60])
         {
-            Show(studio, EnemyLooks.Common[0], yaw, figure => EnemyGear.Pistol(figure));
-            Show(studio, EnemyLooks.Trooper, yaw, figure => _ = new RiotShield(figure));
-            Show(studio, EnemyLooks.Trooper, yaw, figure => EnemyGear.RocketLauncher(figure));
-            Show(studio, EnemyLooks.Bomber, yaw, figure => EnemyGear.BombVest(figure));
-            Show(studio, EnemyLooks.Common[1], yaw, figure => EnemyGear.JetPack(figure));
+            Show(studio, EnemyLooks.Trooper, yaw, figure => Enemy(figure, EnemyStance.Shield), figure => _ = new RiotShield(figure));
+            Show(studio, EnemyLooks.Trooper, yaw, figure => Enemy(figure, EnemyStance.Rocket));
+            Show(studio, EnemyLooks.Bomber, yaw, figure => Enemy(figure, EnemyStance.BombVest));
+            Show(studio, EnemyLooks.Common[1], yaw, Gunman, figure => EnemyGear.JetPack(figure));
+            Show(studio, EnemyLooks.Common[3], yaw, Gunman, figure => EnemyGear.Rope(figure.Skeleton.Root.Child("Anchor", new(-.3f, .1f, 0))));
         }
     }
 
-    private static void Show(Studio studio, FigureLook look, float yaw, Action<Figure> prepare)
+    private static void Show(Studio studio, FigureLook look, float yaw, Action<Figure> equip, Action<Figure>? adjust = null)
     {
         studio.Clear();
         var figure = new Figure(new("Model"));
         figure.Wear(look);
-        prepare(figure);
+        equip(figure);
         studio.Add(figure.Skeleton.Root);
-        studio.Step(.5f);
-        studio.Aim((0, .64, 0), 2.65f, yaw);
+        adjust?.Invoke(figure);
+        studio.Step();
+        studio.Aim(figure.Bodies[0].Position + Vector3.Up * .14f, 2.65f, yaw);
         studio.Snap(look.Name);
     }
 }
