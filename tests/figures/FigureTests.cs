@@ -21,7 +21,7 @@ public class FigureTests : EngineTest
             Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Normal.Length() > .9f, look.Name));
             foreach (var corners in mesh.Indices.Chunk(3))
             {
-                var limbs = corners.Select(index => (Bone)mesh.Skin![index].BoneB).Where(bone => bone > Bone.Head);
+                var limbs = corners.Select(index => (Bone)mesh.Skin![index].BoneA).Where(bone => bone > Bone.Head);
                 Assert.True(limbs.Distinct().Count() <= 1, $"{look.Name} is stretched at {mesh.Vertices[corners[0]].Position}.");
             }
         });
@@ -43,6 +43,26 @@ public class FigureTests : EngineTest
 
             Assert.True(hit > seen.Count * .72, $"{hit} of {seen.Count} points of {look.Name}.");
         });
+    }
+
+    [Fact]
+    public void Coat_tails_fly_at_a_run_hold_through_a_pause_and_fall_at_rest()
+    {
+        var model = Scene.Add(new Figure(new("Model")).Skeleton.Root);
+        var tail = model.Find("LeftTail")!;
+
+        model.TweenPosition(new(0, 0, 3.5f), 1).Eased(Ease.Linear);
+        Run(.9f);
+        var flying = tail.Rotation;
+        Assert.InRange((flying * Vector3.Down).Z, -.8f, -.4f);
+
+        Clock.TimeScale = 0;
+        Run(1);
+        Assert.Equal(flying, tail.Rotation);
+
+        Clock.TimeScale = 1;
+        Run(2);
+        Assert.InRange(Rotations.Angle(tail.Rotation, Quaternion.Identity), 0, 1);
     }
 
     [Fact]

@@ -6,13 +6,16 @@ public sealed class Figure
     private static readonly Material Paintwork = Material.Figure();
 
     private static readonly Matrix4x4[] BindPoses =
-        [.. Enum.GetValues<Bone>().Select(bone => Matrix4x4.CreateTranslation(-Skeleton.RestPosition(bone)))];
+        [.. Enum.GetValues<Bone>().Select(Skeleton.RestPosition).Concat(Drapery.RestPositions).Select(at => Matrix4x4.CreateTranslation(-at))];
+
+    private readonly SceneObject[] _skinBones;
 
     public Figure(SceneObject model, float scale = 1)
     {
         model.LocalScale = new(scale);
         Skeleton = new(model);
         Bodies = Ragdoll.Build(Skeleton);
+        _skinBones = [.. Skeleton.Bones, .. model.Add(new Drapery(Skeleton)).Bones];
     }
 
     public Skeleton Skeleton { get; }
@@ -25,7 +28,7 @@ public sealed class Figure
 
     /// <summary>Hangs a look on the skeleton, on an object of its own that can be switched off.</summary>
     public SkinnedMeshRenderer Wear(FigureLook look) =>
-        Skeleton.Root.Child(look.Name).Add(new SkinnedMeshRenderer(() => look.Mesh, Paintwork, [.. Skeleton.Bones], BindPoses));
+        Skeleton.Root.Child(look.Name).Add(new SkinnedMeshRenderer(() => look.Mesh, Paintwork, _skinBones, BindPoses));
 
     /// <summary>Hangs several looks on the skeleton, all switched off, for one to be chosen later.</summary>
     public SceneObject[] Wardrobe(IEnumerable<FigureLook> looks)

@@ -14,12 +14,13 @@ public sealed class FigureExhibits : IExhibits
         new("figures coats", ShowCoats),
         new("figures icons", ShowIcons),
         new("figures gear", ShowGear),
+        new("figures damage", ShowDamage),
     ];
 
     private static void Hero(Figure figure)
     {
         foreach (var hand in new[] { figure.Skeleton.LeftGunSocket, figure.Skeleton.RightGunSocket })
-            hand.Add(new MeshRenderer(Pistols.Revolver.Mesh.Value, GunModel.Material));
+            hand.Add(new MeshRenderer(Pistols.Revolver.Mesh.Value, GunShape.Material));
         _ = new PlayerRigging(figure.Skeleton);
     }
 
@@ -53,7 +54,15 @@ public sealed class FigureExhibits : IExhibits
         foreach (var look in new[] { HeroLooks.Vesper[0], HeroLooks.Grimm[0], BossLooks.Roofs })
         {
             foreach (var (state, yaw) in new[] { ("Run", 15), ("Run", 80), ("Jump", 40), ("Slide", 140), ("FlipLeft", 10) })
-                Show(studio, look, yaw, Hero, figure => figure.Skeleton.Root.Require<Animator>().Play(state, .3f));
+            {
+                Show(studio, look, yaw, Hero, figure =>
+                {
+                    var model = figure.Skeleton.Root;
+                    model.TweenPosition(new(0, .3f, 3.5f), 1).Eased(Ease.Linear);
+                    studio.Step(.5f);
+                    model.Require<Animator>().Play(state, .3f);
+                });
+            }
         }
     }
 
@@ -101,6 +110,33 @@ public sealed class FigureExhibits : IExhibits
             Show(studio, EnemyLooks.Bomber, yaw, figure => Enemy(figure, EnemyStance.BombVest));
             Show(studio, EnemyLooks.Common[1], yaw, Gunman, figure => EnemyGear.JetPack(figure));
             Show(studio, EnemyLooks.Common[3], yaw, Gunman, figure => EnemyGear.Rope(figure.Skeleton.Root.Child("Anchor", new(-.3f, .1f, 0))));
+        }
+    }
+
+    private static void ShowDamage(Studio studio)
+    {
+        studio.Size = (400, 500);
+        foreach (var look in new[] { EnemyLooks.Common[0], EnemyLooks.Epic[0] })
+        {
+            Show(studio, look, 200, Gunman, figure => Recolor(figure, color => color.Lighter(.8f)));
+            Show(studio, look, 200, Gunman, figure => Recolor(figure, color => color.MakeGray(.8f)));
+        }
+        Show(studio, EnemyLooks.Trooper, 200, figure => Enemy(figure, EnemyStance.Shield), figure =>
+        {
+            var shield = new RiotShield(figure);
+            studio.Step();
+            shield.Whole.SetActive(false);
+            shield.Pieces.SetParent(null);
+            shield.Pieces.SetActive(true);
+            foreach (var piece in shield.Pieces.GetAllInChildren<RigidBody>())
+                piece.AddImpulse(Vector3.Back * Rng.Decor.Range(0, 8));
+            studio.Step(.1f);
+        });
+
+        static void Recolor(Figure figure, Func<Color, Color> change)
+        {
+            var material = figure.Skeleton.Root.GetInChildren<SkinnedMeshRenderer>()!.Material;
+            material.SetColor(Material.Diffuse, change(material.GetColor(Material.Diffuse)));
         }
     }
 

@@ -15,7 +15,7 @@ public static class BossLooks
 
     /// <summary>A demon-masked king of the night skyline.</summary>
     public static FigureLook Roofs { get; } = new("Gargoyle", Physique.Lean, Flesh, t => t.Face(Mood.Gleeful, White, Glow(0xFFE45C)).EyeMask(Ink)
-        .SweptHair(White, 1.6).Horns(Gold, 1.1).Top(Red).Sleeves(Red).Cuffs(Gold, .08).Collar(Wine, .085, Gold).Cape(Wine, 0xFF7A1F, .3)
+        .SweptHair(White, 1.6).Horns(Gold, 1.1).Top(Red).Sleeves(Red).Cuffs(Gold, .08).Collar(Wine, .06, Gold).Cape(Wine, 0xFF7A1F, .3)
         .Front(m => m.Mark(Glow(0xFFE45C), 1, Contour.Symmetric((0, .62), (.1, .78), (.06, .78), (0, .69)))).Pauldrons(Wine, Gold, 1, Gold)
         .Belt(Ink, Gold).Hands(Ink).Trousers(Crimson).Boots(Ink, Gold, .16, Gold));
 

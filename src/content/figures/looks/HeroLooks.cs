@@ -10,7 +10,7 @@ public static class HeroLooks
     public static FigureLook[] Vesper { get; } =
     [
         Agent("NIGHT SHIFT", t => t.Face(Mood.Cool, Ink, null).SweptHair(0x2A2A48).Shades(Ink, (0x0B3A66, 0x1FA8D8))
-            .Jacket(Night, Slate, White).Tie(0x12B8D8).Collar(Night, .05, 0x12B8D8).Tails(Night, 0x12B8D8, .33, trim: 0x12B8D8)
+            .Jacket(Night, Slate, White).Tie(0x12B8D8).Collar(Night, .05, 0x12B8D8).Tails(Night, 0x12B8D8, .3, trim: 0x12B8D8)
             .Back(m => m.Pad(Slate, (0, .585), (.15, .03), .012).Mark(Glow(Cyan), 1, Contour.Symmetric((0, .69), (.115, .755), (.115, .777), (0, .718)))
                 .Mirrored.Spot(Steel, 10, (.048, .585), (.016, .016), 6))
             .Hands().Trousers(Coal).Shoes(Ink, White)),

@@ -51,6 +51,16 @@ internal sealed partial class Tailor
         return this;
     }
 
+    /// <summary>Bare, with the fingers spread.</summary>
+    public Tailor OpenHands()
+    {
+        var hand = Fists.Turned(0, 90, 0).Ellipsoid(_skin, (0, -.034, 0), (.042, .044, .024), 8)
+            .Capsule(_skin, (-.028, -.028, 0), (-.064, -.05, 0), .013, 5);
+        foreach (var fan in (ReadOnlySpan<double>)[-24, -4, 16, 36])
+            hand.At((0, -.02, 0), (0, 0, fan)).Capsule(_skin, (0, -.04, 0), (0, Math.Abs(fan) * .0004 - .094, 0), .0115, 5);
+        return this;
+    }
+
     /// <summary>The seat and both legs; the shins may differ, as under shorts.</summary>
     public Tailor Trousers(MeshPaint paint, MeshPaint? shins = null)
     {

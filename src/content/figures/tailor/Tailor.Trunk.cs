@@ -34,11 +34,10 @@ internal sealed partial class Tailor
     /// <summary>The same print on the front and on the back, meeting itself over the shoulders.</summary>
     public Tailor FrontAndBack(Action<MeshBuilder> relief, double lift = 0) => Front(relief, lift).Back(m => relief(m.Scaled(-1, 1, 1)), lift);
 
-    /// <summary>Cloth that hangs from the waist to a hem, open in front by an angle and slit behind, each half following its leg.</summary>
-    public Tailor Tails(MeshPaint cloth, MeshPaint lining, double hem, double opening = 30, double flare = .04, MeshPaint? trim = null)
+    /// <summary>Cloth that hangs from the waist to a hem, open in front by an angle and slit behind.</summary>
+    public Tailor Tails(MeshPaint cloth, MeshPaint lining, double hem, double opening = 42, double flare = .04, MeshPaint? trim = null)
     {
-        var halves = _mesh.Skinned(at =>
-            Blend(Bone.Hips, at.X < 0 ? Bone.LeftThigh : Bone.RightThigh, .8f * Scalar.InverseLerp(.53f, .38f, at.Y))).Mirrored;
+        var halves = _mesh.Skinned(TailWeight).Mirrored;
         halves.Patch((cloth.Darker(.15), cloth), 8, 4, (u, v) => Hang(u, v, 0)).Patch(lining, 8, 3, (u, v) => Hang(1 - u, v * .75, -.005));
         if (trim is { } edge)
             halves.Patch(edge, 8, 1, (u, v) => Hang(u, v * .07, .002));
@@ -48,14 +47,15 @@ internal sealed partial class Tailor
         {
             var (y, drop) = (double.Lerp(hem, .556, v), 1 - v);
             var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 13 * drop * drop, u);
-            return TrunkPoint(yaw, Math.Max(y, .5), lift + .001 + .012 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
+            return TrunkPoint(yaw, Math.Max(y, .5), lift + .001 + .016 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
         }
     }
 
     /// <summary>Hangs from the shoulders down the back, in folds.</summary>
     public Tailor Cape(MeshPaint cloth, MeshPaint lining, double hem, double standOff = 0)
     {
-        Trunk.Patch((cloth.Darker(.15), cloth), 12, 5, (u, v) => Hang(u, v, standOff))
+        _mesh.Skinned(at => new((byte)Bone.Chest, (byte)ClothBone.Cape, Scalar.InverseLerp(.84f, .66f, at.Y)))
+            .Patch((cloth.Darker(.15), cloth), 12, 5, (u, v) => Hang(u, v, standOff))
             .Patch(lining, 12, 5, (u, v) => Hang(1 - u, v, standOff - .006));
         return this;
 
@@ -68,6 +68,14 @@ internal sealed partial class Tailor
             var (width, depth) = (.09 + (.07 * spread + .16 * fall) * _physique.Chest, .065 + (.045 * spread + .2 * fall) * _physique.Chest);
             return (sin * (width + lift), double.Lerp(.85, hem - .014 * fold, drop), -cos * (depth + lift + .014 * fold * drop));
         }
+    }
+
+    /// <summary>Below the hips a coat's front goes with the leg and its back flies free.</summary>
+    private static SkinWeight TailWeight(Vector3 at)
+    {
+        var (thigh, tail) = at.X < 0 ? (Bone.LeftThigh, ClothBone.LeftTail) : (Bone.RightThigh, ClothBone.RightTail);
+        var behind = Scalar.InverseLerp(.07f, -.07f, at.Z);
+        return at.Y < .47f ? new((byte)thigh, (byte)tail, behind) : new((byte)Bone.Hips, (byte)tail, behind * Scalar.InverseLerp(.556f, .47f, at.Y));
     }
 
     private static Vector3[] Ring(int sides, Func<double, Vector3> point) => [.. Enumerable.Range(0, sides).Select(i => point(360.0 * i / sides))];
