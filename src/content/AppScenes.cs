@@ -3,6 +3,9 @@ namespace Stillshot.Content;
 /// <summary>What each of the two scenes holds, and what lives through both.</summary>
 public static class AppScenes
 {
+    private static readonly SlowMotionEffectSettings SlowMotionLook =
+        new(weight: 0.6f, recolor: 0.55f, Color.Hex(0x8FC4FF), amplitude: 0.003f, speed: 0.7f, period: 0.09f);
+
     /// <summary>The registries that the data module reads, and what else outlives scene loads.</summary>
     public static SceneObject Residents()
     {
@@ -30,7 +33,30 @@ public static class AppScenes
         yield return Holding(new AppModulesInit());
         yield return Holding(new StaticBatchingManager());
         yield return GameSound.Build();
-        yield return Holding(new GameProcessModule());
+        yield return MainCamera();
+        yield return PreviewCamera();
+        yield return Holding(new SlowMotionDebugTool(SlowMotionLook));
+        if (Host.IsDev)
+            yield return Holding(new AuthorMarkers());
+
+        var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(), new ShotModule(EnemyShots.Bullet));
+        yield return menus.Owner;
+        yield return Holding(map);
+        yield return Holding(shots);
+        yield return Holding(new GameProcessModule(menus, map, shots));
+    }
+
+    private static SceneObject MainCamera()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.Add(new Camera { Layers = ~(LayerMask)Layer.UI });
+        return camera.Add(new CameraConstantWidth()).Owner;
+    }
+
+    private static SceneObject PreviewCamera()
+    {
+        var camera = new SceneObject("UI Camera");
+        return camera.Add(new CameraUI(camera.Add(new Camera { Layers = Layer.UI, Target = new RenderTexture() }))).Owner;
     }
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).Add(component).Owner;

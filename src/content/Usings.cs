@@ -7,3 +7,4 @@ global using Stillshot.Content.Sounds;
 global using Stillshot.Content.Screens;
 global using Stillshot.Content.Animations;
 global using Stillshot.Content.Config;
+global using Stillshot.Content.Levels;

@@ -7,3 +7,5 @@ global using Stillshot.Game.Screens;
 global using Stillshot.Game.World;
 global using Stillshot.Game.Data;
 global using Stillshot.Game.Publisher;
+global using Stillshot.Game.Cameras;
+global using TimeZone = Stillshot.Game.Levels.TimeZone;

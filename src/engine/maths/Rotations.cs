@@ -75,4 +75,20 @@ public static class Rotations
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
         Angle(from, to) is var angle && angle > maxDegrees ? Slerp(from, to, maxDegrees / angle) : to;
+
+    /// <summary>Damps the four components one by one, and keeps <paramref name="velocity"/> tangent to the result.</summary>
+    public static Quaternion SmoothDamp(Quaternion current, Quaternion target, ref Quaternion velocity, float smoothTime, float delta)
+    {
+        if (delta <= float.Epsilon)
+            return current;
+        if (Quaternion.Dot(current, target) < 0)
+            target = -target;
+        var result = Quaternion.Normalize(new(
+            Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, delta),
+            Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, delta),
+            Scalar.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, delta),
+            Scalar.SmoothDamp(current.W, target.W, ref velocity.W, smoothTime, delta)));
+        velocity -= result * Quaternion.Dot(velocity, result);
+        return result;
+    }
 }

@@ -1,0 +1,135 @@
+namespace Stillshot.Game.Cameras;
+
+/// <summary>Follows the run from beside its current segment, and blends to a zone's own framing in slow motion.</summary>
+public sealed partial class CameraGameplayController : CameraController,
+    IMessageListener<ChangeCameraSettingsMessage>, IMessageListener<RestoreCameraSettingsMessage>
+{
+    public const float CameraFovOriginal = 67;
+    public static readonly Quaternion CameraRotationOriginal = Rotations.Euler(21.8f, 0, 0);
+    public static readonly Vector3 CameraOffsetOriginal = new(0, 2.6f, -3.8f);
+
+    private const float cameraMoveSpeed = 25;
+    private const float FollowGain = 5;
+    private const float AnchorToTheLeft = 0.2f;
+    private const float TurnSmoothTime = 0.5f;
+    private const float SwaySpeed = 0.2f;
+    private const float SwayAmount = 0.05f;
+    private const float TakeOverDuration = 1;
+    private const float RestoreDuration = 0.7f;
+
+    private readonly CameraConstantWidth cameraWidthObject;
+    private readonly SlowMotionWeight _timeScale = new();
+    private CameraSettings _slowMotionCameraSettings = new();
+
+    private Vector3 _cameraOffsetBase = CameraOffsetOriginal;
+    private Quaternion _cameraRotationBase = CameraRotationOriginal;
+    private float _cameraFovBase = CameraFovOriginal;
+    private Tween? baseValuesChangeAction;
+
+    private Vector3 _cameraOffset;
+    private Quaternion _cameraRotation = Quaternion.Identity;
+    private float _cameraFov = 50;
+
+    private Vector3 _p0;
+    private Vector3 _p1 = Vector3.Forward;
+    private bool _initialLineSet;
+    private Quaternion _currentRotation = Quaternion.Identity;
+    private Quaternion _velocityRotation = Quaternion.Identity;
+    private Vector3 _normalCameraPos;
+
+    public CameraGameplayController(SceneObject cameraTransform) : base(cameraTransform, "Gameplay")
+    {
+        cameraWidthObject = cameraTransform.Require<CameraConstantWidth>();
+        Messenger.SubscribeAll(this);
+    }
+
+    public override CameraControllerType ControllerType => CameraControllerType.Gameplay;
+
+    public override void ControllerUpdate() => Follow(instant: false);
+
+    public override void ControllerDestroy() => Messenger.UnsubscribeAll(this);
+
+    public override void Activate(CameraController previousController, Action callback)
+    {
+        var previous = previousController.CameraTransformVirtual;
+        var fromRotation = previous.Rotation;
+        Blend(TakeOverDuration, Ease.OutSine, t => SwingFrom(previous.Position, fromRotation, t), callback);
+    }
+
+    /// <summary>The segment being run; the first call snaps the camera to it.</summary>
+    public void SetLine(Vector3 p0, Vector3 p1)
+    {
+        (_p0, _p1) = (p0, p1);
+        if (_initialLineSet)
+            return;
+        _initialLineSet = true;
+        Follow(instant: true);
+    }
+
+    public void ChangeSlowMotionSettings(CameraSettings cameraSetting) => _slowMotionCameraSettings = cameraSetting;
+
+    public void SetSlowMotionSettings() => _timeScale.Rise();
+
+    public void DisableSlowMotionSettings(DisableSlowMotionSettingsData data) => _timeScale.Fall(data);
+
+    public void OnMessage(ChangeCameraSettingsMessage message) => SetBaseValues(message.cameraSettings, message.duration);
+
+    public void OnMessage(RestoreCameraSettingsMessage message) => SetBaseValues(new(), message.Instant ? 0 : RestoreDuration);
+
+    private void Follow(bool instant)
+    {
+        if (!_target.Exists())
+            return;
+
+        // The camera is anchored to the line, not to the player, so his sideways moves show on the screen.
+        var direction = _p1 - _p0;
+        var onPlane = _p0 + Rotations.Euler(0, -90, 0) * direction.Normalized * AnchorToTheLeft;
+        var targetPosition = onPlane + Vectors.ProjectOnPlane(_target.Position - onPlane, Vector3.Cross(Vector3.Up, direction));
+        var targetRotation = Rotations.Look(direction);
+        _currentRotation = instant
+            ? targetRotation
+            : Rotations.SmoothDamp(_currentRotation, targetRotation, ref _velocityRotation, TurnSmoothTime, Clock.RealDelta);
+        UpdateCameraPos();
+
+        var s = Clock.Time * SwaySpeed;
+        var sway = new Vector3(Noise.Perlin(s, s), Noise.Perlin(s + 100, s + 100), Noise.Perlin(s + 200, s + 200)) - new Vector3(0.5f);
+        var desired = targetPosition + _currentRotation * (_cameraOffset + SwayAmount * sway);
+        _normalCameraPos = Vectors.Lerp(_normalCameraPos, desired, cameraMoveSpeed * Clock.RealDelta * FollowGain) + ShakeOffset;
+        _shakingTime = MathF.Max(0, _shakingTime - Clock.Delta);
+
+        if (_isBulletTime)
+            CameraTransformVirtual.SetPose(_bulletTimeCameraPos + ShakeOffset, _bulletTimeCameraRot);
+        else
+            CameraTransformVirtual.SetPose(_normalCameraPos, _currentRotation * _cameraRotation);
+        cameraWidthObject.InitialFov = _isBulletTime ? BulletTimeFov : _cameraFov;
+    }
+
+    private void UpdateCameraPos()
+    {
+        if (PlayerCharacter.Instance is not { } player)
+            return;
+        var settings = _slowMotionCameraSettings;
+        var (offset, rotation) = (settings.cameraPosition, Rotations.Euler(settings.cameraRotation));
+        if (settings.isLookAtTarget)
+        {
+            var toRunFrame = _currentRotation.Inverted;
+            offset = toRunFrame * Rotations.Look((player.LookAtPos - player.Position).GetXZ()) * offset;
+            rotation = toRunFrame * Rotations.Look(player.LookAtPos - _normalCameraPos) * rotation;
+        }
+        _cameraRotation = Rotations.Lerp(_cameraRotationBase, rotation, _timeScale.Value);
+        _cameraOffset = Vectors.Lerp(_cameraOffsetBase, offset, _timeScale.Value);
+        _cameraFov = Scalar.Lerp(_cameraFovBase, settings.fov, _timeScale.Value);
+    }
+
+    private void SetBaseValues(BaseCameraSettings settings, float duration)
+    {
+        baseValuesChangeAction?.Kill();
+        baseValuesChangeAction = Tween.Sequence()
+            .Then(Tween.To(() => _cameraOffsetBase, value => _cameraOffsetBase = value, settings.cameraPosition, duration))
+            .With(Tween.To(() => _cameraRotationBase, value => _cameraRotationBase = value, Rotations.Euler(settings.cameraRotation), duration))
+            .With(Tween.To(() => _cameraFovBase, value => _cameraFovBase = value, settings.fov, duration))
+            .OnRealTime();
+        if (duration <= 0)
+            baseValuesChangeAction.Complete();
+    }
+}

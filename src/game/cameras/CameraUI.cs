@@ -1,0 +1,16 @@
+namespace Stillshot.Game.Cameras;
+
+/// <summary>The camera that draws the screens' 3D previews into a texture.</summary>
+public sealed class CameraUI(Camera camera) : Component
+{
+    public static CameraUI? Instance
+    {
+        get => field.Exists() ? field : field = Scene.Find<CameraUI>();
+        set;
+    }
+
+    public Camera Camera { get; } = camera;
+    public Texture Texture => Camera.Target ??= new RenderTexture();
+
+    protected override void OnCreate() => Instance = this;
+}

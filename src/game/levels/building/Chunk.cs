@@ -1,0 +1,29 @@
+namespace Stillshot.Game.Levels;
+
+/// <summary>A piece of level that is joined end to end with others.</summary>
+public sealed class Chunk : Component
+{
+    public required SceneObject[] WayPoints { get; init; }
+    public required TimeZone[] TimeZones { get; init; }
+    public SceneObject? BeginConnectionPoint { get; init; }
+    public SceneObject? EndConnectionPoint { get; init; }
+
+    /// <summary>The camera follows every way point, not just the line from the first to the last.</summary>
+    public bool CamDirMatchesWaypoints { get; init; }
+
+    /// <summary>The template this chunk was made from.</summary>
+    public Template<Chunk>? protoPrefab { get; set; }
+
+    public void SetChunkInfo(ChunkInfo chunkInfo)
+    {
+        foreach (var zone in TimeZones)
+        {
+            var enemies = Array.FindAll(zone.Enemies, static enemy => enemy.Exists());
+            foreach (var surplus in enemies.Skip(chunkInfo.MaxEnemies))
+                surplus.Owner.Destroy();
+            zone.Enemies = [.. enemies.Take(chunkInfo.MaxEnemies)];
+        }
+        if (Owner.GetInChildren<CollectiblePlace>() is { } place && TimeZones is [var first, ..])
+            first.CollectiblePlace = place;
+    }
+}

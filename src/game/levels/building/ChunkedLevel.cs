@@ -1,0 +1,117 @@
+namespace Stillshot.Game.Levels;
+
+/// <summary>A level assembled from its setting's start chunk, the chunks its entry names and the setting's finish chunk.</summary>
+public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject prevChunkEnd, ChunkedLevel.ToughEnemySpawner toughEnemySpawner)
+    : Level(playerCharacter, [], [], [])
+{
+    private const float StraightJoinAngle = 20;
+    private const float SamePointDistance = 0.005f;
+
+    private readonly ToughEnemySpawner _toughEnemySpawner = toughEnemySpawner;
+    private readonly List<Chunk> _chunks = [];
+
+    /// <summary>Indexed by <see cref="LevelSettingsType"/>.</summary>
+    public required Template<Chunk>[] StartChunksForSettings { get; init; }
+
+    /// <inheritdoc cref="StartChunksForSettings"/>
+    public required Template<Chunk>[] FinishChunksForSettings { get; init; }
+
+    public Template<Chunk>[] ChunkPrefabs { get; set; } = [];
+    public ChunkInfo[] ChunksInfo { get; set; } = [];
+
+    /// <summary>The middle chunks, without the start and the finish.</summary>
+    public IReadOnlyList<Chunk> Chunks => _chunks;
+
+    public override void ControllerInit()
+    {
+        var data = Modules.Data;
+        GenerateLevel(ChunkPrefabs, data.Enemies.ShouldSpawnToughEnemiesAtLevel(data.GameSession.CurrentLevel + 1, data.GameSession.LevelFailedCounter));
+        base.ControllerInit();
+    }
+
+    private void GenerateLevel(Template<Chunk>[] chunkPrefabs, bool spawnToughEnemy)
+    {
+        var builderParams = new ChunkBuilderParams();
+        var noLimit = new ChunkInfo("");
+        _chunks.Clear();
+        SpawnChunk(StartChunksForSettings[(int)GetSetting()], builderParams, noLimit);
+        for (var i = 0; i < chunkPrefabs.Length; i++)
+            _chunks.Add(SpawnChunk(chunkPrefabs[i], builderParams, ChunksInfo[i]));
+        SpawnChunk(FinishChunksForSettings[(int)GetSetting()], builderParams, noLimit);
+
+        CleanupSamePoints(builderParams.WayPoints);
+        CleanupSamePoints(builderParams.WayPointsDir);
+        SetCourse([.. builderParams.WayPoints], [.. builderParams.WayPointsDir], [.. builderParams.TimeZones]);
+
+        for (var i = _chunks.Count - 1; spawnToughEnemy && i >= 0; i--)
+            spawnToughEnemy = !_toughEnemySpawner.TrySpawnToughEnemy(_chunks[i]);
+    }
+
+    private Chunk SpawnChunk(Template<Chunk> newChunkPrefab, ChunkBuilderParams builderParams, ChunkInfo chunkInfo)
+    {
+        // Placed while still dormant, so that its props wake up where they will stay.
+        var chunk = newChunkPrefab.Build();
+        chunk.protoPrefab = newChunkPrefab;
+        var begin = chunk.BeginConnectionPoint ?? chunk.WayPoints[0];
+        var angle = Vectors.SignedAngle(prevChunkEnd.Forward, begin.Forward, Vector3.Up);
+        chunk.Rotation = MathF.Abs(angle) < StraightJoinAngle ? prevChunkEnd.Rotation : begin.Rotation * Rotations.Euler(0, -angle, 0);
+        chunk.Position = prevChunkEnd.Position - begin.Position;
+        chunk.Owner.SetParent(Owner);
+        chunk.SetChunkInfo(chunkInfo);
+
+        builderParams.WayPoints.AddRange(chunk.WayPoints);
+        builderParams.TimeZones.AddRange(chunk.TimeZones);
+        builderParams.WayPointsDir.AddRange(chunk.CamDirMatchesWaypoints ? chunk.WayPoints : [chunk.WayPoints[0], chunk.WayPoints[^1]]);
+        prevChunkEnd = chunk.EndConnectionPoint ?? chunk.WayPoints[^1];
+        return chunk;
+    }
+
+    private static void CleanupSamePoints(List<SceneObject> points)
+    {
+        for (var i = 0; i < points.Count - 1;)
+        {
+            if (Vector3.Distance(points[i].Position, points[i + 1].Position) >= SamePointDistance)
+            {
+                i++;
+                continue;
+            }
+            points.RemoveAt(i + 1);
+            if (i + 1 == points.Count - 1)
+                return;
+        }
+    }
+
+    /// <summary>Swaps one ordinary enemy of a chunk for the tough one, who takes over its place and its action.</summary>
+    public sealed class ToughEnemySpawner(Template<EnemyCharacter> toughEnemyPrefab)
+    {
+        private readonly Template<EnemyCharacter> _toughEnemyPrefab = toughEnemyPrefab;
+
+        public static bool CanReplaceEnemy(EnemyCharacter enemy) =>
+            enemy.EnemyBehavior.GetType() == typeof(BasicEnemyCharacterBehavior) && enemy.EnemyActionType != EnemyActionType.JetPack;
+
+        public bool TrySpawnToughEnemy(Chunk levelChunk)
+        {
+            if (Array.Find(levelChunk.TimeZones, static zone => !zone.DoNotSpawnToughEnemy && zone.Enemies.Any(CanReplaceEnemy)) is not { } found)
+                return false;
+            var index = Array.FindIndex(found.Enemies, CanReplaceEnemy);
+            var replaced = found.Enemies[index].Owner;
+
+            var tough = _toughEnemyPrefab.Build();
+            found.Enemies[index].CopyTimeZonePropertiesTo(tough);
+            tough.Owner.Name = $"{_toughEnemyPrefab.Name} (Replaces {replaced.Name})";
+            tough.Owner.SetPose(replaced.LocalPosition, replaced.LocalRotation);
+            Scene.Add(tough.Owner, replaced.Parent);
+
+            found.Enemies[index] = tough;
+            replaced.Destroy();
+            return true;
+        }
+    }
+
+    private sealed class ChunkBuilderParams
+    {
+        public List<SceneObject> WayPoints { get; } = [];
+        public List<SceneObject> WayPointsDir { get; } = [];
+        public List<TimeZone> TimeZones { get; } = [];
+    }
+}

@@ -1,0 +1,147 @@
+namespace Stillshot.Game.Player;
+
+/// <summary>The hero in a boss fight: he follows an authored timeline, which also raises his arms and so arms his guns.</summary>
+public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObject aimTarget, AnimatorGraph runtimeAnimatorController)
+    : BasePlayerCharacter(model, aimTarget), IMessageListener<LevelCompleteMessage>, IMessageListener<LevelFailedMessage>
+{
+    private const float _collidersScale = 2;
+    private const string StateParameter = "State";
+    private const float PollInterval = 0.02f;
+    private const float SavourKill = 1;
+
+    private readonly AnimatorGraph _runtimeAnimatorController = runtimeAnimatorController;
+    private PlayerWayPoint[] _playerWayPoints = [];
+    private Sequence? _playerActionsSeq;
+    private bool _isJump;
+    private bool _isCompleted;
+
+    public static PlayerBossFightCharacter? Instance { get; private set; }
+
+    public required Gun GunL { get; init; }
+    public required Gun GunR { get; init; }
+    public required ArmAimRig LeftArmRig { get; init; }
+    public required ArmAimRig RightArmRig { get; init; }
+    public required AimRig BodyRig { get; init; }
+
+    protected override string[] LookingAroundTriggers => ["LookingAround2"];
+
+    public void Init(PlayerWayPoint[] playerWayPoints)
+    {
+        if (!TryPublish())
+            return;
+        _playerWayPoints = [.. playerWayPoints.OrderBy(static point => point.Time)];
+        _animator.Graph = _runtimeAnimatorController;
+        Messenger.SubscribeAll(this);
+        Modules.Camera?.SetTarget(Owner);
+        RefreshOutfit();
+        Owner.SetPose(playerWayPoints[0].Position, playerWayPoints[0].Rotation);
+        DisarmGuns();
+        RefreshGunType();
+    }
+
+    public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
+    {
+        if (IsDead)
+            return;
+        IsDead = true;
+        _animator.Enabled = false;
+        MakeCollidersSize(1 / _collidersScale);
+        SetRagdoll(true);
+        VibrationManager.Haptic(HapticType.Failure);
+        Modules.Session?.PlayerWasHit();
+    }
+
+    public void OnMessage(LevelCompleteMessage message) => StandDown("StandVictory");
+
+    public void OnMessage(LevelFailedMessage message) => StandDown("StandLose");
+
+    protected override void OnCreate()
+    {
+        if (!Modules.Data.Levels.IsCurrentBossLevel())
+            Owner.Destroy();
+        else if (TryPublish())
+            MakeCollidersSize(_collidersScale);
+        SetRagdoll(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void StartPlayRun()
+    {
+        _animator.SetInteger(StateParameter, 1);
+        Owner.SetPose(_playerWayPoints[0].Position, _playerWayPoints[0].Rotation);
+        var timeline = _playerActionsSeq = Tween.Sequence().OnComplete(() => _isJump = false);
+        foreach (var (index, wayPoint) in _playerWayPoints.Index())
+        {
+            timeline.InsertMotion(Owner, _playerWayPoints, index);
+            timeline.At(wayPoint.Time, () => PlayMovementAnimation(wayPoint));
+        }
+        InsertArmAiming(timeline, static point => point.LeftArmAimings, LeftArmRig, GunL);
+        InsertArmAiming(timeline, static point => point.RightArmAimings, RightArmRig, GunR);
+        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, static point => point.BodyAimings), BodyRig, BodyRig.Target,
+            onStep: (from, to, t) => BodyRig.Offset = new(0, 0, Scalar.Lerp(from.AngleZ, to.AngleZ, t)));
+        StartRoutine(AwaitBossDeath());
+    }
+
+    private bool TryPublish()
+    {
+        Instance ??= this;
+        if (Instance != this)
+            Owner.Destroy();
+        return Instance == this;
+    }
+
+    private void InsertArmAiming(Sequence timeline, Func<PlayerWayPoint, AimingArm[]> keysOf, ArmAimRig rig, Gun gun) =>
+        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, keysOf), rig, rig.Target,
+            onStart: (from, to) => gun.SetActive(from.Weight >= 1 && to.Weight >= 1));
+
+    private void PlayMovementAnimation(PlayerWayPoint wayPoint)
+    {
+        if (IsDead)
+            return;
+        if (wayPoint is { IsMovement: true, MovementType: not CharacterMovementType.None })
+        {
+            _isJump = wayPoint.MovementType == CharacterMovementType.Jump && !_isCompleted;
+            if (_isCompleted)
+            {
+                _playerActionsSeq?.Kill();
+                return;
+            }
+        }
+        _animator.Speed = wayPoint.AnimatorSpeed;
+        if (wayPoint.AnimatorTrigger is { } trigger)
+            _animator.SetTrigger(trigger);
+        if (wayPoint is { MovementType: CharacterMovementType.Stand, StandType: StandType.KickDoor })
+            StartBossDoors.Instance?.KickDoors();
+    }
+
+    private IEnumerable<Wait> AwaitBossDeath()
+    {
+        while (BossCharacter.Instance is not { IsDead: true })
+            yield return Wait.RealSeconds(PollInterval);
+        _isCompleted = true;
+        yield return Wait.RealSeconds(SavourKill);
+        Modules.Time?.ResetTimeScale();
+        while (_isJump)
+            yield return Wait.NextFrame;
+        _playerActionsSeq?.Kill();
+
+        // A bullet that was already in the air may have got him in the meantime.
+        if (Modules.Data.GameSession.GetState() == GameState.Game)
+            Modules.Session?.LevelCompleted();
+    }
+
+    private void StandDown(string trigger)
+    {
+        _isMove = false;
+        _playerActionsSeq?.Kill();
+        _animator.Speed = 1;
+        _animator.SetTrigger(trigger);
+        DisarmGuns();
+        LeftArmRig.Weight = RightArmRig.Weight = 0;
+    }
+}

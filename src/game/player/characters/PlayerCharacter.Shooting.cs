@@ -1,0 +1,67 @@
+namespace Stillshot.Game.Player;
+
+// Taps and the clip.
+public sealed partial class PlayerCharacter
+{
+    public void OnEnemyHit(EnemyCharacter enemy)
+    {
+        if (enemy.IsDead && _gunData.GunVariantData.FastForwardSlowMotionOnKill)
+            _timeModule.TryFastForwardSlowMotion();
+    }
+
+    protected override void ChangeGunType(GunData gunData) => _gunController.ChangeGunType(gunData);
+
+    protected override void TryShoot()
+    {
+        if (!_isMove || CurrentTimeZone is not { } zone)
+            return;
+        _lastShotAttemptUnscaledTime = Clock.RealTime;
+        if (TutorialLayout.Instance is { IsTutorialActive: true, IsTutorialLayoutVisible: false })
+            return;
+
+        if (_gunShotsLeft <= 0 && _gunController.IsAnyGunActive())
+        {
+            SoundModule.Instance?.PlayTryToShootWhenOutOfAmmo();
+
+            // The zone is lost; there is no point in making the player watch that slowly.
+            if (!zone.IsObjectiveCompleted)
+                _timeModule.ResetTimeScale();
+            return;
+        }
+
+        timezoneReactionTracker.OnPlayerShoot();
+        if (_gunController.TryShoot(Camera.Main.RayThrough(Pointer.Position), isBulletTime: false) && !Vorna.Config.IsInfiniteAmmo && !KeepsLastBullet)
+            SetShotsLeft(_gunShotsLeft - 1);
+    }
+
+    private void ReloadGun(TimeZone zone)
+    {
+        if (IsDead || _gunShotsLeft == _gunShotCapacity)
+            return;
+        SetShotsLeft(_gunShotCapacity);
+        if (!zone.ReloadAfterZone)
+            return;
+        SoundModule.Instance?.PlayReload(_gunData.GunVariantData);
+        PlayReloadAnimation();
+        _animator.SetFlag("StartedRunning", true);
+    }
+
+    /// <summary>Reports how long the first tap of each zone took.</summary>
+    private sealed class TimezonePlayerReactionTracker
+    {
+        private TimeZone? _timeZone;
+        private float _timeZoneStartTime;
+        private bool _firstShootHandled;
+
+        public void Track(TimeZone? timeZone) => (_timeZone, _timeZoneStartTime, _firstShootHandled) = (timeZone, Clock.RealTime, false);
+
+        public void OnPlayerShoot()
+        {
+            if (_timeZone is null)
+                Log.Error("No timezone is tracking.");
+            else if (!_firstShootHandled)
+                AnalyticsModule.TrackPlayerTimezoneReactionTime(Modules.Data.Levels.CurrentLevel + 1, (int)((Clock.RealTime - _timeZoneStartTime) * 1000));
+            _firstShootHandled = true;
+        }
+    }
+}

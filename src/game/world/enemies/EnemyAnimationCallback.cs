@@ -1,0 +1,15 @@
+namespace Stillshot.Game.World;
+
+/// <summary>Passes the one animation event that matters from an enemy's model up to the enemy.</summary>
+public sealed class EnemyAnimationCallback : Component, IAnimationListener
+{
+    private EnemyCharacter? parent;
+
+    public void OnAnimationEvent(string name)
+    {
+        if (name == nameof(EnemyCharacter.OnIdleAnimationStart))
+            parent?.OnIdleAnimationStart();
+    }
+
+    protected override void OnCreate() => parent = Owner.GetInParents<EnemyCharacter>();
+}

@@ -1,0 +1,17 @@
+namespace Stillshot.Game.World;
+
+public sealed class JetPack(SceneObject jetPackObject, ParticleEmitter[] particleSystems) : Component
+{
+    private readonly SceneObject _jetPackObject = jetPackObject;
+    private readonly ParticleEmitter[] _particleSystems = particleSystems;
+    private bool _isActive;
+
+    public void Init(bool isActive) => _jetPackObject.SetActive(_isActive = isActive);
+
+    /// <summary>0..1: how brightly the flames burn.</summary>
+    public void SetForce(float value)
+    {
+        foreach (var flame in _isActive ? _particleSystems : [])
+            flame.StartColor = flame.StartColor.WithAlpha(value);
+    }
+}

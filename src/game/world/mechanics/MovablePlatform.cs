@@ -1,0 +1,27 @@
+namespace Stillshot.Game.World;
+
+/// <summary>A platform that appears and travels once along its way points, which must not be its own children.</summary>
+public sealed class MovablePlatform(SceneObject? wapointsRoot, float activationWaypointProgress, float speed = 1,
+    bool isVisibleBeforeStartTimezone = false) : ProgressMechanic(activationWaypointProgress)
+{
+    private readonly SceneObject? _wapointsRoot = wapointsRoot;
+    private readonly float _speed = speed;
+    private readonly bool _isVisibleBeforeStartTimezone = isVisibleBeforeStartTimezone;
+    private WayPoint[] _wayPoints = [];
+    private Sequence? _movementSeq;
+
+    public override void OnReachedWaypointProgress()
+    {
+        Owner.SetActive(true);
+        if (_wayPoints.Length < 2)
+            return;
+        _movementSeq?.Kill();
+        _movementSeq = TimedRoute.Travel(Owner, _wayPoints, _speed);
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.SetActive(_isVisibleBeforeStartTimezone);
+        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot);
+    }
+}

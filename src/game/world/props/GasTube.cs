@@ -1,0 +1,52 @@
+namespace Stillshot.Game.World;
+
+/// <summary>A tube that bursts with a blast of its own, which spares no hostage and leaves the scenery alone.</summary>
+public sealed class GasTube : HittableProp
+{
+    private const float PieceSpeed = 30;
+    private const float Lift = 0.25f;
+    private const float Recoil = 0.75f;
+
+    public bool StartExploded { get; init; }
+    public required ParticleEmitter[] Effects { get; init; }
+
+    /// <summary>Only its centre and radius matter.</summary>
+    public required SphereCollider KillTrigger { get; init; }
+
+    public required AudioSource ExplodeSound { get; init; }
+    public required RigidBody TubePieceFlying { get; init; }
+
+    public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
+    {
+        if (!DieOnce())
+            return;
+        Burst();
+        foreach (var effect in Effects)
+            effect.Play();
+        TubePieceFlying.IsKinematic = false;
+        TubePieceFlying.Velocity += Owner.Forward * PieceSpeed;
+        Owner.Require<Collider>().Enabled = false;
+        ExplodeSound.Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (StartExploded && !IsDead)
+            Hit(Vector3.Zero, Position, Owner, 0, 0, isBomb: false);
+    }
+
+    private void Burst()
+    {
+        var damage = ExplosionsUtil.EvalExplosionDamage();
+        var center = KillTrigger.Owner.TransformPoint(KillTrigger.Center);
+        HashSet<SceneObject?> settled = [PlayerCharacter.Instance?.Owner, PlayerBossFightCharacter.Instance?.Owner];
+        foreach (var collider in PhysicsQuery.Overlap(center, KillTrigger.Radius, Layer.Bomb | Layer.Enemy, []))
+        {
+            var victim = collider.Owner;
+            if (victim == Owner || victim.Get<IHittable>() is not { } hittable || !settled.Add(hittable.Root))
+                continue;
+            var direction = ((victim.Position - Position).Normalized + Vector3.Up * Lift).Normalized;
+            hittable.Hit(direction, victim.Position, victim, damage, Recoil, isBomb: true);
+        }
+    }
+}

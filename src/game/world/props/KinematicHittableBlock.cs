@@ -1,0 +1,15 @@
+namespace Stillshot.Game.World;
+
+/// <summary>A block that the first hit sets loose.</summary>
+public sealed class KinematicHittableBlock(RigidBody rigidBody, int removeShotPierce = 1) : HittableProp
+{
+    private readonly RigidBody _rigidBody = rigidBody;
+
+    public override int RemoveShotPierce { get; } = removeShotPierce;
+
+    public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
+    {
+        if (DieOnce())
+            _rigidBody.IsKinematic = false;
+    }
+}
