@@ -62,7 +62,7 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
             Vorna.Sdk.ShowBanner();
 
         // The second showing of the result screen goes straight to its upgrade step.
-        if (dataModule.PlayerGuns.SelectedPlayerGun.CanBeUpgraded && LevelNumber > dataModule.GunShop.Config.ShowFromLevel)
+        if (dataModule.PlayerGuns.SelectedPlayerGun.CanBeUpgraded && LevelNumber > dataModule.GunShop.GunShopShowFromLevel)
             _finishLayouts.Add(Layouts.LEVEL_COMPLETE_LAYOUT);
 
         Messenger.Send(new StageProgressMessage(StartSignal, 1));
@@ -142,11 +142,11 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
     private void DecideTryGunOffer()
     {
         var offers = dataModule.TryGunOffer;
-        var (failures, retries) = (_sessionData.LevelFailedCounter, offers.Config.GenericOfferShowOnEachLevelRetry);
+        var failures = _sessionData.LevelFailedCounter;
         PreGameTryGunOfferItem = null;
         if (offers.ShouldShowPeriodicOffer(LevelNumber) && failures == 0)
             (PreGameTryGunOfferType, PreGameTryGunOfferItem) = (TryGunOfferType.Periodic, offers.GeneratePeriodicTryGunOffer(LevelNumber));
-        else if (retries > 0 && failures >= retries && LevelNumber >= offers.Config.GenericOfferShowFromLevel && failures % retries == 0)
+        else if (offers.ShouldShowGenericOfferOnLevelRetry(LevelNumber, failures))
             (PreGameTryGunOfferType, PreGameTryGunOfferItem) = (TryGunOfferType.Generic, offers.GenerateGenericTryGunOffer(LevelNumber));
     }
 

@@ -30,6 +30,9 @@ public sealed record GunVariantData(GunVariantKey gunVariantKey, GunCategory gun
     /// <summary>Called only when the gun is really drawn.</summary>
     public Func<Mesh> GunMesh { get; init; } = null!;
 
+    /// <summary>Where the bullets leave, in the gun's own space.</summary>
+    public Vector3 MuzzlePoint { get; init; }
+
     public Material[] Materials { get; init; } = [Material.Glossy];
     public Template? BulletPrefab { get; init; }
     public Template? MozzleFlashEffectPrefab { get; init; }

@@ -25,7 +25,7 @@ public abstract class GunModel(SceneObject? bulletExitPoint, MeshRenderer gunRen
     {
         GunData = gunData;
         var variant = gunData.GunVariantData;
-        _gunRenderer.Mesh = variant.GunMesh.Value;
+        _gunRenderer.Mesh = variant.GunMesh();
         _gunRenderer.SharedMaterial = variant.Materials[0];
         _bulletExitPoint?.LocalPosition = variant.MuzzlePoint;
     }
