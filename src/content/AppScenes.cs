@@ -39,7 +39,7 @@ public static class AppScenes
         if (Host.IsDev)
             yield return Holding(new AuthorMarkers());
 
-        var (menus, map, shots) = (new SceneObject("MainMenu").Add(new MainMenuModule([])), LevelCatalogue.MapModule(), new ShotModule(EnemyShots.Bullet));
+        var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(), new ShotModule(EnemyShots.Bullet));
         yield return menus.Owner;
         yield return Holding(map);
         yield return Holding(shots);

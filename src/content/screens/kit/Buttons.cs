@@ -66,19 +66,6 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>Green with its thumb to the right when on.</summary>
-        public Toggle Switch(string name)
-        {
-            const float travel = 50;
-            var toggle = parent.Child(name, new Toggle()).Sized(230, 120);
-            var light = toggle.Bar(Hue.Green, 220, 108).Filling;
-            var thumb = toggle.Icon(Thumb, 132).At(travel, -2);
-            toggle.Owner.Add(new ToggleAnimator(thumb));
-            toggle.Changed += isOn => light.Sprite = (isOn ? Hue.Green : Hue.Slate).Pill;
-            light.Sprite = Hue.Slate.Pill;
-            return toggle;
-        }
-
         public Slider Slider(string name, Hue hue, float width, float height)
         {
             var slider = parent.Child(name, new Slider()).Sized(width, height);
@@ -114,6 +101,16 @@ public static class Buttons
 
         /// <summary>Clicks whenever it is pressed, for a button whose screen plays no sound for it.</summary>
         public Button Clicking() => button.With(it => it.Owner.Add(new ButtonClickSound(it)));
+    }
+
+    /// <summary>Gives a toggle its look: green with the thumb to the right when it is on.</summary>
+    public static Control Switch(this Toggle toggle)
+    {
+        const float travel = 50;
+        var track = toggle.Bar(Hue.Slate, 230, 112);
+        toggle.Owner.Add(new ToggleAnimator(track.Icon(Thumb, 140).At(travel, -2)));
+        toggle.Changed += isOn => track.Filling.Sprite = (isOn ? Hue.Green : Hue.Slate).Pill;
+        return track;
     }
 
     private static Sprite Thumb { get; } = Pen.Icon(pen => pen

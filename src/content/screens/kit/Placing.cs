@@ -55,12 +55,6 @@ public static class Placing
         /// <summary>Plays one of the <see cref="Motions"/> on real time; the animator is then <c>Owner.Require&lt;Animator&gt;()</c>.</summary>
         public T Playing(AnimatorGraph motion, float speed = 1) =>
             control.With(it => it.Owner.Add(new Animator(motion) { UsesRealTime = true, Speed = speed }));
-
-        public T With(Action<T> change)
-        {
-            change(control);
-            return control;
-        }
     }
 
     extension<T>(T graphic) where T : Graphic
@@ -81,6 +75,13 @@ public static class Placing
         public Label AsWritten() => label.With(it => it.Style = Theme.HeavyAsWritten);
 
         public Label Gilded() => label.With(it => it.Gradient = Theme.GoldLeaf);
+    }
+
+    /// <summary>Any other change, without leaving the chain.</summary>
+    public static T With<T>(this T part, Action<T> change) where T : Component
+    {
+        change(part);
+        return part;
     }
 
     /// <summary>The control's group alpha, added when it has none.</summary>

@@ -9,6 +9,7 @@ public sealed class LevelCompleteLayout : BaseLayout
     private const float RevealDuration = 0.3f;
 
     private bool _isShowedRewards;
+    private bool _isShowedOutfitProgress;
     private DataModule _dataModule = null!;
 
     public required ControlGroup _nextButtonGroup { private get; init; }
@@ -19,6 +20,7 @@ public sealed class LevelCompleteLayout : BaseLayout
     public required Label _completeLevelText { private get; init; }
     public required ControlGroup _rewardGroup { private get; init; }
     public required Label _rewardText { private get; init; }
+    public required NewCharacterSkinWidjet _newCharacterSkinWidjet { private get; init; }
     public required RewardLine _softCurrency { private get; init; }
     public required RewardLine _outfitCards { private get; init; }
 
@@ -80,14 +82,39 @@ public sealed class LevelCompleteLayout : BaseLayout
             SoundModule.Instance?.PlayLevelCompleted();
             ShowRewards();
         }
+        else if (!_isShowedOutfitProgress && _dataModule.CharacterOutfits.HasNextToUnlockOutfit())
+        {
+            _isShowedOutfitProgress = true;
+            HideRewards(0.25f, ShowOutfitProgress);
+        }
         else
         {
             GoToNextLevel();
         }
     }
 
+    private void HideRewards(float duration, Action then) => Tween.Sequence()
+        .With(_rewardGroup.TweenAlpha(0, duration).Eased(Ease.InBack))
+        .With(_nextButtonGroup.TweenAlpha(0, duration).Eased(Ease.InBack))
+        .With(_rewardGroup.TweenScale(0.5f, duration).Eased(Ease.InBack))
+        .With(_nextButton.TweenScale(0.5f, duration).Eased(Ease.InBack))
+        .Then(then);
+
+    private void ShowOutfitProgress()
+    {
+        var outfits = _dataModule.CharacterOutfits;
+        var character = outfits.GetNextToUnlockOutfit().Character;
+        var isKnown = outfits.GetOutfitsList().Any(outfit => outfit.Character == character && outfit.GetState() == OutfitData.OutfitState.Owned);
+        _newCharacterSkinWidjet.ShowProgress(!isKnown,
+            _dataModule.GameSession.IsNewOutfitWillBeUnlockedOnCurrentLevel ? ShowNewOutfit : PlayCompleteAnimations);
+    }
+
+    /// <summary>The session has queued the new-outfit screen behind this one.</summary>
+    private void ShowNewOutfit() => HideSelf();
+
     private void ShowRewards()
     {
+        _newCharacterSkinWidjet.SetActive(false);
         _softCurrency.ShowAmount(SoftReward);
         _outfitCards.ShowAmount(CardsReward);
         _rewardGroup.Alpha = 0;
