@@ -10,7 +10,8 @@ public class FigureTests : EngineTest
         BossLooks.Airport, BossLooks.Roofs, BossLooks.Market, BossLooks.Train,
     ];
 
-    private static readonly FigureLook[] Heroes = [.. HeroLooks.Vesper, .. HeroLooks.Brick, .. HeroLooks.Grimm, .. HeroLooks.Orbit, .. HeroLooks.Juno];
+    private static readonly FigureLook[] Heroes =
+        [.. HeroLooks.Vesper, .. HeroLooks.Brick, .. HeroLooks.Grimm, .. HeroLooks.Orbit, .. HeroLooks.Juno];
 
     [Fact]
     public void No_triangle_is_bound_to_bones_that_move_apart()
@@ -18,7 +19,8 @@ public class FigureTests : EngineTest
         Assert.All([.. Targets, .. Heroes], look =>
         {
             var mesh = look.Mesh;
-            Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Normal.Length() > .9f, look.Name));
+            Assert.All(mesh.Vertices,
+                vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Normal.Length() > .9f, look.Name));
             foreach (var corners in mesh.Indices.Chunk(3))
             {
                 var limbs = corners.Select(index => (Bone)mesh.Skin![index].BoneA).Where(bone => bone > Bone.Head);

@@ -62,7 +62,8 @@ public class MeshBuilderTests
     [Fact]
     public void A_portrait_shows_the_nearest_face_the_right_way_round()
     {
-        var mesh = MeshBuilder.Build(m => m.Box(Red, (0, 1, 1), (1, 1, 1)).Box(0x0000FF, (-2, 1, 1), (1, 1, 1)).Box(0x00FF00, (0, -1, -1), (1, 1, 1)));
+        var mesh = MeshBuilder.Build(m => m.Box(Red, (0, 1, 1), (1, 1, 1)).Box(0x0000FF, (-2, 1, 1), (1, 1, 1))
+            .Box(0x00FF00, (0, -1, -1), (1, 1, 1)));
         var pixels = new MeshPortrait(30, 30) { Yaw = 90, OutlineWidth = 1 }.Of(() => mesh).Pixels;
 
         Assert.True(At(23, 6) is { R: > .5f, B: < .3f, A: 1 });

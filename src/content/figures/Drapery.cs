@@ -25,7 +25,8 @@ internal sealed class Drapery(Skeleton skeleton) : Component
     /// <summary>In the order of <see cref="ClothBone"/>.</summary>
     public SceneObject[] Bones { get; } =
     [
-        Hang(skeleton, Bone.Hips, ClothBone.LeftTail), Hang(skeleton, Bone.Hips, ClothBone.RightTail), Hang(skeleton, Bone.Chest, ClothBone.Cape),
+        Hang(skeleton, Bone.Hips, ClothBone.LeftTail), Hang(skeleton, Bone.Hips, ClothBone.RightTail),
+        Hang(skeleton, Bone.Chest, ClothBone.Cape),
     ];
 
     protected override void OnStart() => _lastPosition = skeleton[Bone.Hips].Position;

@@ -6,7 +6,8 @@ public sealed class Figure
     private static readonly Material Paintwork = Material.Figure();
 
     private static readonly Matrix4x4[] BindPoses =
-        [.. Enum.GetValues<Bone>().Select(Skeleton.RestPosition).Concat(Drapery.RestPositions).Select(at => Matrix4x4.CreateTranslation(-at))];
+        [.. Enum.GetValues<Bone>().Select(Skeleton.RestPosition).Concat(Drapery.RestPositions)
+            .Select(at => Matrix4x4.CreateTranslation(-at))];
 
     private readonly SceneObject[] _skinBones;
 

@@ -8,7 +8,8 @@ public static class Outfits
     /// <summary>In the order of <see cref="PlayerCharacterVariant"/>.</summary>
     private static readonly (string Name, FigureLook[] Looks)[] Heroes =
     [
-        ("VESPER", HeroLooks.Vesper), ("BRICK", HeroLooks.Brick), ("GRIMM", HeroLooks.Grimm), ("ORBIT", HeroLooks.Orbit), ("JUNO", HeroLooks.Juno),
+        ("VESPER", HeroLooks.Vesper), ("BRICK", HeroLooks.Brick), ("GRIMM", HeroLooks.Grimm), ("ORBIT", HeroLooks.Orbit),
+        ("JUNO", HeroLooks.Juno),
     ];
 
     private static readonly MeshPortrait Bust = new(288, 288) { Yaw = 160, Pitch = 4, Crop = new(-.3f, .67f, .6f, .6f) };
@@ -31,13 +32,16 @@ public static class Outfits
 
     public static OutfitVariantsManager Registry() => new(CharacterVariants, OutfitVariants);
 
-    /// <summary>Hangs every outfit on a figure, with the first one showing, and adds the component that chooses to the figure's model.</summary>
+    /// <summary>
+    /// Hangs every outfit on a figure, with the first one showing, and adds the component that chooses to the figure's model.
+    /// </summary>
     public static CharacterSkins Dress(Figure figure, params SceneObject[] guns)
     {
         var keys = Enum.GetValues<PlayerOutfitVariantKey>();
         var models = figure.Wardrobe(keys.Select(LookOf));
         models[0].SetActive(true);
-        return figure.Skeleton.Root.Add(new CharacterSkins(guns, [.. models.Zip(keys, (model, key) => model.Add(new PlayerOutfitVariant(key)))]));
+        return figure.Skeleton.Root.Add(new CharacterSkins(guns,
+            [.. models.Zip(keys, (model, key) => model.Add(new PlayerOutfitVariant(key)))]));
     }
 
     private static FigureLook LookOf(PlayerOutfitVariantKey key) => Heroes[(int)key / KeysPerCharacter].Looks[(int)key % KeysPerCharacter];

@@ -86,7 +86,8 @@ public sealed record MeshPortrait(int Width, int Height)
         var nearest = MathF.Min(MathF.Min(raster.DepthAt(x - reach, y), raster.DepthAt(x + reach, y)),
             MathF.Min(raster.DepthAt(x, y - reach), raster.DepthAt(x, y + reach)));
         var lit = Shade(Color.Unpack(raster.Colors[at]).ToVector(), raster.Normals[at].Normalized);
-        return depth - nearest > CreaseDepth * Math.Max(raster.Width, raster.Height) ? Vector4.Lerp(lit, OutlineColor.ToVector(), 0.6f) : lit;
+        return depth - nearest > CreaseDepth * Math.Max(raster.Width, raster.Height) ? Vector4.Lerp(lit, OutlineColor.ToVector(), 0.6f)
+            : lit;
     }
 
     private static Vector4 Shade(Vector4 color, Vector3 normal)
@@ -132,7 +133,8 @@ public sealed record MeshPortrait(int Width, int Height)
             if (area <= 0)
                 return;
             var (min, max) = (Vector2.Min(pa, Vector2.Min(pb, pc)), Vector2.Max(pa, Vector2.Max(pb, pc)));
-            var (colorA, colorB, colorC) = (Color.Unpack(a.Color).ToVector(), Color.Unpack(b.Color).ToVector(), Color.Unpack(c.Color).ToVector());
+            var (colorA, colorB, colorC) =
+                (Color.Unpack(a.Color).ToVector(), Color.Unpack(b.Color).ToVector(), Color.Unpack(c.Color).ToVector());
             for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(height - 1, (int)max.Y); y++)
             {
                 for (var x = Math.Max(0, (int)min.X); x <= Math.Min(width - 1, (int)max.X); x++)

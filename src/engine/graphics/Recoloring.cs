@@ -4,6 +4,9 @@ namespace Stillshot.Engine.Graphics;
 /// <param name="Flash">How far the surface has been turned to white; shade lifts by as much.</param>
 public readonly record struct Recoloring(Vector3 Scale, float GreyScale, Vector3 Offset, float Flash)
 {
+    /// <summary>How far a figure drained of colour also pales. Strong reds and purples would otherwise turn nearly black.</summary>
+    private const float Pallor = 0.36f;
+
     public static Recoloring Of(Material material)
     {
         var diffuse = material.GetColor(Material.Diffuse);
@@ -16,7 +19,9 @@ public readonly record struct Recoloring(Vector3 Scale, float GreyScale, Vector3
         var saturation = Scalar.Clamp01(Vector3.Dot(Hue(diffuse), Hue(key)) / Hue(key).LengthSquared());
         var flash = Scalar.InverseLerp(key.Grayscale, 1, diffuse.Grayscale);
         var contrast = (1 - flash) * Scalar.InverseLerp(0, key.Grayscale, diffuse.Grayscale);
-        return new(new(saturation), contrast - saturation, new Vector3(flash) + Hue(diffuse) - Hue(key) * saturation, flash);
+        var pallor = Pallor * contrast * (1 - saturation);
+        return new(new(saturation), contrast - pallor - saturation, new Vector3(flash + pallor) + Hue(diffuse) - Hue(key) * saturation,
+            flash);
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();

@@ -71,7 +71,8 @@ public sealed class FigureExhibits : IExhibits
         studio.Size = (400, 400);
         foreach (var yaw in (float[])[200, 110, 10])
         {
-            foreach (var look in new[] { HeroLooks.Vesper[0], HeroLooks.Brick[0], HeroLooks.Grimm[0], HeroLooks.Juno[0], HostageLooks.All[0] })
+            foreach (var look in new[] { HeroLooks.Vesper[0], HeroLooks.Brick[0], HeroLooks.Grimm[0], HeroLooks.Juno[0],
+                HostageLooks.All[0] })
             {
                 studio.Clear();
                 studio.Add(look.Mesh, Material.Figure());
@@ -109,7 +110,8 @@ public sealed class FigureExhibits : IExhibits
             Show(studio, EnemyLooks.Trooper, yaw, figure => Enemy(figure, EnemyStance.Rocket));
             Show(studio, EnemyLooks.Bomber, yaw, figure => Enemy(figure, EnemyStance.BombVest));
             Show(studio, EnemyLooks.Common[1], yaw, Gunman, figure => EnemyGear.JetPack(figure));
-            Show(studio, EnemyLooks.Common[3], yaw, Gunman, figure => EnemyGear.Rope(figure.Skeleton.Root.Child("Anchor", new(-.3f, .1f, 0))));
+            Show(studio, EnemyLooks.Common[3], yaw, Gunman,
+                figure => EnemyGear.Rope(figure.Skeleton.Root.Child("Anchor", new(-.3f, .1f, 0))));
         }
     }
 

@@ -10,10 +10,12 @@ public static class EnemyGear
 
     internal static readonly Material Paintwork = Material.Glossy with { IsVivid = true };
 
-    private static readonly Vector3 PistolMuzzle = new(0, .058f, .2f), LauncherMuzzle = new(0, .085f, .3f), JetNozzle = new(.07f, -.16f, -.16f);
+    private static readonly Vector3 PistolMuzzle = new(0, .058f, .2f), LauncherMuzzle = new(0, .085f, .3f);
+    private static readonly Vector3 JetNozzle = new(.07f, -.16f, -.16f);
 
     private static readonly Lazy<Mesh> PistolMesh = MeshBuilder.Lazy(m => m
-        .Profile(Dark, default, [(-.04, -.06), (.008, -.06), (.024, .018), (.16, .022), (.16, .045), (-.04, .045), (-.024, .02)], .034, .005)
+        .Profile(Dark, default, [(-.04, -.06), (.008, -.06), (.024, .018), (.16, .022), (.16, .045), (-.04, .045), (-.024, .02)], .034,
+            .005)
         .Box(Grey, (0, .06, .068), (.042, .042, .225), .008).Cylinder(Dark, (0, .058, .17), PistolMuzzle, .014, sides: 8)
         .Box(Red, (0, .056, .1), (.044, .01, .11)).Row(2, (0, 0, .19)).Box(Dark, (0, .085, -.028), (.012, .012, .016)));
 
@@ -37,7 +39,8 @@ public static class EnemyGear
                 .Cylinder(Steel, (x, .085, z), (x, .1, z), .008, sides: 4);
         }
         m.Scaled(1.04, 1, 1.04).StripedBand(Yellow, Dark, (0, -.052, 0), .15, .04, 9);
-        m.At((0, .025, .158), (0, 180, 0)).Box(Dark, default, (.125, .068, .03), .008).Text(Tailor.Glow(0xFF3030), (0, 0, -.017), "0:03", .036);
+        m.At((0, .025, .158), (0, 180, 0)).Box(Dark, default, (.125, .068, .03), .008)
+            .Text(Tailor.Glow(0xFF3030), (0, 0, -.017), "0:03", .036);
         m.Mirrored.Tube(0x2C8CFF, [(.04, .05, .155), (.07, .125, .135), (.088, .1, .104)], .005, smooth: 2, sides: 4);
     });
 
@@ -58,7 +61,8 @@ public static class EnemyGear
 
     public static (SceneObject Gun, SceneObject Muzzle) Pistol(Figure figure) => Gun(figure, "Pistol", PistolMesh, PistolMuzzle);
 
-    public static (SceneObject Gun, SceneObject Muzzle) RocketLauncher(Figure figure) => Gun(figure, "RocketLauncher", LauncherMesh, LauncherMuzzle);
+    public static (SceneObject Gun, SceneObject Muzzle) RocketLauncher(Figure figure) =>
+        Gun(figure, "RocketLauncher", LauncherMesh, LauncherMuzzle);
 
     /// <summary>Cut to fit <see cref="EnemyLooks.Bomber"/>; its object is the middle of the charge.</summary>
     public static SceneObject BombVest(Figure figure) => Fit(figure.Skeleton[Bone.Chest], "BombVest", VestMesh);

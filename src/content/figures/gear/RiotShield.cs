@@ -49,8 +49,12 @@ public sealed class RiotShield
             piece.Add(new MeshRenderer(() => mesh.Value, EnemyGear.Paintwork));
 
             // Small enough not to overlap its neighbours, which would fling them apart.
-            piece.Add(new BoxCollider((bounds.Size * .55f) with { Z = Thickness }) { Center = bounds.Center });
+            var collider = piece.Add(new BoxCollider((bounds.Size * .55f) with { Z = Thickness }) { Center = bounds.Center });
             piece.Add(new RigidBody { Mass = PieceMass });
+
+            // The pieces are thrown backwards, and would hang on their bearer.
+            foreach (var body in figure.Bodies)
+                collider.Ignore(body.Owner.Require<Collider>());
         }
     }
 

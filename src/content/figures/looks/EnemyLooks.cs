@@ -18,11 +18,12 @@ public static class EnemyLooks
         new("Burglar", Physique.Lean, Flesh, t => t.Face(Mood.Gleeful, Wine, Ink).EyeMask(Wine).Beanie(Red, Crimson)
             .Top(Red).Band(White, .62, .645).Band(White, .685, .71).Band(White, .75, .772).Sleeves(Red).NeckRoll(Crimson, .016)
             .Hands(Wine).Belt(Wine, Steel).Trousers(Crimson).Shoes(Red, White)),
-        new("Punk", Physique.Average, Flesh, t => t.Face(Mood.Angry, Wine, Ink).Mohawk((Wine, Crimson)).Top(Red).BareArms().Collar(Crimson, .035)
-            .Front(m => m.Bar(White, 1, (0, .69), (.06, .26))).Pauldrons(Crimson, Wine, .85, White)
+        new("Punk", Physique.Average, Flesh, t => t.Face(Mood.Angry, Wine, Ink).Mohawk((Wine, Crimson)).Top(Red).BareArms()
+            .Collar(Crimson, .035).Front(m => m.Bar(White, 1, (0, .69), (.06, .26))).Pauldrons(Crimson, Wine, .85, White)
             .Hands().Cuffs(Wine, .04).Belt(Wine, White).Trousers(Crimson).Boots(Wine, Ink)),
         new("Hoodlum", Physique.Average, Flesh, t => t.Skull().Eyes(Mood.Angry, Ink).Brows(Mood.Angry, Wine).Kerchief(Wine).Cap(Red, White)
-            .Top(Red).Zip(White).Sleeves(Red, White).Armbands(White).Band(Crimson, .53, .57, .009).Hands().Trousers(Red).Shoes(White, Crimson)),
+            .Top(Red).Zip(White).Sleeves(Red, White).Armbands(White).Band(Crimson, .53, .57, .009).Hands().Trousers(Red)
+            .Shoes(White, Crimson)),
         new("Bruiser", Physique.Stout, Flesh, t => t.Face(Mood.Angry, Wine, Ink).Beard(Wine).Top(Red).ShortSleeves(Red).Straps(White)
             .Hands().Belt(Wine, Gold).Trousers(Crimson).Boots(Wine, Ink, .07)),
     ];
@@ -39,17 +40,18 @@ public static class EnemyLooks
     [
         new("Enforcer", Physique.Hulking, Violet, t => t.Face(Mood.Angry, Plum, null).Helmet(Purple, Steel).Visor(Plum, Glow(Magenta), .034)
             .Top(Plum).Arms(Violet, Violet).Vest(Purple, Violet).Pauldrons(Purple, Steel).With(Limbs(Steel))),
-        new("Wrecker", Physique.Hulking, Violet, t => t.Skull().Eyes(Mood.Angry, Magenta).Brows(Mood.Angry, Plum).Mohawk(Magenta, .06).Kerchief(Steel)
-            .OnFace(m => m.Row(4, (.024, 0, 0)).Bar(Plum, 3, (-.036, -.066), (.009, .042)), .02)
+        new("Wrecker", Physique.Hulking, Violet, t => t.Skull().Eyes(Mood.Angry, Magenta).Brows(Mood.Angry, Plum).Mohawk(Magenta, .06)
+            .Kerchief(Steel).OnFace(m => m.Row(4, (.024, 0, 0)).Bar(Plum, 3, (-.036, -.066), (.009, .042)), .02)
             .Top(Purple).BareArms().Sash(Plum, Steel).Pauldrons(Plum, Steel, 1, Steel).With(Limbs(Steel))),
     ];
 
     public static FigureLook[] Epic { get; } =
     [
-        new("Warlord", Physique.Hulking, Violet, t => t.Face(Mood.Angry, Plum, Glow(Magenta)).Beard(Plum, .05).Helmet(Plum, Gold).Horns(0xFFF0D0, 1.2)
-            .With(Plate).Pauldrons(Plum, Gold, 1.1, Gold).With(Limbs(Gold))),
+        new("Warlord", Physique.Hulking, Violet, t => t.Face(Mood.Angry, Plum, Glow(Magenta)).Beard(Plum, .05).Helmet(Plum, Gold)
+            .Horns(0xFFF0D0, 1.2).With(Plate).Pauldrons(Plum, Gold, 1.1, Gold).With(Limbs(Gold))),
         new("Juggernaut", Physique.Hulking, Violet, t => t.Skull(Purple).Helmet(Plum, Gold).Crest(Magenta, .075, .024)
-            .OnFace(m => m.Mark(Glow(Magenta), 2, Contour.Symmetric((0, -.002), (.09, .026), (.084, -.008), (.014, -.028), (.01, -.095), (0, -.1))))
+            .OnFace(m => m.Mark(Glow(Magenta), 2,
+                Contour.Symmetric((0, -.002), (.09, .026), (.084, -.008), (.014, -.028), (.01, -.095), (0, -.1))))
             .With(Plate).Pauldrons(Purple, Gold, 1.2).Tails(Plum, Magenta, .38, 50, trim: Gold).With(Limbs(Gold))),
     ];
 

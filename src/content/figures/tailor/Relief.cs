@@ -7,7 +7,8 @@ internal static class Relief
 
     extension(MeshBuilder relief)
     {
-        public MeshBuilder Mark(MeshPaint paint, int layer, params ReadOnlySpan<Xy> outline) => relief.Flat(paint, On(0, 0, layer), outline);
+        public MeshBuilder Mark(MeshPaint paint, int layer, params ReadOnlySpan<Xy> outline) =>
+            relief.Flat(paint, On(0, 0, layer), outline);
 
         public MeshBuilder Spot(MeshPaint paint, int layer, Xy at, Xy size, int sides = 10) =>
             relief.Flat(paint, On(at.X, at.Y, layer), Contour.Oval(size, sides: sides));
@@ -20,7 +21,8 @@ internal static class Relief
 
         /// <summary>A cushioned shape that stands out: a pocket, a buckle, a plate of armour.</summary>
         public MeshBuilder Pad(MeshPaint paint, Xy at, Xy size, double height, double square = .6) =>
-            relief.Loft(paint, [((at.X, at.Y, 0), size), ((at.X, at.Y, -height * .7), size), ((at.X, at.Y, -height), size.Vector * .78f)], square, 8);
+            relief.Loft(paint, [((at.X, at.Y, 0), size), ((at.X, at.Y, -height * .7), size), ((at.X, at.Y, -height), size.Vector * .78f)],
+                square, 8);
     }
 
     private static Xyz On(double x, double y, int layer) => (x, y, -layer * LayerDepth);

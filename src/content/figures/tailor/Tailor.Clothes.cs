@@ -5,16 +5,19 @@ internal sealed partial class Tailor
     private double BackDepth => _halfDepth.Evaluate(.72f);
 
     /// <summary>A tailored jacket over a shirt, with lapels and sleeves; give it <see cref="Tails"/> for its length.</summary>
-    public Tailor Jacket(MeshPaint cloth, MeshPaint lapels, MeshPaint shirt, MeshPaint? cuff = null) => Top(cloth).Sleeves(cloth, cuff ?? shirt)
+    public Tailor Jacket(MeshPaint cloth, MeshPaint lapels, MeshPaint shirt, MeshPaint? cuff = null) => Top(cloth)
+        .Sleeves(cloth, cuff ?? shirt)
         .Front(m =>
         {
-            m.Mark(shirt, 1, (0, .63), (.052, .79), (.04, .83), (-.04, .83), (-.052, .79)).Row(2, (0, -.034, 0)).Spot(lapels, 2, (0, .612), (.016, .016), 6);
+            m.Mark(shirt, 1, (0, .63), (.052, .79), (.04, .83), (-.04, .83), (-.052, .79)).Row(2, (0, -.034, 0))
+                .Spot(lapels, 2, (0, .612), (.016, .016), 6);
             m.Mirrored.Mark(lapels, 3, (0, .625), (.082, .755), (.066, .768), (.082, .785), (.05, .828), (.042, .78));
         })
         .Collar(shirt, .022);
 
     public Tailor Tie(MeshPaint paint) =>
-        Front(m => m.Mark(paint, 2, (0, .655), (.019, .69), (.008, .79), (-.008, .79), (-.019, .69)).Pad(paint, (0, .797), (.028, .028), .012));
+        Front(m => m.Mark(paint, 2, (0, .655), (.019, .69), (.008, .79), (-.008, .79), (-.019, .69))
+            .Pad(paint, (0, .797), (.028, .028), .012));
 
     public Tailor BowTie(MeshPaint paint) => Front(m => m.Pad(paint.Darker(.15), (0, .795), (.02, .022), .018)
         .Mirrored.Extrude(paint, (0, .795, -.008), [(0, 0), (.044, -.021), (.044, .021)], .012));

@@ -48,7 +48,8 @@ internal sealed partial class Tailor
         return this;
     }
 
-    public Tailor Lashes() => OnFace(m => m.Mirrored.Mark(Ink, 2, (.07, .022), (.079, .004), (.094, .024)).Spot(_skin.Top * Color.Hex(0xFFC4C4), 1, (.078, -.048), (.036, .02)));
+    public Tailor Lashes() => OnFace(m => m.Mirrored.Mark(Ink, 2, (.07, .022), (.079, .004), (.094, .024))
+        .Spot(_skin.Top * Color.Hex(0xFFC4C4), 1, (.078, -.048), (.036, .02)));
 
     public Tailor Shades(MeshPaint frame, MeshPaint lens) => HeadBand(frame, 6, .01, .007, 100).OnFace(m =>
     {
@@ -84,7 +85,8 @@ internal sealed partial class Tailor
         Head.Patch((paint.Darker(.15), paint), 16, 3, (u, v) =>
         {
             var ahead = Math.Pow(Math.Abs(u - .5) * 2, 4);
-            return SkullPoint(u * 360, double.Lerp(-66, -26 + 12 * ahead, v), .007 + .014 * ahead) + Vector3.Down * (float)(.05 * ahead * (1 - v));
+            return SkullPoint(u * 360, double.Lerp(-66, -26 + 12 * ahead, v), .007 + .014 * ahead)
+                + Vector3.Down * (float)(.05 * ahead * (1 - v));
         }, wraps: true);
         return this;
     }
@@ -113,8 +115,7 @@ internal sealed partial class Tailor
     private Vector3 SkullPoint(double yaw, double pitch, double lift = 0)
     {
         var way = Rotations.Euler((float)-pitch, (float)-yaw, 0) * Vector3.Forward;
-        var (x, y, z) = (MathF.Abs(way.X), MathF.Abs(way.Y), MathF.Abs(way.Z));
-        var swell = MathF.Pow(MathF.Pow(x, SkullSquareness) + MathF.Pow(y, SkullSquareness) + MathF.Pow(z, SkullSquareness), -1 / SkullSquareness);
+        var swell = Swell(way, SkullSquareness);
         var jaw = float.Lerp(1, _physique.Jaw * .95f, Scalar.SmoothStep(.1f, -.7f, way.Y));
         return way * (SkullRadii * new Vector3(jaw, 1, 1) * swell + new Vector3((float)lift));
     }

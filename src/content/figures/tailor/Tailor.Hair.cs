@@ -38,7 +38,8 @@ internal sealed partial class Tailor
     {
         Head.At(SkullPoint(180, pitch, .012), (pitch * .6, 0, 0), 1.1).Torus(ribbon, (0, .006, -.008), .026, .011, (-55, 0, 0), 8, 4)
             .Capsule(paint, default, (0, .022, -.04), .022, 8)
-            .Loft((paint.Darker(.25), paint), [((0, .062, -.06), (.02, .02)), ((0, .048, -.064), (.066, .064)), ((0, .005, -.08), (.098, .088)),
+            .Loft((paint.Darker(.25), paint),
+                [((0, .062, -.06), (.02, .02)), ((0, .048, -.064), (.066, .064)), ((0, .005, -.08), (.098, .088)),
                 ((.006, -.06, -.08), (.094, .078)), ((.014, -.13, -.078), (.058, .05)), ((.034, -.2, -.108), (.008, .008))], sides: 10);
         return this;
     }
@@ -65,7 +66,8 @@ internal sealed partial class Tailor
         {
             var column = (int)Math.Round(u * columns);
             var edge = line[Math.Min(column, columns - column)];
-            return v == 0 ? SkullPoint(u * 360, edge - 2, -.004) : SkullPoint(u * 360, double.Lerp(edge, 90, (v * rows - 1) / (rows - 1)), thickness);
+            return v == 0 ? SkullPoint(u * 360, edge - 2, -.004)
+                : SkullPoint(u * 360, double.Lerp(edge, 90, (v * rows - 1) / (rows - 1)), thickness);
         }, wraps: true);
         return this;
     }

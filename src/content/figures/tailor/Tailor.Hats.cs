@@ -11,7 +11,9 @@ internal sealed partial class Tailor
     /// <summary>Level with the brim of a hat pushed a little back.</summary>
     private MeshBuilder HatLine => Head.At((0, .058, -.004), (-9, 0, 0));
 
-    /// <summary>Runs round the head from a pitch in front, sinking towards the back; <paramref name="reach"/> may stop it at the ears.</summary>
+    /// <summary>
+    /// Runs round the head from a pitch in front, sinking towards the back; <paramref name="reach"/> may stop it at the ears.
+    /// </summary>
     public Tailor HeadBand(MeshPaint paint, double pitch, double width, double lift, double reach = 180)
     {
         var half = width / 2 / Skeleton.HeadRadius * Scalar.RadToDeg;
@@ -60,7 +62,8 @@ internal sealed partial class Tailor
     public Tailor BrimmedHat(MeshPaint felt, MeshPaint ribbon, double brim, double height, double taper, double curl, int corners = 2)
     {
         var top = HatRadius * taper;
-        HatLine.Lathe(felt, default, [(HatRadius, 0), (double.Lerp(HatRadius, top, .85), height - .014), (top - .016, height), (0, height - .01)], 16)
+        HatLine.Lathe(felt, default,
+            [(HatRadius, 0), (double.Lerp(HatRadius, top, .85), height - .014), (top - .016, height), (0, height - .01)], 16)
             .Cone(ribbon, default, (0, .034, 0), HatRadius + .004, double.Lerp(HatRadius, top, .034 / height) + .004, sides: 16)
             .Patch(felt, corners * 10, 7, (u, v) =>
             {
@@ -91,28 +94,32 @@ internal sealed partial class Tailor
 
     public Tailor ChefsHat(MeshPaint paint, MeshPaint band)
     {
-        HatLine.Cone(paint, default, (0, .12, 0), HatRadius, .125, sides: 14).Cylinder(band, default, (0, .03, 0), HatRadius + .004, sides: 14)
+        HatLine.Cone(paint, default, (0, .12, 0), HatRadius, .125, sides: 14)
+            .Cylinder(band, default, (0, .03, 0), HatRadius + .004, sides: 14)
             .Around(5).Sphere(paint, (0, .15, .08), .082, 10);
         return this;
     }
 
     public Tailor Horns(MeshPaint paint, double size = 1)
     {
-        Head.Mirrored.At(SkullPoint(-80, 34, .01), scale: size).Tube(paint, [(0, 0, 0), (.062, .026, .008), (.078, .11, .024)], .034, .004, 3, 7);
+        Head.Mirrored.At(SkullPoint(-80, 34, .01), scale: size)
+            .Tube(paint, [(0, 0, 0), (.062, .026, .008), (.078, .11, .024)], .034, .004, 3, 7);
         return this;
     }
 
     /// <summary>Round cups over the ears, with a light in each.</summary>
     public Tailor EarCups(MeshPaint paint, MeshPaint light, double lift = 0)
     {
-        Head.Mirrored.At((.122 + lift, -.008, 0)).Cylinder(paint, default, (.034, 0, 0), .048, .01, 10).Disc(light, (.035, 0, 0), .024, (0, -90, 0), 8);
+        Head.Mirrored.At((.122 + lift, -.008, 0)).Cylinder(paint, default, (.034, 0, 0), .048, .01, 10)
+            .Disc(light, (.035, 0, 0), .024, (0, -90, 0), 8);
         return this;
     }
 
     /// <summary>A ridge over the crown from front to back.</summary>
     public Tailor Crest(MeshPaint paint, double height, double lift = 0)
     {
-        Xy[] outer = [.. Enumerable.Range(0, 7).Select(i => Side(48 + i * 22, lift + height * Math.Sqrt(Math.Sin((i + .5) / 7 * Math.PI))))];
+        Xy[] outer = [.. Enumerable.Range(0, 7)
+            .Select(i => Side(48 + i * 22, lift + height * Math.Sqrt(Math.Sin((i + .5) / 7 * Math.PI))))];
         Head.Profile(paint, default, [Side(36, lift - .01), .. outer, Side(194, lift - .01), (0, 0)], .032, .008);
         return this;
 

@@ -2,6 +2,8 @@ namespace Stillshot.Content.Figures;
 
 internal sealed partial class Tailor
 {
+    private static readonly Xyz ShoulderBall = (-.004, -.013, 0);
+
     private double ShoulderRadius => .052 * _physique.Limbs;
     private double ElbowRadius => .043 * _physique.Limbs;
     private double WristRadius => .037 * _physique.Limbs;
@@ -12,17 +14,20 @@ internal sealed partial class Tailor
 
     public Tailor ShortSleeves(MeshPaint paint)
     {
-        UpperArms.Cone(paint.Lighter(.1), (0, -.125, 0), (0, -.155, 0), ElbowRadius + .009, ElbowRadius + .008, .005, 10);
-        return Arms(paint, _skin);
+        UpperArms.Limb(paint, ShoulderBall, (0, -.08, 0), ShoulderRadius + .002, ShoulderRadius + .001, 12)
+            .Cylinder(paint.Lighter(.1), (0, -.09, 0), (0, -.118, 0), ShoulderRadius + .005)
+            .Limb(_skin, (0, -.1, 0), (0, -UpperArmLength, 0), ElbowRadius + .002, ElbowRadius);
+        return ForearmsOf(_skin, ElbowRadius - .001);
     }
 
     public Tailor BareArms() => Arms(_skin, _skin);
 
     public Tailor Arms(MeshPaint upper, MeshPaint lower)
     {
-        UpperArms.Limb(upper, (-.004, -.013, 0), (0, -UpperArmLength, 0), ShoulderRadius, ElbowRadius, 12);
-        Forearms.Limb(lower, default, (0, .02 - ForearmLength, 0), ElbowRadius - .001, WristRadius);
-        return this;
+        UpperArms.Limb(upper, ShoulderBall, (0, -UpperArmLength, 0), ShoulderRadius, ElbowRadius, 12);
+
+        // Balls of nearly one size show through each other, which only matters when their colours differ.
+        return ForearmsOf(lower, ElbowRadius + (upper == lower ? -.001 : .006));
     }
 
     /// <summary>A band up from each wrist: a cuff, or a gauntlet if it is long.</summary>
@@ -61,12 +66,11 @@ internal sealed partial class Tailor
         return this;
     }
 
-    /// <summary>The seat and both legs; the shins may differ, as under shorts.</summary>
-    public Tailor Trousers(MeshPaint paint, MeshPaint? shins = null)
+    public Tailor Trousers(MeshPaint paint)
     {
         var top = .06 * Math.Min(_physique.Hips, 1.2);
         Thighs.Limb(paint, (top - .066, -.01, 0), (0, -ThighLength, 0), top, KneeRadius);
-        Shins.Limb(shins ?? paint, default, (0, .015 - ShinLength, 0), KneeRadius - .001, .04 * LegGirth);
+        Shins.Limb(paint, default, (0, .015 - ShinLength, 0), KneeRadius - .001, .04 * LegGirth);
         return Band(paint, Crotch, Waistline, 0);
     }
 
@@ -95,7 +99,8 @@ internal sealed partial class Tailor
 
     public Tailor Holsters(MeshPaint paint)
     {
-        Thighs.Box(paint, (.056, -.095, 0), (.03, .085, .056), .01).Cylinder(paint.Darker(.2), (0, -.11, 0), (0, -.09, 0), .06 * _physique.Hips, sides: 10);
+        Thighs.Box(paint, (.056, -.095, 0), (.03, .085, .056), .01)
+            .Cylinder(paint.Darker(.2), (0, -.11, 0), (0, -.09, 0), .06 * _physique.Hips, sides: 10);
         return this;
     }
 
@@ -113,6 +118,12 @@ internal sealed partial class Tailor
     {
         var board = UpperArms.At((.006, ShoulderRadius - .016, 0), (0, 0, -26));
         board.Dome(paint, default, (.056, .022, .048), 10).Cone(paint.Darker(.18), (0, -.032, 0), default, .06, .052, sides: 10);
+        return this;
+    }
+
+    private Tailor ForearmsOf(MeshPaint paint, double elbowRadius)
+    {
+        Forearms.Limb(paint, default, (0, .02 - ForearmLength, 0), elbowRadius, WristRadius);
         return this;
     }
 }

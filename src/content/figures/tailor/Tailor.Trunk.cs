@@ -18,7 +18,8 @@ internal sealed partial class Tailor
     /// <summary>A ring of cloth between two heights, standing off the body by <paramref name="lift"/>.</summary>
     public Tailor Band(MeshPaint paint, double from, double to, double lift = .004)
     {
-        List<(double Y, double Lift)> rows = [(from, lift), .. TrunkSlices.Where(s => s.Y > from && s.Y < to).Select(s => (s.Y, lift)), (to, lift)];
+        List<(double Y, double Lift)> rows =
+            [(from, lift), .. TrunkSlices.Where(s => s.Y > from && s.Y < to).Select(s => (s.Y, lift)), (to, lift)];
         if (lift > .005)
             rows = [(from - .002, 0), .. rows, (to + .002, 0)];
         Trunk.Sheet(paint, [.. rows.Select(row => Ring(16, yaw => TrunkPoint(yaw, row.Y, row.Lift)))], wraps: true);
@@ -32,7 +33,8 @@ internal sealed partial class Tailor
     public Tailor Back(Action<MeshBuilder> relief, double lift = 0) => Print(-1, lift, relief);
 
     /// <summary>The same print on the front and on the back, meeting itself over the shoulders.</summary>
-    public Tailor FrontAndBack(Action<MeshBuilder> relief, double lift = 0) => Front(relief, lift).Back(m => relief(m.Scaled(-1, 1, 1)), lift);
+    public Tailor FrontAndBack(Action<MeshBuilder> relief, double lift = 0) =>
+        Front(relief, lift).Back(m => relief(m.Scaled(-1, 1, 1)), lift);
 
     /// <summary>Cloth that hangs from the waist to a hem, open in front by an angle and slit behind.</summary>
     public Tailor Tails(MeshPaint cloth, MeshPaint lining, double hem, double opening = 42, double flare = .04, MeshPaint? trim = null)
@@ -47,7 +49,8 @@ internal sealed partial class Tailor
         {
             var (y, drop) = (double.Lerp(hem, .556, v), 1 - v);
             var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 13 * drop * drop, u);
-            return TrunkPoint(yaw, Math.Max(y, .5), lift + .001 + .016 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
+            return TrunkPoint(yaw, Math.Max(y, .5),
+                lift + .001 + .016 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
         }
     }
 
@@ -65,7 +68,8 @@ internal sealed partial class Tailor
             var fall = drop * (.85 - hem);
             var spread = Math.Min(1, fall * 22);
             var (sin, cos) = double.SinCosPi((u - .5) * .72);
-            var (width, depth) = (.09 + (.07 * spread + .16 * fall) * _physique.Chest, .065 + (.045 * spread + .2 * fall) * _physique.Chest);
+            var (width, depth) =
+                (.09 + (.07 * spread + .16 * fall) * _physique.Chest, .065 + (.045 * spread + .2 * fall) * _physique.Chest);
             return (sin * (width + lift), double.Lerp(.85, hem - .014 * fold, drop), -cos * (depth + lift + .014 * fold * drop));
         }
     }
@@ -75,16 +79,18 @@ internal sealed partial class Tailor
     {
         var (thigh, tail) = at.X < 0 ? (Bone.LeftThigh, ClothBone.LeftTail) : (Bone.RightThigh, ClothBone.RightTail);
         var behind = Scalar.InverseLerp(.07f, -.07f, at.Z);
-        return at.Y < .47f ? new((byte)thigh, (byte)tail, behind) : new((byte)Bone.Hips, (byte)tail, behind * Scalar.InverseLerp(.556f, .47f, at.Y));
+        return at.Y < .47f ? new((byte)thigh, (byte)tail, behind)
+            : new((byte)Bone.Hips, (byte)tail, behind * Scalar.InverseLerp(.556f, .47f, at.Y));
     }
 
-    private static Vector3[] Ring(int sides, Func<double, Vector3> point) => [.. Enumerable.Range(0, sides).Select(i => point(360.0 * i / sides))];
+    private static Vector3[] Ring(int sides, Func<double, Vector3> point) =>
+        [.. Enumerable.Range(0, sides).Select(i => point(360.0 * i / sides))];
 
     /// <summary>Yaw 0 is the front; it grows to the right for someone looking at the figure.</summary>
     private Vector3 TrunkPoint(double yaw, double y, double lift)
     {
         var (sin, cos) = float.SinCosPi((float)yaw / 180);
-        var swell = MathF.Pow(MathF.Pow(MathF.Abs(sin), TrunkSquareness) + MathF.Pow(MathF.Abs(cos), TrunkSquareness), -1 / TrunkSquareness);
+        var swell = Swell(new(sin, 0, cos), TrunkSquareness);
         var (width, depth) = (_halfWidth.Evaluate((float)y) + (float)lift, _halfDepth.Evaluate((float)y) + (float)lift);
         return new(-sin * swell * width, (float)y, cos * swell * depth);
     }
@@ -94,7 +100,8 @@ internal sealed partial class Tailor
         Trunk.Wrap((x, y) =>
         {
             var share = MathF.Min(MathF.Abs(x) / (_halfWidth.Evaluate(y) + (float)lift), .995f);
-            var depth = (_halfDepth.Evaluate(y) + (float)(lift + PrintLift)) * MathF.Pow(1 - MathF.Pow(share, TrunkSquareness), 1 / TrunkSquareness);
+            var depth = (_halfDepth.Evaluate(y) + (float)(lift + PrintLift)) * MathF.Pow(1 - MathF.Pow(share, TrunkSquareness),
+                1 / TrunkSquareness);
             return new(-side * x, y, side * depth);
         }, .05, relief);
         return this;

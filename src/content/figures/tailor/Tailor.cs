@@ -29,7 +29,8 @@ internal sealed partial class Tailor
     }
 
     /// <summary>From the middle of the skull.</summary>
-    public MeshBuilder Head => On(Bone.Head).At(Skeleton.RestPosition(Bone.Head) + Skeleton.HeadCentre + Vector3.Up * .008f, scale: HeadScale);
+    public MeshBuilder Head =>
+        On(Bone.Head).At(Skeleton.RestPosition(Bone.Head) + Skeleton.HeadCentre + Vector3.Up * .008f, scale: HeadScale);
 
     /// <summary>From the figure's origin, bending with the spine.</summary>
     public MeshBuilder Trunk => _mesh.Skinned(TrunkWeight);
@@ -54,6 +55,14 @@ internal sealed partial class Tailor
         return this;
     }
 
+    /// <summary>How far a rounded cube reaches along a direction; a squareness of 2 gives the unit ball.</summary>
+    private static float Swell(Vector3 way, float squareness)
+    {
+        return MathF.Pow(Power(way.X) + Power(way.Y) + Power(way.Z), -1 / squareness);
+
+        float Power(float along) => MathF.Pow(MathF.Abs(along), squareness);
+    }
+
     private static SkinWeight Blend(Bone from, Bone to, float share) => new((byte)from, (byte)to, share);
 
     private static SkinWeight TrunkWeight(Vector3 at) => at.Y < .62f
@@ -63,5 +72,6 @@ internal sealed partial class Tailor
     private MeshBuilder On(Bone bone) => _mesh.Skinned(_ => Blend(bone, bone, 0));
 
     private MeshBuilder Pair(Bone left, Bone right, double splay = 0) =>
-        _mesh.Skinned(at => at.X < 0 ? Blend(left, left, 0) : Blend(right, right, 0)).Mirrored.At(Skeleton.RestPosition(right), (0, 0, splay));
+        _mesh.Skinned(at => at.X < 0 ? Blend(left, left, 0) : Blend(right, right, 0)).Mirrored.At(Skeleton.RestPosition(right),
+            (0, 0, splay));
 }

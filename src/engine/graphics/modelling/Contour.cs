@@ -54,13 +54,15 @@ public static class Contour
             for (var step = 0f; step <= steps; step++)
                 points.Add(Vector2.Lerp(Vector2.Lerp(from, corner, step / steps), Vector2.Lerp(corner, to, step / steps), step / steps));
 
-            Vector2 Towards(Vector2 other) => Vector2.Lerp(corner, other, MathF.Min(0.48f, (float)radius / Vector2.Distance(corner, other)));
+            Vector2 Towards(Vector2 other) =>
+                Vector2.Lerp(corner, other, MathF.Min(0.48f, (float)radius / Vector2.Distance(corner, other)));
         }
         return [.. points];
     }
 
     /// <summary>Completes an outline from its right half.</summary>
-    public static Xy[] Symmetric(params Xy[] half) => [.. half, .. half.Reverse().Where(point => point.X != 0).Select(point => (Xy)(-point.X, point.Y))];
+    public static Xy[] Symmetric(params Xy[] half) =>
+        [.. half, .. half.Reverse().Where(point => point.X != 0).Select(point => (Xy)(-point.X, point.Y))];
 
     /// <summary>Drops points that repeat the one before.</summary>
     internal static Vector2[] ToVectors(ReadOnlySpan<Xy> outline)
@@ -93,7 +95,9 @@ public static class Contour
 
     internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>Walks an anticlockwise outline; a closed one ends where it began. The longer side decides a smooth corner's normal.</summary>
+    /// <summary>
+    /// Walks an anticlockwise outline; a closed one ends where it began. The longer side decides a smooth corner's normal.
+    /// </summary>
     internal static List<ContourPoint> Edges(Vector2[] points, bool closed)
     {
         var edges = new List<ContourPoint>();

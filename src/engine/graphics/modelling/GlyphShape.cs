@@ -15,8 +15,9 @@ internal sealed record GlyphShape(Vector2[] Points, List<int> Triangles, float A
 
     private static readonly Dictionary<(char, bool), GlyphShape> Known = [];
 
-    public static GlyphShape Of(char letter, bool italic) =>
-        Known.TryGetValue((letter, italic), out var glyph) ? glyph : Known[(letter, italic)] = Trace(letter, italic ? Font.Heavy : Font.Plain);
+    public static GlyphShape Of(char letter, bool italic) => Known.TryGetValue((letter, italic), out var glyph)
+        ? glyph
+        : Known[(letter, italic)] = Trace(letter, italic ? Font.Heavy : Font.Plain);
 
     private static GlyphShape Trace(char letter, Font font)
     {

@@ -1,6 +1,7 @@
 namespace Stillshot.Engine.Graphics;
 
-// Flat things are drawn in the xy plane and seen from -z, the side from which +x is on the right. Turn them by (90, 0, 0) to lie on a floor.
+// Flat things are drawn in the xy plane and seen from -z, the side from which +x is on the right.
+// Turn them by (90, 0, 0) to lie on a floor.
 public sealed partial class MeshBuilder
 {
     /// <summary>A one-sided rectangle that shows the whole of a texture.</summary>
@@ -74,8 +75,11 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Slanting stripes round an upright cylinder, for drums and tanks; there are <paramref name="count"/> of each colour.</summary>
-    public MeshBuilder StripedBand(MeshPaint first, MeshPaint second, Xyz at, double radius, double height, int count = 6, Xyz turn = default)
+    /// <summary>
+    /// Slanting stripes round an upright cylinder, for drums and tanks; there are <paramref name="count"/> of each colour.
+    /// </summary>
+    public MeshBuilder StripedBand(MeshPaint first, MeshPaint second, Xyz at, double radius, double height, int count = 6,
+        Xyz turn = default)
     {
         var (view, step) = (At(at, turn), Math.PI / count);
         for (var i = 0; i < count * 2; i++)

@@ -87,7 +87,8 @@ public sealed partial class MeshBuilder
         {
             var (leg, t) = (i / steps, (float)(i % steps) / steps);
             var (from, to) = (path[leg].Vector, path[leg + 1].Vector);
-            var (leaving, arriving) = ((to - path[Math.Max(leg - 1, 0)].Vector) / 2, (path[Math.Min(leg + 2, path.Length - 1)].Vector - from) / 2);
+            var (leaving, arriving) =
+                ((to - path[Math.Max(leg - 1, 0)].Vector) / 2, (path[Math.Min(leg + 2, path.Length - 1)].Vector - from) / 2);
             points[i] = Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + t * (1 - t) * (leaving * (1 - t) - arriving * t);
         }
         points[^1] = path[^1];

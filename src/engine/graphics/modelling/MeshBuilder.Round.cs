@@ -2,7 +2,8 @@ namespace Stillshot.Engine.Graphics;
 
 public sealed partial class MeshBuilder
 {
-    public MeshBuilder Sphere(MeshPaint paint, Xyz at, double radius, int sides = 12) => Ellipsoid(paint, at, (radius, radius, radius), sides);
+    public MeshBuilder Sphere(MeshPaint paint, Xyz at, double radius, int sides = 12) =>
+        Ellipsoid(paint, at, (radius, radius, radius), sides);
 
     public MeshBuilder Ellipsoid(MeshPaint paint, Xyz at, Xyz radii, int sides = 12, Xyz turn = default)
     {
@@ -18,7 +19,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The two points are the centres of the round ends.</summary>
-    public MeshBuilder Capsule(MeshPaint paint, Xyz from, Xyz to, double radius, int sides = 10) => Limb(paint, from, to, radius, radius, sides);
+    public MeshBuilder Capsule(MeshPaint paint, Xyz from, Xyz to, double radius, int sides = 10) =>
+        Limb(paint, from, to, radius, radius, sides);
 
     /// <summary>A capsule that tapers.</summary>
     public MeshBuilder Limb(MeshPaint paint, Xyz from, Xyz to, double fromRadius, double toRadius, int sides = 10)
@@ -50,7 +52,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ring lying flat, until turned; <paramref name="thickness"/> is the radius of its tube.</summary>
-    public MeshBuilder Torus(MeshPaint paint, Xyz at, double radius, double thickness, Xyz turn = default, int sides = 16, int tubeSides = 6)
+    public MeshBuilder Torus(MeshPaint paint, Xyz at, double radius, double thickness, Xyz turn = default, int sides = 16,
+        int tubeSides = 6)
     {
         Revolve(Arc(new((float)radius, 0), thickness, 0, 360, tubeSides), sides);
         return Finish(paint, at, turn);

@@ -46,6 +46,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private static Vertex Between(Vertex a, Vertex b) => new((a.Position + b.Position) / 2, (a.Normal + b.Normal).Normalized, (a.Uv + b.Uv) / 2,
+    private static Vertex Between(Vertex a, Vertex b) =>
+        new((a.Position + b.Position) / 2, (a.Normal + b.Normal).Normalized, (a.Uv + b.Uv) / 2,
         Color.Lerp(Color.Unpack(a.Color), Color.Unpack(b.Color), 0.5f).Pack());
 }

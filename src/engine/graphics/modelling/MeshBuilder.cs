@@ -16,7 +16,8 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder() : this(new(), [Matrix4x4.Identity], null) { }
 
-    private MeshBuilder(MeshData data, Matrix4x4[] places, Func<Vector3, SkinWeight>? skin) => (_data, _places, _skin) = (data, places, skin);
+    private MeshBuilder(MeshData data, Matrix4x4[] places, Func<Vector3, SkinWeight>? skin) =>
+        (_data, _places, _skin) = (data, places, skin);
 
     public static Mesh Build(Action<MeshBuilder> model)
     {

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Graphics;
 
-/// <summary>The colour of one shape: <c>0xRRGGBB</c>, a <see cref="Color"/>, or a pair that blends from the shape's bottom to its top.</summary>
+/// <summary>
+/// The colour of one shape: <c>0xRRGGBB</c>, a <see cref="Color"/>, or a pair that blends from the shape's bottom to its top.
+/// </summary>
 public readonly record struct MeshPaint(Color Bottom, Color Top)
 {
     public static implicit operator MeshPaint(Color color) => new(color, color);
