@@ -36,9 +36,6 @@ public sealed record MeshPortrait(int Width, int Height)
 
     public Color OutlineColor { get; init; } = Color.Hex(0x101530);
 
-    /// <summary>Changes each colour of the mesh, as for a locked item's grey picture.</summary>
-    public Func<Color, Color>? Recolor { get; init; }
-
     /// <summary>Neither the mesh nor the picture is made until its pixels are needed.</summary>
     public Texture Of(Func<Mesh> mesh) => new(Width, Height, () => Paint(mesh()));
 
@@ -112,7 +109,6 @@ public sealed record MeshPortrait(int Width, int Height)
         {
             Position = middle + (turn * vertex.Position - new Vector3(shown.Center, 0)) * new Vector3(scale, -scale, scale),
             Normal = turn * vertex.Normal,
-            Color = Recolor?.Invoke(Color.Unpack(vertex.Color)).Pack() ?? vertex.Color,
         });
     }
 

@@ -20,8 +20,10 @@ public readonly record struct Recoloring(Vector3 Scale, float GreyScale, Vector3
         var flash = Scalar.InverseLerp(key.Grayscale, 1, diffuse.Grayscale);
         var contrast = (1 - flash) * Scalar.InverseLerp(0, key.Grayscale, diffuse.Grayscale);
         var pallor = Pallor * contrast * (1 - saturation);
-        return new(new(saturation), contrast - pallor - saturation, new Vector3(flash + pallor) + Hue(diffuse) - Hue(key) * saturation,
-            flash);
+
+        // Colour drains faster than the key's does: a fifth of a hot red still reads as brown.
+        var kept = saturation * saturation;
+        return new(new(kept), contrast - pallor - kept, new Vector3(flash + pallor) + Hue(diffuse) - Hue(key) * saturation, flash);
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();

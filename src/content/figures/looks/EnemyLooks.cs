@@ -14,7 +14,7 @@ public static class EnemyLooks
     public static FigureLook[] Common { get; } =
     [
         new("Heavy", Physique.Average, Flesh, t => t.Face(Mood.Angry, Wine, null).ShortHair(Wine).Shades(Ink, (Ink, Wine))
-            .Jacket(Red, Crimson, White).Tie(Wine).Tails(Red, Wine, .46, flare: .008).Hands().Trousers(Crimson).Shoes(Wine, White)),
+            .Jacket(Red, Crimson, White).Tie(Wine).Band(Red, .51, .56, .008).Hands().Trousers(Crimson).Shoes(Wine, White)),
         new("Burglar", Physique.Lean, Flesh, t => t.Face(Mood.Gleeful, Wine, Ink).EyeMask(Wine).Beanie(Red, Crimson)
             .Top(Red).Band(White, .62, .645).Band(White, .685, .71).Band(White, .75, .772).Sleeves(Red).NeckRoll(Crimson, .016)
             .Hands(Wine).Belt(Wine, Steel).Trousers(Crimson).Shoes(Red, White)),
