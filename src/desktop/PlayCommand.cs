@@ -35,11 +35,19 @@ internal sealed class PlayCommand : RootCommand
 
     public PlayCommand() : base("Stillshot: the hero runs, time slows, you tap.")
     {
+        _dataDir.Validators.Add(RefuseEmpty);
+        _config.Validators.Add(RefuseEmpty);
         Add(_dataDir);
         Add(_config);
         Add(_size);
         Add(_dev);
         SetAction(Run);
+    }
+
+    private static void RefuseEmpty(OptionResult given)
+    {
+        if (given.Tokens is [{ Value: "" }])
+            given.AddError($"{given.Option.Name} takes a path.");
     }
 
     private static (int, int)? ParseSize(ArgumentResult given)

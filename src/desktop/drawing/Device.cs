@@ -6,19 +6,21 @@ namespace Stillshot.Desktop.Drawing;
 /// <summary>The graphics device with what has been put on it. Every draw call goes through here and is counted.</summary>
 internal sealed unsafe class Device
 {
-    // In frames. A mesh is quickly sent again, and a level leaves megabytes of them behind; a picture may have to be redrawn.
-    private const int MeshLifetime = 60;
-    private const int TextureLifetime = 900;
+    // In frames. A level leaves megabytes of meshes and previews behind, and they are quickly made again; a texture needs its mipmaps.
+    private const int ShortLife = 60;
+    private const int LongLife = 900;
 
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+    private readonly ResourceCache<Texture, DeviceTexture> _textures;
     private readonly VertexArray _noVertices;
     private ShaderProgram? _program;
 
     public Device(GL gl)
     {
         Gl = gl;
-        Meshes = new(MeshLifetime, mesh => VertexArray.Of(gl, mesh));
-        Textures = new(TextureLifetime, texture => new(gl, texture.Repeats));
+        Meshes = new(ShortLife, mesh => VertexArray.Of(gl, mesh));
+        Previews = new(ShortLife, _ => new(gl));
+        _textures = new(LongLife, texture => new(gl, texture.Repeats));
         _noVertices = new(gl);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -27,14 +29,16 @@ internal sealed unsafe class Device
 
     public GL Gl { get; }
     public ResourceCache<Mesh, VertexArray> Meshes { get; }
-    public ResourceCache<Texture, DeviceTexture> Textures { get; }
+    public ResourceCache<RenderTexture, DeviceTexture> Previews { get; }
+    public int ResourceCount => Meshes.Count + Previews.Count + _textures.Count;
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
     public void BeginFrame()
     {
         Meshes.EndFrame();
-        Textures.EndFrame();
+        Previews.EndFrame();
+        _textures.EndFrame();
         (DrawCalls, Triangles) = (0, 0);
     }
 
@@ -69,8 +73,8 @@ internal sealed unsafe class Device
 
     public void Bind(Texture texture)
     {
-        var copy = Textures[texture];
-        if (texture is not (RenderTexture or ModelPicture) && copy.Version != texture.Version)
+        var copy = texture is RenderTexture preview ? Previews[preview] : _textures[texture];
+        if (texture is not RenderTexture && copy.Version != texture.Version)
             copy.Upload(texture);
         copy.Bind();
     }

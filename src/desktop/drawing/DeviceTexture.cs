@@ -55,15 +55,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
         _gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
     }
 
-    public void MakeMipmaps()
+    public void Dispose() => _gl.DeleteTexture(Handle);
+
+    private void MakeMipmaps()
     {
-        Bind();
         _gl.GenerateMipmap(Target);
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         _gl.TexParameter(Target, TextureParameterName.TextureLodBias, MipmapBias);
     }
-
-    public void Dispose() => _gl.DeleteTexture(Handle);
 
     private void Store(int width, int height, byte[]? pixels)
     {

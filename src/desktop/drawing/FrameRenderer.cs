@@ -33,7 +33,7 @@ public sealed class FrameRenderer
     public int Triangles => _device.Triangles;
 
     /// <summary>How many meshes and textures are on the device now.</summary>
-    public int ResourceCount => _device.Meshes.Count + _device.Textures.Count;
+    public int ResourceCount => _device.ResourceCount;
 
     /// <param name="framebuffer">0 is the window's.</param>
     public void Draw(uint framebuffer, ViewArea area)
@@ -45,7 +45,10 @@ public sealed class FrameRenderer
 
         gl.ClearColor(0, 0, 0, 0);
         foreach (var run in _overlay.Runs)
-            DrawIfRendered(run.Texture, area);
+        {
+            if (run.Texture is RenderTexture shown)
+                DrawPreview(shown, area);
+        }
         var camera = Camera.Drawing(null);
         if (camera is not null)
         {
@@ -62,21 +65,14 @@ public sealed class FrameRenderer
         _overlayPainter.DrawOnScreen(_overlay, area);
     }
 
-    private void DrawIfRendered(Engine.Graphics.Texture texture, ViewArea area)
+    private void DrawPreview(RenderTexture texture, ViewArea area)
     {
-        if (texture is RenderTexture && _device.Textures[texture] is var preview && preview.Version != _frame)
-        {
-            preview.Version = _frame;
-            preview.Resize(Pixels(texture.Width), Pixels(texture.Height));
-            _scene.DrawPreview(Camera.Drawing(texture), preview);
-        }
-        else if (texture is ModelPicture model && _device.Textures[texture] is { Version: null } icon)
-        {
-            icon.Version = _frame;
-            icon.Resize(texture.Width, texture.Height);
-            _scene.DrawModel(model, icon);
-            icon.MakeMipmaps();
-        }
+        var preview = _device.Previews[texture];
+        if (preview.Version == _frame)
+            return;
+        preview.Version = _frame;
+        preview.Resize(Pixels(texture.Width), Pixels(texture.Height));
+        _scene.DrawPreview(Camera.Drawing(texture), preview);
 
         int Pixels(int units) => Math.Max(1, Scalar.RoundToInt(units * area.PixelsPerUnit));
     }

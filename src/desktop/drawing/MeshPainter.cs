@@ -30,7 +30,7 @@ internal sealed class MeshPainter(Device device)
         program.Set("uMaterial",
             Packed(Material.LightColor, recoloring.Flash),
             Packed(Material.ShadowColor, opacity),
-            Packed(Material.SelfShadowColor, material.IsVivid && !view.IsPreview ? 0 : 1),
+            Packed(Material.SelfShadowColor, material.IsVivid ? 0 : 1),
             Packed(Material.FalloffColor, material.IgnoresFog ? 0 : 1),
             Packed(Material.SpecularColor, material.Shading == Shading.Additive ? 0 : 1),
             new(material.GetFloat(Material.FillAmount), material.GetFloat(Material.ColoredFillAmount), 0, 0));

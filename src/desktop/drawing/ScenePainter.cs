@@ -49,26 +49,12 @@ internal sealed class ScenePainter
         if (camera is not null)
         {
             _visible.Collect(camera, camera.Aspect);
-            DrawInStudioLight(camera, isGrey: false);
+            _device.SetView(ViewUniforms.OfPreview(camera));
+            var style = new ViewStyle(None, IsPreview: true);
+            DrawOpaque(style);
+            DrawBlended(camera, style);
         }
         _previewSurface.End();
-    }
-
-    public void DrawModel(ModelPicture picture, DeviceTexture result)
-    {
-        var (camera, renderers) = picture.Stage();
-        _visible.Collect(renderers, camera, camera.Aspect, float.PositiveInfinity, null);
-        _previewSurface.Begin(result);
-        DrawInStudioLight(camera, picture.IsGrey);
-        _previewSurface.End();
-    }
-
-    private void DrawInStudioLight(Camera camera, bool isGrey)
-    {
-        var style = new ViewStyle(None, IsPreview: true);
-        _device.SetView(ViewUniforms.OfPreview(camera, isGrey));
-        DrawOpaque(style);
-        DrawBlended(camera, style);
     }
 
     private void DrawOpaque(in ViewStyle style)

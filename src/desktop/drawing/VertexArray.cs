@@ -23,7 +23,7 @@ internal sealed unsafe class VertexArray(GL gl) : IDisposable
     public void Fill(DrawList list)
     {
         SetIndices(list.Indices, BufferUsageARB.StreamDraw);
-        SetVertices(0, list.Vertices, BufferUsageARB.StreamDraw).Floats(3).Floats(2).Color().Floats(4).Color();
+        SetVertices(0, list.Vertices, BufferUsageARB.StreamDraw).Floats(3).Floats(2).Color().Floats(2);
     }
 
     public void Bind() => gl.BindVertexArray(_handle);

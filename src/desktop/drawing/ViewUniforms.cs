@@ -47,12 +47,11 @@ internal struct ViewUniforms
     }
 
     /// <summary>For a texture: upside down, since a texture's first row is its top, and lit from over the camera's shoulder.</summary>
-    public static ViewUniforms OfPreview(Camera camera, bool isGrey) => Lit(StudioLight) with
+    public static ViewUniforms OfPreview(Camera camera) => Lit(StudioLight) with
     {
         ViewProjection = camera.ViewProjection(camera.Aspect) * Matrix4x4.CreateScale(1, -1, 1),
         Eye = new(camera.Position, 0),
         ToSun = new(camera.Rotation * StudioLight.ToSun, 0),
-        Tint = new(Vector3.One, isGrey ? 1 : 0),
     };
 
     private static ViewUniforms Lit(Daylight daylight) => new()

@@ -17,16 +17,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         AudioOutput.Open();
     }
 
+    /// <summary>Trying to open it would fail too, but only after a page of complaints on the error stream.</summary>
+    private static bool IsAlsaWithoutACard => SDL_GetCurrentAudioDriver() == "alsa" && !Directory.Exists("/dev/snd");
+
     /// <summary>None if the machine has no sound output; the game then runs silent.</summary>
     public static SoundDevice? TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && !IsAlsaWithoutACard
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (stream is not null)
             return new(stream);
-        Log.Info($"Running without sound: {SDL_GetError()}");
+        Log.Info($"There is no sound device, so the game runs silent. {SDL_GetError()}");
         return null;
     }
 

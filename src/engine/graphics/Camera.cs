@@ -20,8 +20,8 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 400;
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>With a <see cref="RenderTexture"/> here the camera draws into that, in studio light, with no sky or fog.</summary>
-    public Texture? Target { get; set; }
+    /// <summary>With one, the camera draws into it, in studio light, with no sky or fog.</summary>
+    public RenderTexture? Target { get; set; }
 
     public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 
@@ -29,7 +29,7 @@ public sealed class Camera : Component
     public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Scalar.DegToRad);
 
     /// <summary>The running camera that draws into that texture, or with none, into the window.</summary>
-    public static Camera? Drawing(Texture? target)
+    public static Camera? Drawing(RenderTexture? target)
     {
         for (var i = Running.Count - 1; i >= 0; i--)
         {

@@ -12,13 +12,4 @@ public record struct DrawVertex(Vector3 Position, Vector2 Uv, uint Color)
 
     /// <summary>For a distance field: moves the edge outwards, in the field's own values (the edge is at 0.5).</summary>
     public float Dilation { get; set; }
-
-    /// <summary>For a distance field: the outline's width outside the dilated edge, in the field's own values.</summary>
-    public float Outline { get; set; }
-
-    /// <summary>For a distance field: blurs the outermost edge, in the field's own values.</summary>
-    public float Softness { get; set; }
-
-    /// <summary>For a distance field; packed, with straight alpha of its own.</summary>
-    public uint OutlineColor { get; set; }
 }

@@ -5,6 +5,9 @@ public static class StaticBatching
 {
     private const float CellSize = 12;
 
+    /// <summary>A larger mesh is worth a draw call of its own, and copying it would only slow the level's load.</summary>
+    private const int MostVertices = 5000;
+
     private static readonly List<SceneObject> Pending = [];
 
     static StaticBatching() => Statics.OnReset(Pending.Clear);
@@ -43,7 +46,7 @@ public static class StaticBatching
 
     private static bool CanMerge(MeshRenderer renderer) =>
         renderer is { IsRunning: true, Owner.IsStatic: true, Batch: null, OwnsMaterial: false, SharedMaterial.IsOpaque: true }
-            and not SkinnedMeshRenderer;
+            and { Mesh.Vertices.Length: <= MostVertices } and not SkinnedMeshRenderer;
 
     // Things larger than a cell get cells of their own, or one long wall would keep every small thing near its middle in view.
     private static (Vector3 Index, bool IsLarge) CellOf(Bounds bounds) =>

@@ -21,6 +21,4 @@ public class Texture(int width, int height, Func<byte[]> draw)
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
-
-    private protected static byte[] NoPixels() => throw new InvalidOperationException("This picture exists only on the graphics device.");
 }

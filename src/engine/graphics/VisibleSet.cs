@@ -21,17 +21,11 @@ public sealed class VisibleSet
     public void Collect(Camera camera, float aspect, float visibility = float.PositiveInfinity, ShadowBox? shadows = null)
     {
         StaticBatching.FinishPending();
-        Collect(Renderer.Running, camera, aspect, visibility, shadows);
-    }
-
-    /// <summary>Looks at these renderers alone, in the scene or not.</summary>
-    public void Collect(List<Renderer> renderers, Camera camera, float aspect, float visibility, ShadowBox? shadows)
-    {
         _opaque.Clear();
         _blended.Clear();
         _casters.Clear();
         var (view, sunView) = (new Frustum(camera.ViewProjection(aspect)), new Frustum(shadows?.ViewProjection ?? default));
-        var eye = camera.Position;
+        var (eye, renderers) = (camera.Position, Renderer.Running);
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];

@@ -17,12 +17,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public IEnumerable<Vector3> Corners()
-    {
-        for (var i = 0; i < 8; i++)
-            yield return Min + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
-    }
-
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

@@ -1,15 +1,13 @@
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in vec4 aStyle;    // additive, dilation, outline, softness
-layout(location = 4) in vec4 aOutlineColor;
+layout(location = 3) in vec2 aStyle;    // additive, dilation
 
 uniform vec4 uScreen[1];   // scale and offset from screen units to clip space
 
 out vec2 vUv;
 out vec4 vColor;
-out vec4 vOutlineColor;
-out vec3 vEdge;
+out float vDilation;
 
 void main()
 {
@@ -22,6 +20,5 @@ void main()
 #endif
     vUv = aUv;
     vColor = vec4(aColor.rgb, 1.0 - aStyle.x) * aColor.a * clear;
-    vOutlineColor = vec4(aOutlineColor.rgb, 1.0) * aOutlineColor.a * clear;
-    vEdge = aStyle.yzw;
+    vDilation = aStyle.y;
 }
