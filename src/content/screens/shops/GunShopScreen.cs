@@ -1,0 +1,40 @@
+namespace Stillshot.Content.Screens;
+
+public static class GunShopScreen
+{
+    private const float CardPitch = 440;
+
+    public static ShopLayout Build()
+    {
+        var sheet = Pieces.Sheet(Layouts.SHOP_LAYOUT).Hidden();
+        var frame = sheet.ShopCounter("Gun shop", Hue.Orange);
+        var shelf = frame.Panel.Area("Shelf").At(From.Bottom, 0, 545);
+        ShopProductUI[] cards = [Card(shelf, Hue.Blue, -CardPitch), Card(shelf, Hue.Purple, 0), Card(shelf, Hue.Orange, CardPitch)];
+        var offer = frame.Panel.CoinOffer(From.BottomLeft, 240, 110, 370, 140);
+        return sheet.Owner.Add(new ShopLayout(frame, cards, offer, shelf.NotEnoughCoins()));
+    }
+
+    private static ShopProductUI Card(Control shelf, Hue hue, float x)
+    {
+        var card = shelf.Tile(hue, 420, 660).Named("Card").At(x, 0);
+        var content = card.Area("Content");
+        content.Rays(Color.White, 390, 0.3f).At(0, 85);
+        var gun = content.Area("Gun").At(0, 85).Icon(null, 370, 250);
+        var name = content.Text("", 54, 360).At(0, 255);
+        var damage = content.Plate(250, 84).At(0, -85);
+        damage.Icon(Icons.Damage, 96).At(From.Left, 34, 2);
+
+        var buy = card.Button("Buy", Hue.Green, "", 360, 150, Icons.Coin).At(From.Bottom, 0, 112);
+        return card.Owner.Add(new ShopProductUI
+        {
+            _rectTransform = card,
+            _protuctGroup = content.Group(),
+            _gunProductImage = gun,
+            _gunNameText = name,
+            _damageText = damage.Text("", 56, 150).At(34, 2),
+            _softButton = buy,
+            _softButtonText = buy.Caption,
+            _doneImage = card.Icon(Icons.Done, 150).At(From.Bottom, 0, 112),
+        });
+    }
+}

@@ -1,0 +1,34 @@
+namespace Stillshot.Game.Screens;
+
+/// <summary>Three chests, the first free and the others for an advert each. Whichever is opened, the gifts come in one order.</summary>
+public sealed class BestPrizeLayout(ShopFrame frame, ShopProductPrizeUI[] prizes, Image bestPrizeImage)
+    : FinishShopLayout<CloseBestPrizeLayoutMessage>(frame)
+{
+    private const float CloseButtonDelay = 3;
+
+    private readonly ShopProductPrizeUI[] _prizes = prizes;
+    private readonly Image _bestPrizeImage = bestPrizeImage;
+    private GiftShopItemData[] _gifts = [];
+
+    public override void UpdateShop(int step)
+    {
+        if (step == 1)
+            _closeShopButton.TweenScale(1, ShopGestures.PopDuration).Eased(Ease.OutSine).Delayed(CloseButtonDelay);
+        if (step >= _gifts.Length)
+        {
+            SayFarewell();
+            return;
+        }
+        for (var i = 0; i < _prizes.Length; i++)
+            _prizes[i].Init(_gifts[step], step, i, () => UpdateShop(step + 1));
+    }
+
+    protected override void OnTransitionIn()
+    {
+        _gifts = ScreenFacts.Data.GiftShop.GeneratePeriodicGiftShopItems(LevelNumber);
+        _bestPrizeImage.Sprite = GunsDataUtil.GetSprite(_gifts.First(gift => gift.GiftType == GiftType.Gun).GunReward!);
+        _closeShopButton.SetScale(0);
+        _prizes.For(prize => prize.SetActive(false));
+        base.OnTransitionIn();
+    }
+}
