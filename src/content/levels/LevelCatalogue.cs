@@ -3,7 +3,7 @@ namespace Stillshot.Content.Levels;
 public static class LevelCatalogue
 {
     public static MapModule MapModule() => new(
-        new Dictionary<string, Template> { ["Levels/Level1"] = Dash, ["Levels/Level2"] = Dash }, null!, new("Shop", () => new("Shop")), []);
+        new Dictionary<string, Template> { ["Levels/Level1"] = Dash, ["Levels/Level2"] = Dash }, null!, ShopStall.Template, []);
 
     private static Template Dash => new("Dash", () =>
     {

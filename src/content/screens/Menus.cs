@@ -14,6 +14,9 @@ public static class Menus
             HudScreens.Clip(),
             Overlays.Tutorial(),
 
+            TryGunScreen.Build(),
+            GunShopScreen.Build(),
+            BestPrizeScreen.Build(),
             ResultScreens.LevelComplete(),
             ResultScreens.BonusLevelComplete(),
             ResultScreens.LevelFailed(),

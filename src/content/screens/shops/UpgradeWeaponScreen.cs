@@ -13,36 +13,42 @@ public static class UpgradeWeaponScreen
 
     public static UpgradeWeaponPanel Build(Control parent)
     {
-        var (root, dialog, stage) = Frame(parent, dimming: 0.8f);
-        var badge = stage.Tile(Hue.Slate, 230, 170).At(From.BottomLeft, 140, 108);
+        var root = Root(parent);
+        root.Dimmer(0.8f);
+        var (dialog, stage) = Frame(root, y: 60, stageHeight: 620);
+        var badge = stage.Tile(Hue.Slate, 230, 170).At(From.BottomLeft, 140, 112);
         var (preview, trigger) = stage.GunPreview(raise: 1.3f, scale: 0.85f);
-        var parts = Parts(root, dialog, stage, badge.Icon(null, 196, 130).At(0, 6), dialog.CloseButton());
+        var offer = dialog.CoinOffer(From.Bottom, 0, -110, 500, 170);
+        var parts = Parts(root, dialog, stage, badge.Icon(null, 196, 130).At(0, 6), dialog.CloseButton(), offer);
         return root.Owner.Add(new UpgradeWeaponPanel(parts, preview, trigger));
     }
 
+    /// <summary>Lower and shorter, to leave the level-complete banner in view.</summary>
     public static UpgradeWeaponLevelCompletePanel BuildForLevelComplete(Control parent)
     {
-        var (root, dialog, stage) = Frame(parent, dimming: 0.4f);
-        var gun = stage.Area("Gun").Playing(Motions.Sway).Icon(null, 760, 480);
-        var close = root.Button("Close", Hue.Blue, "Continue", 560, 170).At(0, -1050);
-        return root.Owner.Add(new UpgradeWeaponLevelCompletePanel(Parts(root, dialog, stage, gun, close)));
+        var root = Root(parent);
+        var (dialog, stage) = Frame(root, y: -320, stageHeight: 330);
+        var gun = stage.Area("Gun").Playing(Motions.Sway).Icon(null, 600, 340);
+        var close = dialog.Button("Close", Hue.Blue, "Continue", 470, 160).At(From.Bottom, 0, -105);
+        var offer = dialog.CoinOffer(From.Bottom, -455, -105, 380, 160);
+        return root.Owner.Add(new UpgradeWeaponLevelCompletePanel(Parts(root, dialog, stage, gun, close, offer)));
     }
 
-    private static (Control Root, Control Dialog, Control Stage) Frame(Control parent, float dimming)
+    private static Control Root(Control parent) => parent.Area("Upgrade panel").Stretched().Hidden();
+
+    private static (Control Dialog, Control Stage) Frame(Control root, float y, float stageHeight)
     {
-        var root = parent.Area("Upgrade panel").Stretched().Hidden();
-        root.Dimmer(dimming);
-        var dialog = root.Dialog("", Width + 120, 1560, Hue.Orange).At(0, 90);
-        var stage = dialog.Tile(Hue.Blue, Width, 580).At(0, 355);
+        var dialog = root.Dialog("", Width + 120, 960 + stageHeight, Hue.Orange).At(0, y);
+        var stage = dialog.Tile(Hue.Blue, Width, stageHeight).At(From.Bottom, 0, 835 + stageHeight / 2);
         var light = stage.Area("Light").Stretched(14, 26, 14, 14).With(area => area.ClipsChildren = true);
         light.Rays(Color.White, 1150, 0.3f);
         light.Glow(Color.White, 760, 0.55f);
-        return (root, dialog, stage);
+        return (dialog, stage);
     }
 
-    private static UpgradePanelParts Parts(Control root, Control dialog, Control stage, Image gun, Button close)
+    private static UpgradePanelParts Parts(Control root, Control dialog, Control stage, Image gun, Button close, MoneyOffer offer)
     {
-        var upgrade = dialog.Button("Upgrade", Hue.Green, 860, 210).At(0, -610);
+        var upgrade = dialog.Button("Upgrade", Hue.Green, 860, 210).At(From.Bottom, 0, 190);
         upgrade.Face.Text("Upgrade", 84, 420).LeftAligned().At(From.Left, 50, 3);
         var cost = upgrade.Face.Text("", 84, 220).At(280, 3);
         cost.Icon(Icons.Coin, 104).At(From.Left, -52, -2);
@@ -59,10 +65,10 @@ public static class UpgradeWeaponScreen
             _stats = Stats(dialog),
             _upgradeProgress0Image = BoughtPip,
             _upgradeProgress1Image = RemainingPip,
-            _upgradeProgressHorizontalLayoutGroup = dialog.Plate(Width, 78).Faded(1).At(0, 2)
+            _upgradeProgressHorizontalLayoutGroup = dialog.Plate(Width, 78).Faded(1).At(From.Bottom, 0, 780)
                 .Child("Pips", new LayoutGroup(Flow.Right, spacing: 10)).Sized(Width - 14, 56),
-            _getSoftOffer = dialog.CoinOffer(From.Bottom, 0, -85, 500, 170),
-            _notEnoughSoftCurrencyText = dialog.NotEnoughCoins().At(0, -470),
+            _getSoftOffer = offer,
+            _notEnoughSoftCurrencyText = dialog.NotEnoughCoins().At(From.Bottom, 0, 340),
             _upgradeParticlesParent = stage.Area("Bursts"),
             _upgradeParticles = Burst,
         };
@@ -70,9 +76,9 @@ public static class UpgradeWeaponScreen
 
     private static UpgradeStats Stats(Control dialog)
     {
-        var damage = dialog.StatRow(Icons.Damage, "Damage", Width).At(0, -125);
-        var clip = dialog.StatRow(Icons.Bullets, "Clip", Width).At(0, -257);
-        var rapidity = dialog.StatRow(Icons.Volley, "Burst", Width).At(0, -389);
+        var damage = dialog.StatRow(Icons.Damage, "Damage", Width).At(From.Bottom, 0, 660);
+        var clip = dialog.StatRow(Icons.Bullets, "Clip", Width).At(From.Bottom, 0, 528);
+        var rapidity = dialog.StatRow(Icons.Volley, "Burst", Width).At(From.Bottom, 0, 396);
         var flash = damage.Glow(Theme.Gold, 200, 0).At(From.Left, 72, 0);
         flash.Owner.SetSiblingIndex(0);
         var gain = damage.Area("Gain").Stretched();

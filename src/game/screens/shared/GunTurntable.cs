@@ -40,7 +40,7 @@ public sealed class GunTurntable
     public void StartGunAnimation(GunVariantKey gunVariantKey)
     {
         Clear();
-        var preview = CameraUI.Instance;
+        var preview = CameraUI.Instance!;
         (_gunRawImage.Texture, _gunRawImage.Color) = (preview.Texture, Color.White);
 
         Root = new("tryGunObjectParent3")
