@@ -7,7 +7,14 @@ public static class GlassModels
 {
     public const float Thickness = 0.03f;
 
-    public static MeshCache<Vector2> Pane { get; } = new((m, size) => m.Box(White, default, (size.X, size.Y, Thickness)));
+    /// <summary>With two streaks of light, without which a clear pane is easily missed.</summary>
+    public static MeshCache<Vector2> Pane { get; } = new((m, size) =>
+    {
+        var length = Math.Min(size.X, size.Y) * .4;
+        m.Box(0x7FD4FF, default, (size.X, size.Y, Thickness));
+        m.Around(2).Around(2, (0, 0, 1)).At((-size.X * .22, size.Y * .22, -Thickness), (0, 0, 50))
+            .Quad(White, default, (length, length * .12)).Quad(White, (length * .05, -length * .19, 0), (length * .6, length * .05));
+    });
 
     public static MeshCache<Vector2> Frame { get; } = new((m, size) =>
     {
@@ -15,13 +22,9 @@ public static class GlassModels
             .Mirrored.Box(Steel, (size.X / 2 - .02, size.Y / 2 - .02, 0), (.13, .13, .105), .02);
     });
 
-    /// <summary>Two streaks of light, without which a clear pane is easily missed.</summary>
-    public static MeshCache<Vector2> Glints { get; } = new((m, size) =>
-    {
-        var length = Math.Min(size.X, size.Y) * .4;
-        m.Around(2).At((-size.X * .22, size.Y * .22, -Thickness), (0, 0, 50))
-            .Quad(White, default, (length, length * .1)).Quad(White, (length * .05, -length * .17, 0), (length * .6, length * .04));
-    });
+    /// <summary>Under the corners of a pane that lies flat at the origin, by its size and its height above the floor.</summary>
+    public static MeshCache<(Vector2 Size, float Height)> Legs { get; } = new((m, deck) => m.Mirrored.MirroredZ
+        .At((deck.Size.X / 2, -deck.Height, deck.Size.Y / 2)).Block(Chrome, default, (.08, deck.Height, .08), .015).Block(Steel, default, (.2, .05, .2), .015));
 
     /// <summary>A shard about its middle, by its three corners.</summary>
     public static MeshCache<(Vector2 A, Vector2 B, Vector2 C)> Shard { get; } =

@@ -67,6 +67,10 @@ public static class TrapModels
         leg.Facing((spread, .1, depth), (-spread, height - .1, 0)).Girder(Yellow, Math.Sqrt(spread * spread + height * height) - .2, .2);
     });
 
+    /// <summary>The boom from the top of the gallows that holds the ball back, by where along x it ends.</summary>
+    public static MeshCache<float> Boom { get; } = new((m, x) =>
+        m.Facing((0, 0, 1.1), (x, 0, -1.1)).Girder(Yellow, Math.Sqrt(x * x + 1.21), .16).Sphere(Iron, (0, 0, Math.Sqrt(x * x + 1.21)), .15));
+
     public static Lazy<Mesh> ButtonStand { get; } = MeshBuilder.Lazy(m =>
     {
         m.Block(Iron, default, (.42, .06, .34), .02).Block(Steel, (0, .05, .02), (.1, .6, .1), .015);
@@ -113,7 +117,7 @@ public static class TrapModels
     public static Lazy<Mesh> Hoarding { get; } = MeshBuilder.Lazy(m =>
     {
         m.Box(Hot, default, (1.5, 1, .12), .04).Mirrored.Torus(Chrome, (.55, .53, 0), .05, .016, (90, 0, 0), sides: 8);
-        m.Around(2).Quad(White, (0, 0, -.063), (1.34, .84)).Bullseye((0, .1, -.068), .28).Text(Ink, (0, -.3, -.068), "LOOSE SIGN", .12, maxWidth: 1.2);
+        m.Around(2).Quad(White, (0, 0, -.063), (1.34, .84)).Bullseye((0, .1, -.068), .28).Text(Ink, (0, -.3, -.068), "MIND YOUR HEAD", .12, maxWidth: 1.2);
     });
 
     /// <summary>A brick wall standing on its origin, by columns and rows of bricks.</summary>

@@ -10,6 +10,9 @@ internal sealed class FreeBody
     private const float RestingSpin = 0.5f;
     private const float SecondsToFallAsleep = 0.5f;
 
+    /// <summary>What has fallen this far is left to hang and fall asleep, rather than keep the solver busy for ever.</summary>
+    private const float BottomOfTheWorld = -150;
+
     private readonly Vector3 _center;
     private Vector3 _drawnCenter;
     private Quaternion _drawnRotation;
@@ -90,6 +93,8 @@ internal sealed class FreeBody
     public void AfterStep()
     {
         ref var data = ref InSolver.Data;
+        if (data.Position.Y < BottomOfTheWorld)
+            (data.Velocity, data.AngularVelocity, InSolver.AffectedByGravity) = (JVector.Zero, JVector.Zero, false);
         data.Velocity = Vectors.ClampLength(data.Velocity, RigidBody.MaxSpeed);
         data.AngularVelocity = Vectors.ClampLength(data.AngularVelocity, RigidBody.MaxAngularSpeed);
         Body.Record(data.Velocity, data.AngularVelocity);

@@ -1,0 +1,90 @@
+namespace Stillshot.Content.Props;
+
+public enum LooseThing { Crate, Carton, Suitcase, Cone, Bin, Chair }
+
+/// <summary>Things that stay put until a shot, a kick or a blast knocks them over.</summary>
+public static class LooseProps
+{
+    private static readonly Vector3 BlockSize = new(.5f, .36f, .3f);
+
+    public static Kickable Thing(SceneObject parent, LooseThing thing, Xyz at, double yaw = 0)
+    {
+        var (mesh, size) = thing switch
+        {
+            LooseThing.Crate => (LooseModels.Crate, new Vector3(.5f)),
+            LooseThing.Carton => (LooseModels.Carton, new(.44f, .36f, .36f)),
+            LooseThing.Suitcase => (LooseModels.Suitcase, new(.34f, .5f, .19f)),
+            LooseThing.Cone => (LooseModels.Cone, new(.22f, .4f, .22f)),
+            LooseThing.Bin => (LooseModels.Bin, new(.32f, .52f, .32f)),
+            _ => (LooseModels.Chair, new(.32f, .56f, .34f)),
+        };
+        var root = parent.Prop(thing.ToString(), Layer.Environment, at, yaw);
+        root.Show(mesh, Material.Scenery);
+        root.SolidOnFloor(size);
+        root.HeldBody(3.5f);
+        root.Add(new DebrisMarker());
+        return root.Add(new Kickable(kickForceFactor: .55f));
+    }
+
+    /// <summary>A door in its frame, across z.</summary>
+    public static Kickable Door(SceneObject parent, Xyz at, double yaw = 0)
+    {
+        var frame = parent.Prop("Doorway", Layer.Default, at, yaw);
+        frame.Fixture("Frame", LooseModels.DoorFrame);
+
+        // Kicks land on a prop's origin and push away from the kicker's feet, so with it up here the door sails rather than slides.
+        var door = frame.Prop("Door", Layer.Environment, (0, .45, 0));
+        door.Child("Leaf", new(0, -.44f, 0)).Show(LooseModels.Door, Material.Glossy);
+        door.Solid((.74, 1.36, .08), (0, .24, 0));
+        door.HeldBody(9);
+        door.Add(new DebrisMarker());
+        return door.Add(new Kickable());
+    }
+
+    /// <summary>A stepped pile of blocks across z that all give way when one is hit. Bullets go on through it.</summary>
+    public static KinematicHittableBlock[] Barricade(SceneObject parent, Xyz at, int width, int height, double yaw = 0)
+    {
+        var pile = parent.Prop("Barricade", Layer.Environment, at, yaw);
+        var blocks = new List<KinematicHittableBlock>();
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width - row; column++)
+            {
+                var block = pile.Child("Block", new((column - (width - row - 1) / 2f) * (BlockSize.X + .02f), (row + .5f) * BlockSize.Y, 0));
+                block.Show(LooseModels.Block, Material.Glossy);
+                block.Solid(BlockSize);
+                block.Add(new DebrisMarker());
+                blocks.Add(block.Add(new KinematicHittableBlock(block.HeldBody(4), removeShotPierce: 0)));
+            }
+        }
+        Predicate<KinematicHittableBlock> isLoose = block => block.IsDead;
+        pile.When(() => blocks.Exists(isLoose), () => blocks.ForEach(Topple));
+        return [.. blocks];
+    }
+
+    /// <summary>A hoarding about a point, on chains that run up out of the picture. It comes down after so many hits.</summary>
+    public static FallingBlock Hoarding(SceneObject parent, Xyz at, int hits = 1, double yaw = 0)
+    {
+        var hanger = parent.Prop("Hoarding", Layer.Default, at, yaw);
+        foreach (var x in (double[])[-.55, .55])
+            hanger.Fixture("Chain", TrapModels.Chain[3], (x, .54, 0));
+        var board = hanger.Prop("Board", Layer.Bomb);
+        board.Show(TrapModels.Hoarding);
+        var fallen = board.Prop("Fallen", Layer.ShootThrough).Solid((1.5, 1, .12));
+        fallen.Enabled = false;
+        var body = board.HeldBody(10);
+        var block = board.Add(new FallingBlock(body, board.Solid((1.6, 1.1, .25)), fallen, ImpactEffects.Clang, hits));
+        board.When(() => block.IsDead, () => body.AddImpulse(Vector3.Down * 45 + PropParts.AwayFromCamera(board) * 12, board.TransformPoint(new(.2f, .4f, 0))));
+        return block;
+    }
+
+    private static void Topple(KinematicHittableBlock block)
+    {
+        if (!block.Exists())
+            return;
+        block.Hit(Vector3.Zero, block.Position, block.Owner, 0, 0, isBomb: false);
+        var body = block.Owner.Require<RigidBody>();
+        body.Velocity += PropParts.AwayFromCamera(block.Owner) * Rng.Decor.Range(1, 3) + Vector3.Up * 1.5f + Rng.Decor.InsideUnitSphere() * 1.5f;
+        body.AngularVelocity = Rng.Decor.InsideUnitSphere() * RigidBody.MaxAngularSpeed;
+    }
+}
