@@ -34,7 +34,7 @@ public static class LooseProps
 
         // Kicks land on a prop's origin and push away from the kicker's feet, so with it up here the door sails rather than slides.
         var door = frame.Prop("Door", Layer.Environment, (0, .45, 0));
-        door.Child("Leaf", new(0, -.44f, 0)).Show(LooseModels.Door, Material.Glossy);
+        door.Child("Leaf", new(0, -.44f, 0)).Show(LooseModels.Door);
         door.Solid((.74, 1.36, .08), (0, .24, 0));
         door.HeldBody(9);
         door.Add(new DebrisMarker());
@@ -51,7 +51,7 @@ public static class LooseProps
             for (var column = 0; column < width - row; column++)
             {
                 var block = pile.Child("Block", new((column - (width - row - 1) / 2f) * (BlockSize.X + .02f), (row + .5f) * BlockSize.Y, 0));
-                block.Show(LooseModels.Block, Material.Glossy);
+                block.Show(LooseModels.Block);
                 block.Solid(BlockSize);
                 block.Add(new DebrisMarker());
                 blocks.Add(block.Add(new KinematicHittableBlock(block.HeldBody(4), removeShotPierce: 0)));

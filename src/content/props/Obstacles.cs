@@ -9,8 +9,8 @@ public static class Obstacles
     private const int FlyingBricks = 16;
     private const float BrickLife = 2;
 
-    /// <summary>A brick wall across z that falls to so many full shots of whatever gun the player carries.</summary>
-    public static ObjectiveDestructibleWall Wall(SceneObject parent, Xyz at, int shots, double width = 2.4, double yaw = 0)
+    /// <summary>A brick wall across z that bursts when its hit points are gone.</summary>
+    public static ObjectiveDestructibleWall Wall(SceneObject parent, Xyz at, float hitPoints, double width = 2.4, double yaw = 0)
     {
         var columns = Math.Max(2, (int)Math.Round(width / BrickWidth));
         var root = parent.Prop("Wall", Layer.Bomb, at, yaw);
@@ -19,7 +19,7 @@ public static class Obstacles
         bricks.SolidOnFloor((columns * BrickWidth, WallHeight + .1, .3));
         bricks.Add(new HittableDelegate(root));
 
-        var points = root.Add(new HealthPoints(shots * ExplosionsUtil.EvalExplosionDamage()));
+        var points = root.Add(new HealthPoints(hitPoints));
         points.OnZeroHpEvent += _ => Crumble(root, columns * BrickWidth);
         return root.Add(new ObjectiveDestructibleWall(bricks, points, Overheads.AddHealthBar(root, points, WallHeight + .3f),
             root.Add(new DamageToastSpawner(Overheads.DamageNumber)), root.Child("Aim", new(0, WallHeight * .55f, 0))));

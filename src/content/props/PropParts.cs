@@ -10,7 +10,7 @@ public static class PropParts
             owner.Adopt(new(name) { Layer = layer, LocalPosition = at, LocalEulerAngles = new(0, (float)yaw, 0) });
 
         /// <summary>Draws a model on this object; by default in the finish of things to tap.</summary>
-        public MeshRenderer Show(Lazy<Mesh> mesh, Material? material = null) => owner.Add(new MeshRenderer(() => mesh.Value, material ?? PropPaint.Vivid));
+        public MeshRenderer Show(Lazy<Mesh> mesh, Material? material = null) => owner.Add(new MeshRenderer(() => mesh.Value, material ?? Material.Glossy));
 
         /// <summary>A child that only shows a part that never moves, and that slow motion tints with the scenery.</summary>
         public SceneObject Fixture(string name, Lazy<Mesh> mesh, Xyz at = default) => owner.Child(name, at).Show(mesh, Material.Scenery).Owner;

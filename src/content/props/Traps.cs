@@ -10,8 +10,8 @@ public static class Traps
     private const float PendulumLength = 2.35f;
     private const float PendulumAngle = 52;
 
-    private static readonly Material ButtonReady = PropPaint.Vivid.With(Material.Diffuse, Color.Hex(PropPaint.Red));
-    private static readonly Material ButtonPressed = PropPaint.Vivid.With(Material.Diffuse, Color.Hex(0x3FE07A));
+    private static readonly Material ButtonReady = Material.Glossy.With(Material.Diffuse, Color.Hex(PropPaint.Red));
+    private static readonly Material ButtonPressed = Material.Glossy.With(Material.Diffuse, Color.Hex(0x3FE07A));
 
     /// <summary>A container that hangs <paramref name="clearance"/> above a point, from a crane at <paramref name="mastX"/> or from above.</summary>
     public static SuspendedLoad SuspendedLoad(SceneObject parent, Xyz floor, float clearance = 1.45f, float? mastX = null)
@@ -24,7 +24,7 @@ public static class Traps
         rig.Fixture("Chain", TrapModels.Chain[mastX is null ? 3 : chainLength], (0, hookHeight + .25, 0));
 
         var container = rig.Child("Load", new(0, clearance, 0));
-        container.Show(TrapModels.Load, Material.Glossy);
+        container.Show(TrapModels.Load);
         container.SolidOnFloor(TrapModels.LoadSize);
         var load = container.Add(new SuspendedLoad(container.HeldBody(60, angularDrag: 30), ImpactEffects.Crash, rig));
 
@@ -96,7 +96,7 @@ public static class Traps
     public static Shredder Shredder(SceneObject parent, Xyz at, double yaw = 0)
     {
         var root = parent.Prop("Shredder", Layer.Default, at, yaw);
-        root.Show(TrapModels.Hopper, Material.Glossy);
+        root.Show(TrapModels.Hopper);
         foreach (var side in (int[])[-1, 1])
         {
             root.Solid((2.2, .45, .1), (0, .225, side * .76));
@@ -105,7 +105,7 @@ public static class Traps
         return root.Add(new Shredder([.. new[] { -.72f, -.24f, .24f, .72f }.Select(x =>
         {
             var roller = root.Child("Roller", new(x, .2f, 0));
-            roller.Show(TrapModels.Roller, Material.Glossy);
+            roller.Show(TrapModels.Roller);
             roller.Add(new CapsuleCollider(.17f, 1.4f, CapsuleAxis.Z));
             return roller.Add(new ShredderWheel(isClockwise: x < 0));
         })]));

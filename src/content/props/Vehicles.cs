@@ -46,7 +46,7 @@ public static class Vehicles
         var (main, tail) = (hull.Child("Main rotor", VehicleModels.MainRotorAt), hull.Child("Tail rotor", VehicleModels.TailRotorAt));
         Renderer[] renderers =
         [
-            hull.Show(VehicleModels.Helicopter[(0x4A5283, PropPaint.Red)], Paintwork),
+            hull.Show(VehicleModels.Helicopter[(PropPaint.LightSlate, PropPaint.Red)], Paintwork),
             main.Show(VehicleModels.MainRotor, Paintwork),
             tail.Show(VehicleModels.TailRotor, Paintwork),
         ];
@@ -71,7 +71,7 @@ public static class Vehicles
     {
         var lift = parent.Prop("Lift", Layer.Default);
         var deck = lift.Prop("Platform", Layer.Default, route[0].At, route[0].Yaw);
-        deck.Show(TrapModels.Deck[size], Material.Glossy);
+        deck.Show(TrapModels.Deck[size]);
         deck.Solid((size.X, .18, size.Y), (0, -.09, 0));
         deck.HeldBody(50);
         return deck.Add(new MovablePlatform(Route(lift, route, time => new WayPoint(time)), startsAt, isVisibleBeforeStartTimezone: true));

@@ -18,8 +18,8 @@ public static class GlassModels
 
     public static MeshCache<Vector2> Frame { get; } = new((m, size) =>
     {
-        m.Around(2, (0, 0, 1)).Box(White, (0, size.Y / 2, 0), (size.X + .07, .07, .09), .015).Box(White, (size.X / 2, 0, 0), (.07, size.Y, .09), .015)
-            .Mirrored.Box(Steel, (size.X / 2 - .02, size.Y / 2 - .02, 0), (.13, .13, .105), .02);
+        m.Around(2, (0, 0, 1)).Box(Steel, (0, size.Y / 2, 0), (size.X + .07, .07, .09), .015).Box(Steel, (size.X / 2, 0, 0), (.07, size.Y, .09), .015)
+            .Mirrored.Box(Iron, (size.X / 2 - .02, size.Y / 2 - .02, 0), (.13, .13, .105), .02);
     });
 
     /// <summary>Under the corners of a pane that lies flat at the origin, by its size and its height above the floor.</summary>

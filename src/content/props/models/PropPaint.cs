@@ -17,8 +17,8 @@ public static class PropPaint
     public const int DarkWood = 0xB9834B;
     public const int Window = 0x8FD8F8;
 
-    /// <summary>For things to tap: they keep their colours when slow motion tints the scenery.</summary>
-    public static Material Vivid { get; } = Material.Glossy with { IsVivid = true };
+    /// <summary>The enemy's vehicles are dark, so that their red riders stand out.</summary>
+    public const int Slate = 0x434B7A, LightSlate = 0x5D68A0;
 
     public static MeshPaint Hot => (DeepOrange, Orange);
 

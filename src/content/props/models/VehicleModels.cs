@@ -17,13 +17,13 @@ public static class VehicleModels
     /// <summary>A pick-up without its wheels. Riders stand on the bed, from z = -1.15 to 0.</summary>
     public static Lazy<Mesh> Truck { get; } = MeshBuilder.Lazy(m =>
     {
-        MeshPaint paint = (DarkRed, Red);
+        MeshPaint paint = (Slate, LightSlate);
         m.Box(Ink, (0, .3, 0), (1.06, .18, 2.4), .04).Box(Iron, (0, TruckBedHeight - .04, -.6), (1.1, .08, 1.26));
         m.Profile(paint, default, Contour.Rounded([(0, .3), (1.28, .3), (1.3, .62), (.84, .72), (0, .72)], .07), 1.2, .05);
-        m.Profile(Red, default, Contour.Rounded([(.02, .66), (.88, .66), (.6, 1.08), (.04, 1.08)], .07), 1.06, .05);
+        m.Profile(LightSlate, default, Contour.Rounded([(.02, .66), (.88, .66), (.6, 1.08), (.04, 1.08)], .07), 1.06, .05);
         m.Profile((Ink, Window), default, Contour.Rounded([(.13, .75), (.72, .75), (.55, 1), (.13, 1)], .03), 1.07);
         m.Box((Ink, Window), (0, .88, .735), (.88, .33, .03), .012, (-33.7, 0, 0)).Box((Ink, Window), (0, .88, .022), (.8, .22, .02));
-        m.Mirrored.Box(paint, (.56, .5, -.62), (.09, .4, 1.3), .03).Box(White, (.606, .57, -.02), (.006, .06, 2.3))
+        m.Mirrored.Box(paint, (.56, .5, -.62), (.09, .4, 1.3), .03).Box(Red, (.606, .6, -.02), (.006, .1, 2.3))
             .Cylinder(Chrome, (.42, .54, 1.25), (.42, .54, 1.32), .1, .012).Disc(Color.Hex(0xFFF4C2).Glowing(), (.42, .54, 1.323), .078, (0, 180, 0))
             .Box(Color.Hex(Orange).Glowing(), (.5, .58, -1.275), (.13, .12, .03)).Box(Ink, (.63, .78, .68), (.12, .08, .04), .012);
         m.Mirrored.MirroredZ.Extrude(Ink, (.58, .25, .78), Contour.Symmetric((.38, 0), (.33, .22), (.18, .34)), .14, .02, (0, 90, 0));

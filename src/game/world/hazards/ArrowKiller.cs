@@ -1,7 +1,7 @@
 namespace Stillshot.Game.World;
 
 /// <summary>An arrow that flies along its forward axis through every enemy and bomb, until scenery stops it.</summary>
-public sealed class ArrowKiller(RigidBody rigidbody, Collider collider, Template particles) : Component, ITriggerListener
+public sealed class ArrowKiller(RigidBody rigidbody, Collider collider, Template particles) : Component, ITriggerListener, IAuthorMarker
 {
     private const float Range = 30;
     private const float FlightDuration = 0.6f;
@@ -38,6 +38,8 @@ public sealed class ArrowKiller(RigidBody rigidbody, Collider collider, Template
         }
         other.Owner.Get<IHittable>()?.Hit(Owner.Forward, point, other.Owner, Hazard.Damage, Recoil, isBomb: false);
     }
+
+    public void DrawMarker(MarkerPen pen) => pen.Line(Position, Position + Owner.Forward * Range, new Color(1, 0, 0));
 
     protected override void OnCreate() => _collider.Enabled = false;
 }

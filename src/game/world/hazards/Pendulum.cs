@@ -1,7 +1,7 @@
 namespace Stillshot.Game.World;
 
 /// <summary>A weight held out to the side on a hinge; a shot near it sends it through whoever stands in its arc.</summary>
-public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittableProp, IContactListener
+public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittableProp, IContactListener, IAuthorMarker
 {
     private const float ActivationRadius = 2;
 
@@ -57,6 +57,8 @@ public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittablePr
         hittable.Hit(Owner.Right * TowardsLowPoint, contact.Point, victim, Hazard.Damage, Recoil, isBomb: false);
         PassThrough(hittable.Root.GetAllInChildren<Collider>());
     }
+
+    public void DrawMarker(MarkerPen pen) => pen.Sphere(ActivatingHitRange.Position, ActivationRadius, new Color(0, 1, 0));
 
     protected override void OnStart()
     {

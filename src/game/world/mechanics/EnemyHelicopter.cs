@@ -42,7 +42,7 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     public EnemyCharacter[] CarriedEnemies => Riders.Of(Owner);
     public override int RemoveShotPierce => 0;
 
-    public static BaseCharacter GetPlayerCharacter() => (BaseCharacter?)PlayerCharacter.Instance ?? PlayerBossFightCharacter.Instance
+    public static BaseCharacter GetPlayerCharacter() => BasePlayerCharacter.Current
         ?? throw new NullReferenceException("Cannot find a player instance. Are you sure you have one on the scene?");
 
     public void OnReachedWaypointProgress() => Show();

@@ -28,13 +28,7 @@ public sealed partial class Turret
             _muzzleTransform.Rotation = Rotations.Lerp(_lookAtOtherRotation, Rotations.Look(ToPlayer()), _lookAtPlayerProgress);
     }
 
-    private static Vector3 PlayerCenter()
-    {
-        var (bones, sum) = (EnemyCharacter.GetPlayerCharacter().GetBones(), Vector3.Zero);
-        foreach (var bone in bones)
-            sum += bone.Position;
-        return sum / bones.Length;
-    }
+    private static Vector3 PlayerCenter() => EnemyCharacter.GetPlayerCharacter().BodyCentre;
 
     private static Vector2 RandomUnit()
     {

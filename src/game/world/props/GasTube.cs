@@ -37,16 +37,12 @@ public sealed class GasTube : HittableProp
 
     private void Burst()
     {
-        var damage = ExplosionsUtil.EvalExplosionDamage();
+        var blast = new Blast(Position, Lift, Recoil);
         var center = KillTrigger.Owner.TransformPoint(KillTrigger.Center);
-        HashSet<SceneObject?> settled = [PlayerCharacter.Instance?.Owner, PlayerBossFightCharacter.Instance?.Owner];
         foreach (var collider in PhysicsQuery.Overlap(center, KillTrigger.Radius, Layer.Bomb | Layer.Enemy, []))
         {
-            var victim = collider.Owner;
-            if (victim == Owner || victim.Get<IHittable>() is not { } hittable || !settled.Add(hittable.Root))
-                continue;
-            var direction = ((victim.Position - Position).Normalized + Vector3.Up * Lift).Normalized;
-            hittable.Hit(direction, victim.Position, victim, damage, Recoil, isBomb: true);
+            if (collider.Owner != Owner && collider.Owner.Get<IHittable>() is { } hittable && hittable.Root != BasePlayerCharacter.Current?.Owner)
+                blast.Strike(hittable, collider.Owner);
         }
     }
 }
