@@ -31,7 +31,7 @@ internal sealed class PlayCommand : RootCommand
         CustomParser = static given => ParseSize(given),
     };
 
-    private readonly Option<bool> _dev = new("--dev") { Description = "Shows the developer readouts and panels, and prints the whole log." };
+    private readonly Option<bool> _dev = new("--dev") { Description = "Shows the developer readouts and panels, and prints the log." };
 
     public PlayCommand() : base("Stillshot: the hero runs, time slows, you tap.")
     {

@@ -92,8 +92,11 @@ public sealed class GraphicsTests : EngineTest
         Assert.Equal([4, 2, 1], CubesInEachDrawCall());
         var merged = _visible.Opaque.ToArray().Select(static entry => (MeshRenderer)entry.Renderer).MaxBy(CubesIn)!;
         Assert.Equal(new(new(-1.5f, -1, 10.5f), new(1.5f, 1, 12.5f)), merged.Bounds);
-        Assert.All(merged.Mesh.Indices.Select(index => merged.Mesh.Vertices[index]).Chunk(3), static corner => Assert.True(
-            Vector3.Dot(Vector3.Cross(corner[1].Position - corner[0].Position, corner[2].Position - corner[0].Position), corner[0].Normal) > 0));
+        foreach (var corner in merged.Mesh.Indices.Select(index => merged.Mesh.Vertices[index]).Chunk(3))
+        {
+            var front = Vector3.Cross(corner[1].Position - corner[0].Position, corner[2].Position - corner[0].Position);
+            Assert.True(Vector3.Dot(front, corner[0].Normal) > 0);
+        }
 
         pieces[0].Owner.SetActive(false);
         pieces[1].Material.SetColor(Material.Diffuse, Color.Black);

@@ -57,7 +57,8 @@ public sealed unsafe class GlWindow : IDisposable
         if (!wasDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
             throw new FatalException("There is no display to open a window on.");
 
-        var window = new GlWindow(size ?? TallestSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = new GlWindow(size ?? TallestSize(),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, 90, 160);
         SDL_GL_SetSwapInterval(1);
         return window;

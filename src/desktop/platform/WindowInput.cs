@@ -83,7 +83,8 @@ internal sealed unsafe class WindowInput
             return;
         var (width, height) = _window.PixelSize;
         var (point, finger) = (ScreenPoint(new(touch.x * width, touch.y * height)), place + 1);
-        _touches[place] = touch.type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION ? touch.fingerID : null;
+        var isDown = touch.type is SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION;
+        _touches[place] = isDown ? touch.fingerID : null;
         switch (touch.type)
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:

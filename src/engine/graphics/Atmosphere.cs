@@ -2,7 +2,9 @@ namespace Stillshot.Engine.Graphics;
 
 public enum FogMode { Linear, Exponential, ExponentialSquared }
 
-/// <summary>The light and air that the main camera sees through. It outlives scene loads. What the fog hides completely is not drawn.</summary>
+/// <summary>
+/// The light and air that the main camera sees through. It outlives scene loads. What the fog hides completely is not drawn.
+/// </summary>
 public static class Atmosphere
 {
     static Atmosphere()

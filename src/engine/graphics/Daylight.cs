@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Graphics;
 
-/// <summary>The sun, the sky and the colours of light and shade. The defaults are a bright morning with the sun behind the left shoulder.</summary>
+/// <summary>
+/// The sun, the sky and the colours of light and shade. The defaults are a bright morning with the sun behind the left shoulder.
+/// </summary>
 public sealed record Daylight
 {
     /// <summary>Euler angles of the direction in which the light travels: x is the sun's height, y = 0 shines along +z.</summary>

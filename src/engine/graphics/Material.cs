@@ -119,7 +119,9 @@ public sealed record Material(Shading Shading)
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
     private static int SlotOf(string name, string[] names) =>
-        Array.IndexOf(names, name) is >= 0 and var slot ? slot : throw new ArgumentException($"A material has no \"{name}\".", nameof(name));
+        Array.IndexOf(names, name) is >= 0 and var slot
+            ? slot
+            : throw new ArgumentException($"A material has no \"{name}\".", nameof(name));
 
     private static Slots<T> Filled<T>(params ReadOnlySpan<T> values)
     {

@@ -6,7 +6,9 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint C
 /// <summary>The two bones that move a vertex; <paramref name="WeightB"/> is the second one's share.</summary>
 public readonly record struct SkinWeight(byte BoneA, byte BoneB, float WeightB);
 
-/// <summary>Triangles that never change once made, so they can be cached and shared. A front face has <c>Cross(b - a, c - a)</c> pointing out.</summary>
+/// <summary>
+/// Triangles that never change once made, so they can be cached and shared. A front face has <c>Cross(b - a, c - a)</c> pointing out.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, SkinWeight[]? skin = null)
 {
     /// <summary>A unit square about the origin that faces -z, so it reads the right way round to a camera looking along +z.</summary>

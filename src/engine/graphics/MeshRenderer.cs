@@ -19,7 +19,9 @@ public class MeshRenderer(Func<Mesh> build, Material? material = null) : Rendere
         }
     }
 
-    /// <summary>Turn it off for ceilings, which would put the whole level in the shade, and for floors, which have nothing under them.</summary>
+    /// <summary>
+    /// Turn it off for ceilings, which would put the whole level in the shade, and for floors, which have nothing under them.
+    /// </summary>
     public bool CastsShadows { get; set; } = true;
 
     public override Bounds Bounds

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Graphics;
 
-/// <summary>Named values that all shading can read; one that was never set reads as 0. These are the ones of the slow-motion effect.</summary>
+/// <summary>
+/// Named values that all shading can read; one that was never set reads as 0. These are the ones of the slow-motion effect.
+/// </summary>
 public static class ShaderGlobals
 {
     /// <summary>0 at normal speed, 1 in full slow motion.</summary>

@@ -3,7 +3,9 @@ namespace Stillshot.Engine.Graphics;
 /// <summary>How a material turns its colours into pixels.</summary>
 public enum Shading
 {
-    /// <summary>Two-tone sunlight with shadows. A vertex's alpha says how much light it needs: see <see cref="VertexColors.Glowing"/>.</summary>
+    /// <summary>
+    /// Two-tone sunlight with shadows. A vertex's alpha says how much light it needs: see <see cref="VertexColors.Glowing"/>.
+    /// </summary>
     Lit,
 
     /// <summary>Lit and see-through, with a sheen at a glancing angle. Here a vertex's alpha is its opacity.</summary>

@@ -30,11 +30,13 @@ public sealed class SkinnedMeshRenderer(Func<Mesh> build, Material material, Sce
 
     /// <summary>Binds a mesh modelled in the space of <paramref name="root"/> to the bones as they stand now.</summary>
     public static Matrix4x4[] BindPosesOf(SceneObject root, SceneObject[] bones) =>
-        Array.ConvertAll(bones, bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? root.WorldMatrix * toBone : Matrix4x4.Identity);
+        Array.ConvertAll(bones,
+            bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? root.WorldMatrix * toBone : Matrix4x4.Identity);
 
     /// <summary>From the mesh's space into the world, for the vertices that follow that bone.</summary>
     public Matrix4x4 SkinMatrix(int bone) => bindPoses[bone] * Bones[bone].WorldMatrix;
 
     public override IEnumerable<Vector3> WorldPoints() =>
-        Mesh.Skin?.Zip(Mesh.Vertices, (weight, vertex) => Vector3.Transform(vertex.Position, SkinMatrix(weight.BoneA))) ?? base.WorldPoints();
+        Mesh.Skin?.Zip(Mesh.Vertices, (weight, vertex) => Vector3.Transform(vertex.Position, SkinMatrix(weight.BoneA)))
+            ?? base.WorldPoints();
 }

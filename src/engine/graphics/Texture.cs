@@ -11,7 +11,9 @@ public class Texture(int width, int height, Func<byte[]> draw)
     public int Height { get; } = height;
     public bool Repeats { get; init; }
 
-    /// <summary>Its alpha is the distance to a shape's edge, 0.5 on the edge and more inside, as for glyphs. It stays sharp at any size.</summary>
+    /// <summary>
+    /// Its alpha is the distance to a shape's edge, 0.5 on the edge and more inside, as for glyphs. It stays sharp at any size.
+    /// </summary>
     public bool IsDistanceField { get; init; }
 
     /// <summary>Drawn on first use, so that a run with no window never pays for its art.</summary>

@@ -46,11 +46,13 @@ public sealed class VisibleSet
             if (isOpaque)
                 _opaque.Add(new(renderer, 0, nearest + BehindShare(bounds), i));
             else
-                _blended.Add(new(renderer, renderer.Order + (material.DrawsOnTop ? 1L << 32 : 0), -Vector3.Distance(eye, bounds.Center), i));
+                _blended.Add(new(renderer, TierOf(renderer), -Vector3.Distance(eye, bounds.Center), i));
         }
         _opaque.Sort();
         _blended.Sort();
     }
+
+    private static long TierOf(Renderer renderer) => renderer.Order + (renderer.SharedMaterial.DrawsOnTop ? 1L << 32 : 0);
 
     // A floor or a wall is near the camera, but most of it lies behind the small things that stand on it.
     private static float BehindShare(in Bounds bounds) => bounds.Size.Length() * 0.3f;

@@ -9,7 +9,8 @@ public sealed class ShadingExhibits : IExhibits
 
     private static readonly Lazy<Mesh> Street = MeshBuilder.Lazy(static m =>
     {
-        m.Mirrored.At((4.5, 0, 2)).Row(8, (0, 0, 6)).Block(0xF4F1EA, default, (3, 3.2, 4), bevel: 0.08).Block(0x7CC4F0, (0, 3.2, 0), (3.2, 0.3, 4.2));
+        m.Mirrored.At((4.5, 0, 2)).Row(8, (0, 0, 6))
+            .Block(0xF4F1EA, default, (3, 3.2, 4), bevel: 0.08).Block(0x7CC4F0, (0, 3.2, 0), (3.2, 0.3, 4.2));
         m.At((-1.8, 0, 3)).Row(10, (0, 0, 4)).Cylinder(0x56607A, default, (0, 2.4, 0), 0.04).Sphere(0xFFD23F, (0, 2.5, 0), 0.16);
         m.Block(0xFF8A1F, (1.6, 0, 3), (0.7, 0.7, 0.7), bevel: 0.05).Block(0x8FE0B8, (-0.9, 0, 7), (1.4, 0.6, 0.6), bevel: 0.05);
     });

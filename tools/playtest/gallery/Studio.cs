@@ -2,7 +2,9 @@ using Stillshot.Playtest.Pictures;
 
 namespace Stillshot.Playtest.Gallery;
 
-/// <summary>A bare engine with a sunlit floor and a camera. The floor's top is at height 0, and each of its tiles is one unit wide.</summary>
+/// <summary>
+/// A bare engine with a sunlit floor and a camera. The floor's top is at height 0, and each of its tiles is one unit wide.
+/// </summary>
 public sealed class Studio : IDisposable
 {
     private const float FrameTime = 1f / 60;

@@ -14,7 +14,8 @@ public static class ContactSheet
     public static Picture Of(string label, IReadOnlyList<Picture> pictures, int columns)
     {
         var rows = pictures.Chunk(columns).ToList();
-        var sheet = new SKBitmap(rows.Max(static row => row.Sum(static picture => picture.Bitmap.Width + Gap)) + Gap, rows.Sum(HeightOf) + Gap);
+        var width = rows.Max(static row => row.Sum(static picture => picture.Bitmap.Width + Gap));
+        var sheet = new SKBitmap(width + Gap, rows.Sum(HeightOf) + Gap);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(Background);
         var y = Gap;
