@@ -14,6 +14,10 @@ public static class EffectArt
     /// <summary>Solid with a soft rim: the cross-section of beams and trails.</summary>
     public static TextureRegion Beam { get; } = Sheet.Add(pen => pen.Halo((0, 1), (.55f, 1), (1, 0)));
 
+    /// <summary>A laser's cross-section, in its own colours.</summary>
+    public static TextureRegion HotBeam { get; } = Sheet.Add(pen => pen
+        .Circle(Color.Hex(0xFF2FB0, .35f), 0, 0, 96).Circle(Color.Hex(0xFF2FB0), 0, 0, 62).Circle(Color.White, 0, 0, 28));
+
     public static TextureRegion Ring { get; } = Sheet.Add(pen => pen.Halo((.8f, 0), (.83f, 1), (.96f, 1), (.99f, 0)));
 
     /// <summary>A hard front with a haze behind it.</summary>

@@ -23,12 +23,17 @@ public static class ExplosionEffects
         .. Flash(Amber, 2.9, .1).Select(style => style with { IsUpright = true, Offset = Heart * 1.5f, Lift = 1 }),
     ];
 
-    /// <summary>For a blast that reaches about two units: bombs, bomb vests, rockets.</summary>
+    /// <summary>For a blast that reaches about two units: bombs and bomb vests.</summary>
     public static Template Explosion { get; } = OneShot("Explosion", .9f, Blast);
 
-    /// <summary>Grenades, turrets, a helicopter's weak points.</summary>
+    /// <summary>Turrets, a helicopter's weak points.</summary>
     public static Template Small { get; } = OneShot("Small explosion", .55f, Blast);
 
     /// <summary>Cars and helicopters.</summary>
     public static Template Large { get; } = OneShot("Large explosion", 1.5f, Blast);
+
+    // The player's own blasts come with every tap, so they have to be out of the way sooner.
+    public static Template Grenade { get; } = OneShot("Grenade blast", .5f, Array.ConvertAll(Blast, style => style.Hurried(1.7f)));
+
+    public static Template Rocket { get; } = OneShot("Rocket blast", .72f, Array.ConvertAll(Blast, style => style.Hurried(1.45f)));
 }

@@ -119,6 +119,13 @@ public static class Particles
         /// <summary>Lying flat, just above the ground.</summary>
         public ParticleStyle Grounded() => style.Upward(0) with { Facing = ParticleFacing.Emitter, Offset = new(0, .03f, 0), Lift = .04f };
 
+        /// <summary>The same flight in less time.</summary>
+        public ParticleStyle Hurried(float pace) => style with
+        {
+            Delay = style.Delay / pace, Life = (style.Life.Min / pace, style.Life.Max / pace), Streak = style.Streak / pace,
+            Speed = (style.Speed.Min * pace, style.Speed.Max * pace), Drag = style.Drag * pace, Gravity = style.Gravity * pace * pace,
+        };
+
         public ParticleStyle Streaming(float perSecond, float seconds = Endless) => style with { Burst = 0, PerSecond = perSecond, Duration = seconds };
 
         /// <summary>Dropped along the emitter's way.</summary>

@@ -20,7 +20,7 @@ public sealed class FigureExhibits : IExhibits
     private static void Hero(Figure figure)
     {
         foreach (var hand in new[] { figure.Skeleton.LeftGunSocket, figure.Skeleton.RightGunSocket })
-            hand.Add(new MeshRenderer(Pistols.Revolver.Mesh.Value, GunShape.Material));
+            hand.Add(new MeshRenderer(Pistols.Revolver.Mesh.Value, Material.Glossy));
         _ = new PlayerRigging(figure.Skeleton);
     }
 

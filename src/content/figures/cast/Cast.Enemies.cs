@@ -60,8 +60,8 @@ public static partial class Cast
             JetPack = flies ? root.Add(JetPackOn(figure)) : null,
             DropRopePrefab = Rope,
             BloodParticles = BloodEffects.Blood,
-            hitParticles = [],
-            hitParticles01 = [],
+            hitParticles = GunHits.Bursts,
+            hitParticles01 = GunHits.Sprays,
 
             // Game time: by then slow motion has all but set in.
             warningSignDelay = 0.66f,

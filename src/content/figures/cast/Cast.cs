@@ -31,7 +31,7 @@ public static partial class Cast
             HpBarLift = HatRoom,
             Renderers = [figure.Wear(look)],
             BloodParticles = BloodEffects.Blood,
-            HitParticles = [],
+            HitParticles = GunHits.Bursts,
         });
 
         static BossGun BossGun(SceneObject muzzle, MeshRenderer model) =>

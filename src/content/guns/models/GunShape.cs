@@ -5,8 +5,6 @@ public sealed class GunShape(Xy muzzle, Action<MeshBuilder> draw)
 {
     private const float Centimetre = 0.01f;
 
-    public static Material Material { get; } = Material.Glossy with { IsVivid = true };
-
     public Lazy<Mesh> Mesh { get; } = MeshBuilder.Lazy(m => draw(m.At(default, scale: Centimetre)));
 
     /// <summary>Where bullets leave, in units.</summary>

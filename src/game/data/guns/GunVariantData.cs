@@ -28,13 +28,13 @@ public sealed record GunVariantData(GunVariantKey gunVariantKey, GunCategory gun
     public bool SpeedUpOnLongDistances { get; init; } = true;
 
     /// <summary>Called only when the gun is really drawn.</summary>
-    public Func<Mesh> GunMesh { get; init; } = null!;
+    public required Func<Mesh> GunMesh { get; init; }
 
     /// <summary>Where the bullets leave, in the gun's own space.</summary>
     public Vector3 MuzzlePoint { get; init; }
 
     public Material[] Materials { get; init; } = [Material.Glossy];
-    public Template? BulletPrefab { get; init; }
+    public required Template BulletPrefab { get; init; }
     public Template? MozzleFlashEffectPrefab { get; init; }
     public float BulletScale { get; init; } = 1;
     public AudioClip[] ShootSounds { get; init; } = [];

@@ -47,7 +47,8 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
 
     public virtual void Init(ShotInfo shotInfo)
     {
-        _bulletAngleSpeed = Rng.Decor.Chance(0.5f) ? 0 : Rng.Decor.Chance(0.5f) ? -SpinSpeed : SpinSpeed;
+        // A lobbed shot does not roll, which would wind its arc round the line of fire and through the floor.
+        _bulletAngleSpeed = BallisticHeight > Negligible || Rng.Decor.Chance(0.5f) ? 0 : Rng.Decor.Chance(0.5f) ? -SpinSpeed : SpinSpeed;
         _isBulletTime = shotInfo.IsBulletTime && !IsBulletTimeGlobal;
         ShotInfo = shotInfo;
         Position = _startPos = shotInfo.StartPosition;
@@ -61,6 +62,8 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
         }
         Rotation = Rotations.Look(_direction);
     }
+
+    public void ShootDown() => DestroyShot(immediate: true, spawnDestroyParticles: true);
 
     public virtual void OnMessage(LevelCompleteMessage message) => DestroyShot(immediate: true, spawnDestroyParticles: false);
 

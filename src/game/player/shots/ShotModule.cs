@@ -28,7 +28,7 @@ public sealed class ShotModule(Template enemyShot) : BaseMonoModule, IMessageLis
     private static SceneObject BuildPlayerBullet()
     {
         var variant = Modules.Data.PlayerGuns.ActivePlayerGun.GunVariantData;
-        var bullet = variant.BulletPrefab!.Build();
+        var bullet = variant.BulletPrefab.Build();
         bullet.LocalScale = new(variant.BulletScale);
         return bullet;
     }
