@@ -6,12 +6,19 @@ public static class Disk
     public const string LogName = "log.txt";
 
     private static CappedFile? _log;
+    private static FatalException? _recordedFatal;
 
     /// <summary>None for a host that keeps everything in memory.</summary>
     public static DataFolder? Folder { get; private set; }
 
     /// <summary>Keeps the whole story of an error that ends the program; the console gets its message alone.</summary>
-    public static void RecordFatal(FatalException exception) => Record(LogLevel.Error, exception.ToString());
+    public static void RecordFatal(FatalException exception)
+    {
+        // It may pass several catchers on its way out.
+        if (exception != _recordedFatal)
+            Record(LogLevel.Error, exception.ToString());
+        _recordedFatal = exception;
+    }
 
     internal static void Open(string? path)
     {
