@@ -34,9 +34,9 @@ public sealed class MoveExhibits : IExhibits
         .. Sheets("moves player", Moves, (studio, strip) => BothViews(studio, (270, 8), (0, 24), view => ShowPlayer(studio, strip, view))),
         .. Sheets("moves standing", Stands, (studio, strip) => BothViews(studio, (215, 8), (20, 20), view => ShowPlayer(studio, strip, view))),
         .. Sheets("moves enemy", Enum.GetValues<EnemyActionType>(),
-            (studio, type) => BothViews(studio, (260, 8), (180, 14), view => ShowEnemy(studio, type, StanceFor(type), view))),
+            (studio, type) => BothViews(studio, (260, 8), new(180, 14, ShowsScenery: true), view => ShowEnemy(studio, type, StanceFor(type), view))),
         .. Sheets("moves stances", Enum.GetValues<EnemyStance>(),
-            (studio, stance) => BothViews(studio, (240, 8), (180, 14), view => ShowEnemy(studio, EnemyActionType.RunningAimingForward, stance, view))),
+            (studio, stance) => BothViews(studio, (240, 8), (180, 14), view => ShowEnemy(studio, EnemyActionType.GoLeft, stance, view))),
         .. Sheets("moves hostage", [false, true], (studio, kneels) => BothViews(studio, (250, 8), (180, 14), view => ShowHostage(studio, kneels, view))),
     ];
 
@@ -95,13 +95,34 @@ public sealed class MoveExhibits : IExhibits
             animator.Owner.Rotate(0, 150, 0);
         if (guide.Action.FirstPoseFlag is { } flag)
             animator.SetFlag(flag, true);
+        if (guide.Action.IsPosedByTrigger)
+            animator.SetTrigger(guide.Action.Trigger);
         studio.Add(animator.Owner);
         studio.Step();
         animator.SetTrigger(guide.Action.Trigger);
 
         var (span, ledge) = (MathF.Max(guide.StopsAt, 0.7f), Vector3.Down * guide.EndsAt.Y);
-        Shoot(studio, type.ToString(), figure, [0.01f, 0.26f * span, 0.52f * span, 0.78f * span, span + 0.1f], view,
+        if (view.ShowsScenery)
+            AddCover(studio, guide, ledge.Y);
+        Shoot(studio, type.ToString(), figure, [0.01f, 0.21f * span, 0.52f * span, 0.7f * span, span + 0.1f], view,
             time => ledge + guide.PositionAt(time));
+    }
+
+    private static void AddCover(Studio studio, EnemyActionGuide guide, float ledgeHeight)
+    {
+        if (guide.Cover == CoverKind.FromAbove)
+            EnemyGear.Rope(studio.Add(new SceneObject("Rope"))).Material.SetFloat(Material.Alpha, 1);
+        (Xyz Shift, Xyz Size)? block = guide.Cover switch
+        {
+            CoverKind.Low => (default, (0.8, 0.7, 0.3)),
+            CoverKind.Tall => (default, (0.7, 1.4, 0.3)),
+            CoverKind.Hurdle => (default, (1.2, 0.55, 0.6)),
+            CoverKind.Wall => ((0.05, 0, 0), (0.1, 1.8, 2.4)),
+            CoverKind.Ledge => ((-0.4, 0, 0), (0.8, ledgeHeight, 0.8)),
+            _ => null,
+        };
+        if (block is var (shift, size))
+            studio.Add(MeshBuilder.Build(m => m.Block(0x8FB8E0, shift, size, bevel: 0.03)), at: guide.CoverAt);
     }
 
     private static void ShowHostage(Studio studio, bool kneels, View view)
@@ -147,12 +168,12 @@ public sealed class MoveExhibits : IExhibits
             studio.Step(time - now);
             now = time;
             var middle = Vector3.Lerp(figure.Skeleton[Bone.Hips].Position, figure.Skeleton[Bone.Chest].Position, 0.5f);
-            studio.Aim(middle with { Y = MathF.Max(middle.Y - 0.05f, 0.5f) }, distance: 3, view.Yaw, view.Pitch);
+            studio.Aim(middle with { Y = MathF.Max(middle.Y - 0.05f, 0.5f) }, view.ShowsScenery ? 4.4f : 3.1f, view.Yaw, view.Pitch);
             studio.Snap($"{name} {time:0.##}");
         }
     }
 
-    private readonly record struct View(float Yaw, float Pitch)
+    private readonly record struct View(float Yaw, float Pitch, bool ShowsScenery = false)
     {
         public static implicit operator View((float Yaw, float Pitch) angles) => new(angles.Yaw, angles.Pitch);
     }

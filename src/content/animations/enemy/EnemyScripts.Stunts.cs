@@ -6,13 +6,13 @@ namespace Stillshot.Content.Animations;
 internal sealed partial class EnemyScripts
 {
     private EnemyScript JumpUp() => Flying(0.85f, takeOff: 0.3f, landing: 1.25f,
-        (0.5, poses.Airborne.Bent(pitch: -12).Legs(Leg(20, 45, 10, toes: 50), Leg(0, 25, 10, toes: 50)).Arms(poses.Free(Arm(120, 40, 50)), Arm(130, 50, 30))),
-        (0.75, poses.Aiming(poses.Airborne.Bent(pitch: 14).Legs(Leg(85, 118, 42)))),
-        (1.02, poses.Airborne.Legs(Leg(60, 90, 34))));
+        (0.5, poses.Airborne.Bent(pitch: -12).Legs(Leg(20, 45, 10, toes: 50), Leg(0, 25, 10, toes: 50)).Arms(poses.Free(Arm(120, 40, 50)), Arm(130, 40, 40))),
+        (0.72, poses.Airborne.Bent(pitch: 14).Legs(Leg(100, 125, 48))),
+        (1.02, poses.Airborne.Legs(Leg(80, 110, 42))));
 
-    private EnemyScript SideJump() => Flying(0.3f, takeOff: 0.1f, landing: 0.6f,
-        (0.26, Sided(poses.Airborne.Turned(roll: -24).Bent(4, 0, -10).Legs(Leg(0, 12, 20, toes: 50), Leg(60, 95, 30)))),
-        (0.46, Sided(poses.Airborne.Turned(roll: 10).Bent(6, 0, -6).Legs(Leg(50, 105, 14), Leg(22, 18, 32)))));
+    private EnemyScript SideJump() => Flying(0.38f, takeOff: 0.1f, landing: 0.6f,
+        (0.26, Sided(poses.Airborne.Turned(roll: -34).Bent(4, 0, -10).Legs(Leg(0, 12, 16, toes: 50), Leg(85, 115, 50)))),
+        (0.44, Sided(poses.Airborne.Turned(roll: 14).Bent(6, 0, -8).Legs(Leg(75, 125, 24), Leg(22, 14, 36)))));
 
     private EnemyScript SideFlip() => Flying(0.62f, takeOff: 0.07f, landing: 1.1f,
         (0.24, Sided(poses.Airborne.Turned(roll: -62).Bent(roll: -22).Legs(Leg(0, 10, 48, toes: 50), Leg(20, 45, 14)))),
@@ -39,7 +39,7 @@ internal sealed partial class EnemyScripts
             (0, _ready),
             (0.1, poses.Coiled),
             (0.18, poses.Stretched),
-            (0.42, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18)).Arms(poses.Free(Arm(130, 70, 48)), Arm(10, 40, 80))),
+            (0.42, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18)).Arms(poses.Free(Arm(130, 70, 48)), Arm(-30, 50, 50))),
             (0.75, down.Shifted(0, 12, 0)),
             (0.85, down),
             (1.02, down.Shifted(0, 1, 0)),
@@ -82,14 +82,14 @@ internal sealed partial class EnemyScripts
         const float takeOff = 0.08f;
         var landing = guide.StopsAt;
         var onWall = new Gait(guide.EndsAt / (landing - takeOff), Period: 0.4f) { Contact = 0.36f, Lift = 17 }
-            .Carrying(poses.Aiming(_ready.At(0, 46, 0).Turned(pitch: 10).Bent(6, 0, -26)).Banked(58));
+            .Carrying(poses.Soaring(_ready.At(0, 46, 0).Turned(pitch: 10).Bent(6, 0, -26)).Banked(58));
         var hops = Keyed([.. Launch(takeOff), (0.3, poses.Airborne.Banked(40)), (1.05, poses.Airborne.Banked(30)), .. Land(landing)]);
         var motion = hops.Motion.Into(onWall, 0.14f, 0.32f).Into(hops.Motion, 0.95f, 1.12f);
         return Travelling(0.5f, takeOff, landing, hops with { Motion = motion });
     }
 
     /// <summary>Keyed to the enemy's right, and mirrored for the other way with the gun staying in the right hand.</summary>
-    private Pose Sided(Pose body) => poses.Aiming(Side > 0 ? body : body.Mirrored);
+    private Pose Sided(Pose body) => poses.Soaring(Side > 0 ? body : body.Mirrored);
 
     /// <summary>The crouch, the spring and the landing around some keys in the air.</summary>
     private EnemyScript Flying(float height, float takeOff, float landing, params (double Time, Pose Pose)[] inTheAir)

@@ -121,11 +121,11 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
 
     private EnemyScript SlideDownRope()
     {
-        var hanging = poses.Aiming(_ready.At(13, 50, 0).Turned(-8, 0, -8).Bent(4, 0, -8).Legs(Leg(42, 75, -6), Leg(18, 22, -8, toes: 45)))
+        var hanging = poses.Aiming(_ready.At(13, 50, 0).Turned(-8, 0, -8).Bent(4, 0, -8).Legs(Leg(75, 110, 14), Leg(18, 22, -8, toes: 45)))
             with { LeftArm = Hand(0, 106, 0, gunRise: 90) };
         return Keyed(
             (0, hanging),
-            (0.6, hanging.Shifted(1, 0, 0).Legs(Leg(58, 92, 0), Leg(26, 34, -4, toes: 45))),
+            (0.6, hanging.Shifted(1, 0, 0).Legs(Leg(88, 120, 18), Leg(26, 34, -4, toes: 45))),
             (0.85, hanging.Shifted(-2, 0, 0).Legs(Leg(30, 52, 16), Leg(22, 42, 14))),
             (1, _ready.Shifted(2, 0, 0) with { LeftArm = Arm(120, 50, 36) }),
             (1.14, poses.Landed),
@@ -141,5 +141,5 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
             with { LeftArm = poses.Free(Arm(40, 25, 40)) });
 
     private EnemyScript Hover() => EnemyScript.Holding(
-        poses.Aiming(_ready.At(0, 52, 0).Turned(pitch: 14).Bent(pitch: -4).Legs(Leg(52, 88, 16, toes: 50), Leg(6, 34, 12, toes: 55))));
+        poses.Soaring(_ready.At(0, 52, 0).Turned(16, 0, 6).Bent(pitch: -6).Legs(Leg(88, 118, 26, toes: 50), Leg(4, 30, 8, toes: 55))));
 }

@@ -7,11 +7,11 @@ namespace Stillshot.Content.Animations;
 /// <summary>The hero's slides, and the long leap for a helicopter.</summary>
 internal static class PlayerHeldMoves
 {
-    private static readonly Pose Armed = Pose.Standing.Arms(Aim(12, 6));
+    private static readonly Pose Armed = Pose.Standing.Arms(Aim(16, 6));
 
     /// <summary>A little hop to throw the legs forward.</summary>
     private static readonly Pose Skip =
-        Armed.At(0, 47, 0).Turned(pitch: -6).Bent(pitch: 16).Legs(Leg(45, 85), Leg(40, 45)).Arms(Arm(-20, 40, 55));
+        Armed.At(0, 47, 0).Turned(pitch: -6).Bent(pitch: 16).Legs(Leg(45, 85), Leg(40, 45)).Arms(Arm(-28, 75, 36));
 
     /// <summary>Up on one knee and about to push off.</summary>
     private static readonly Pose Rising = Armed.At(0, 31, 0).Turned(pitch: 16).Bent(pitch: 20)
@@ -19,16 +19,16 @@ internal static class PlayerHeldMoves
 
     /// <summary>On both knees, leaning far back.</summary>
     public static HeldMove Slide { get; } = SlideInto(
-        Armed.At(0, 22, 0).Turned(pitch: -36).Bent(pitch: -14).Legs(Leg(8, 136, 24, toes: 70)).Arms(Arm(10, 20, 85)),
-        Armed.At(0, 22, 0).Turned(pitch: -30).Bent(pitch: 6).Legs(Leg(14, 138, 27, toes: 70)).Arms(Aim(16, 6)),
-        Armed.At(0, 23, 0).Turned(pitch: -20).Bent(pitch: 8).Legs(Leg(22, 136, 25, toes: 70)).Arms(Aim(12, 4)));
+        Armed.At(0, 19, 0).Turned(pitch: -46).Bent(pitch: -18).Legs(Leg(4, 142, 28, toes: 70)).Arms(Arm(95, 60, 50)),
+        Armed.At(0, 19, 0).Turned(-44, -14, 5).Bent(6, 12, 10).Legs(Leg(8, 142, 32, toes: 70)).Arms(Aim(22, 6)),
+        Armed.At(0, 21, 0).Turned(-28, 8, -2).Bent(8, -8, -6).Legs(Leg(18, 140, 30, toes: 70)));
 
     /// <summary>Feet first on the left hip, the left leg folded under.</summary>
     public static HeldMove SlideLeft { get; } = SlideInto(
         Armed.At(0, 13, 0).Turned(-56, 22, 0, -24).Bent(pitch: 18).Legs(Leg(34, 105, 26, 50), Leg(38, 12, 6, toes: 5))
             .Arms(Hand(-36, 9, -18, gunYaw: -50, gunRise: 8), Arm(60, 50, 70)),
-        Armed.At(0, 12, 0).Turned(-54, 34, 0, -26).Bent(26, -8, 0).Legs(Leg(34, 112, 28, 52), Leg(42, 8, 10, toes: 15)),
-        Armed.At(0, 12, 0).Turned(-48, 28, 0, -22).Bent(28, -6, 0).Legs(Leg(38, 112, 28, 52), Leg(52, 22, 10, toes: 15)));
+        Armed.At(0, 12, 0).Turned(-56, 40, 0, -26).Bent(26, -12, 0).Legs(Leg(34, 112, 28, 52), Leg(42, 8, 10, toes: 15)),
+        Armed.At(0, 12, 0).Turned(-44, 48, 0, -24).Bent(26, -20, 0).Legs(Leg(38, 112, 28, 52), Leg(52, 22, 10, toes: 15)));
 
     /// <summary>Head first on the left side.</summary>
     public static HeldMove SlideForwardLeft { get; } = SlideInto(

@@ -10,15 +10,15 @@ namespace Stillshot.Content.Animations;
 /// </summary>
 internal static class PlayerLeaps
 {
-    private static readonly Pose Air = Pose.Standing.At(0, 52, 0).Arms(Aim(12, -4));
-    private static readonly Pose Tuck = Air.Bent(pitch: 45).Head(pitch: 20).Legs(Leg(112, 135, 12)).Arms(Arm(30, 75, 34));
+    private static readonly Pose Air = Pose.Standing.At(0, 52, 0).Arms(Aim(18, -4));
+    private static readonly Pose Tuck = Air.Bent(pitch: 45).Head(pitch: 20).Legs(Leg(112, 135, 12)).Arms(Arm(30, 70, 38, 22));
 
     public static Leap Jump { get; } = new(Keys(
         (0, TakeOff),
-        (0.22, Air.Turned(pitch: 6).Bent(pitch: -16).Legs(Leg(80, 75), Leg(-42, 35, toes: 50)).Arms(Arm(-25, 25, 75))),
-        (0.44, Air.Turned(pitch: 10, roll: -5).Bent(pitch: -12).Legs(Leg(95, 115, 12), Leg(-35, 75, 16)).Arms(Arm(60, 60, 80))),
-        (0.66, Air.Turned(pitch: 12, roll: 10, twist: 14).Bent(6, -14, -6).Legs(Leg(100, 128, 26), Leg(-12, 62, 36, toes: 50))),
-        (0.87, Air.Turned(pitch: 8, roll: 7, twist: 10).Bent(10, -10, -4).Legs(Leg(84, 104, 20), Leg(-10, 80, 28, toes: 50))),
+        (0.22, Air.Turned(pitch: 12).Bent(-20, -16).Legs(Leg(88, 70), Leg(-42, 30, toes: 50)).Arms(Arm(-45, 35, 42), Arm(125, 40, 36))),
+        (0.44, Air.Turned(14, 0, 6, 10).Bent(-16, -8).Legs(Leg(102, 118, 18), Leg(-34, 70, 24)).Arms(Arm(45, 75, 62), Arm(110, 60, 48))),
+        (0.66, Air.Turned(18, 0, 22, 20).Bent(0, -22, -14).Legs(Leg(108, 134, 40), Leg(-12, 26, 40, toes: 55))),
+        (0.87, Air.Turned(12, 0, 15, 14).Bent(6, -16, -10).Legs(Leg(92, 112, 30), Leg(-12, 62, 34, toes: 50))),
         (1, TouchDown)), LandsAt: 1);
 
     public static Leap Backflip { get; } = new(Keys(
@@ -26,8 +26,8 @@ internal static class PlayerLeaps
         (0.12, Air.Turned(pitch: -42).Bent(pitch: -32).Head(pitch: -25).Legs(Leg(25, 40), Leg(-12, 25)).Arms(Arm(150, 20, 34))),
         (0.3, Tuck.Turned(pitch: -150)),
         (0.47, Tuck.Turned(pitch: -255).Bent(pitch: 20).Legs(Leg(70, 105, 14)).Arms(Arm(40, 40, 60))),
-        (0.66, Air.Turned(pitch: -316).Bent(pitch: -22).Looking(pitch: 15).Legs(Leg(30, 100, 32), Leg(-8, 45, 30, toes: 50)).Arms(Aim(14, -16))),
-        (0.87, Air.Turned(pitch: -340).Bent(pitch: -4).Looking(pitch: 8).Legs(Leg(62, 95, 26), Leg(2, 72, 24)).Arms(Aim(14, -10))),
+        (0.66, Air.Turned(-304, 0, -10).Bent(-30, 0, 8).Looking(pitch: 15).Legs(Leg(48, 122, 46), Leg(-12, 28, 30, toes: 55)).Arms(Aim(20, -16))),
+        (0.87, Air.Turned(-334, 0, -7).Bent(-8, 0, 6).Looking(pitch: 8).Legs(Leg(74, 112, 38), Leg(-6, 58, 28)).Arms(Aim(20, -10))),
         (1, TouchDown.Turned(pitch: -354))), LandsAt: 1);
 
     /// <summary>A no-handed cartwheel that hangs upside down, legs split, through the slow motion.</summary>
@@ -35,8 +35,8 @@ internal static class PlayerLeaps
         (0, TakeOff.Turned(pitch: 6, roll: 8)),
         (0.2, Air.Turned(roll: 52).Bent(roll: 24).Legs(Leg(20, 45, 12), Leg(0, 10, 52, toes: 50)).Arms(Arm(10, 30, 50), Arm(20, 35, 135))),
         (0.45, Air.Turned(roll: 122).Bent(roll: 12).Legs(Leg(10, 20, 44, toes: 50), Leg(-6, 10, 54, toes: 50)).Arms(Arm(55, 40, 62))),
-        (0.68, Air.Turned(roll: 168).Bent(pitch: -10).Legs(Leg(30, 80, 42, toes: 50), Leg(-12, 8, 52, toes: 55))),
-        (0.92, Air.Turned(roll: 226).Bent(-6, 0, -14).Legs(Leg(20, 55, 48, toes: 50), Leg(-6, 22, 52, toes: 55))),
+        (0.68, Air.Turned(roll: 168).Bent(pitch: -10).Legs(Leg(34, 100, 40, toes: 50), Leg(-12, 6, 56, toes: 55)).Arms(Aim(-18))),
+        (0.92, Air.Turned(roll: 226).Bent(-6, 0, -14).Legs(Leg(24, 72, 46, toes: 50), Leg(-6, 18, 54, toes: 55)).Arms(Aim(-12))),
         (1.08, Air.Turned(roll: 305).Bent(6, 0, -18).Legs(Leg(30, 45, 26), Leg(10, 65, 30))),
         (1.2, TouchDown.Turned(pitch: 6, roll: 356))), LandsAt: 1.2f);
 
@@ -45,18 +45,18 @@ internal static class PlayerLeaps
         (0.14, Air.Turned(pitch: 42).Bent(pitch: 25).Head(pitch: 15).Legs(Leg(30, 60), Leg(-5, 35)).Arms(Arm(90, 45, 34))),
         (0.32, Tuck.Turned(pitch: 150)),
         (0.5, Tuck.Turned(pitch: 268)),
-        (0.7, Air.Turned(pitch: 332, roll: -8).Bent(pitch: 22).Legs(Leg(48, 10, 30, toes: 45), Leg(42, 122, 34)).Arms(Aim(16, -12))),
-        (1.05, Air.Turned(pitch: 352, roll: -4).Bent(pitch: 14).Legs(Leg(46, 26, 22), Leg(20, 108, 28)).Arms(Aim(14, -6))),
+        (0.7, Air.Turned(322, 0, -20).Bent(28, 0, 12).Legs(Leg(44, 6, 42, toes: 45), Leg(44, 128, 44)).Arms(Aim(20, -12))),
+        (1.05, Air.Turned(346, 0, -11).Bent(18, 0, 8).Legs(Leg(46, 20, 32), Leg(24, 116, 36)).Arms(Aim(18, -6))),
         (1.25, TouchDown.Turned(pitch: 366))), LandsAt: 1.25f);
 
     /// <summary>A full turn about the body's length while it lies flat in the air.</summary>
     public static Leap ButterflyTwirl { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 22, twist: -25).Arms(Arm(-20, 30, 70), Arm(60, 70, 30))),
-        (0.16, Air.Turned(58, -14, 0, 35).Bent(yaw: 25).Head().Legs(Leg(10, 30, 18), Leg(-30, 12, 30)).Arms(Arm(10, 20, 85))),
-        (0.33, Air.Turned(80, -8, 0, 150).Head(yaw: 25).Legs(Leg(0, 22, 10), Leg(-6, 12, 14)).Arms(Arm(35, 115, 26, -25))),
-        (0.5, Air.Turned(78, 6, 0, 275).Head(yaw: 35).Legs(Leg(12, 30, 22), Leg(-12, 12, 26)).Arms(Arm(60, 90, 40))),
-        (0.7, Air.Turned(60, 16, 0, 342).Bent(pitch: -30).Legs(Leg(22, 70, 42), Leg(-28, 12, 38, toes: 55)).Arms(Aim(14, -8))),
-        (1.03, Air.Turned(40, 8, 0, 368).Bent(pitch: -18).Legs(Leg(62, 78, 28), Leg(-30, 40, 32, toes: 55))),
+        (0.16, Air.Turned(58, -14, 0, 35).Bent(yaw: 25).Head().Legs(Leg(10, 30, 18), Leg(-30, 12, 30)).Arms(Arm(-15, 45, 60), Arm(70, 70, 55))),
+        (0.33, Air.Turned(80, -8, 0, 150).Head(yaw: 25).Legs(Leg(0, 22, 10), Leg(-6, 12, 14)).Arms(Arm(20, 85, 30, -10))),
+        (0.5, Air.Turned(78, 8, 0, 262).Head(yaw: 35).Legs(Leg(12, 30, 22), Leg(-12, 12, 26)).Arms(Arm(55, 70, 42, 10))),
+        (0.7, Air.Turned(66, 22, 0, 326).Bent(-30, 8).Legs(Leg(34, 92, 46), Leg(-26, 8, 34, toes: 55)).Arms(Aim(12, -8))),
+        (1.03, Air.Turned(48, 12, 0, 372).Bent(-24, -10).Legs(Leg(68, 92, 32), Leg(-32, 26, 40, toes: 55))),
         (1.25, TouchDown.Turned(pitch: 8, twist: 360))), LandsAt: 1.25f);
 
     /// <summary>A speed vault: a hand on the obstacle, both legs swept out to the right.</summary>
@@ -82,7 +82,7 @@ internal static class PlayerLeaps
     public static Leap DiveLeft { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 22)),
         (0.25, Air.Turned(52, -22, 0, 26).Bent(pitch: -12).Legs(Leg(42, 80), Leg(-14, 14, toes: 55)).Arms(Arm(110, 50, 34))),
-        (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22)).Arms(Aim(-4), Aim(4))),
+        (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22)).Arms(Aim(-8), Aim(8))),
         (0.88, Air.At(4, 34, 0).Turned(76, -42, 0, 62).Bent(-14, 0, -18).Legs(Leg(-6, 30, 2, toes: 55), Leg(36, 78, 24)).Arms(Aim(-4, 3), Aim(4))),
         (1.03, Air.At(2, 26, 0).Turned(84, -30, 0, 50).Bent(-6, 0, -16).Legs(Leg(6, 55, 0), Leg(40, 90, 20)).Arms(Aim(-4, 8), Aim(4, 4))),
         (1.16, Tuck.At(0, 40, -4).Turned(150, -12, 0, 20).Bent(pitch: 62).Head(pitch: 40).Legs(Leg(70, 110, 12))),

@@ -9,9 +9,9 @@ internal static class PlayerRun
 
     private static readonly Curve LandingDip = Curve.Smooth((-0.04f, 0), (0.08f, 1), (0.36f, 0));
 
-    public static Gait Gait { get; } = new(Vector3.Forward * Speed, Period: 0.48f) { Contact = 0.28f, Lift = 21, Sway = 12 };
+    public static Gait Gait { get; } = new(Vector3.Forward * Speed, Period: 0.48f) { Contact = 0.28f, Lift = 23, Sway = 12 };
 
-    public static Motion Motion { get; } = Gait.Carrying(Pose.Standing.At(0, 46.5f, 1).Turned(pitch: 12).Bent(pitch: 8).Looking(pitch: 4))
+    public static Motion Motion { get; } = Gait.Carrying(Pose.Standing.At(0, 46.5f, 1).Turned(pitch: 16).Bent(pitch: 9).Looking(pitch: 4))
         .With((pose, time) => pose.Arms(Pumping(-Gait.Stride(time - 0.015f)), Pumping(Gait.Stride(time - 0.015f))));
 
     /// <summary>The sprint, with the first stride soaking up a fall.</summary>
@@ -25,11 +25,11 @@ internal static class PlayerRun
 
     /// <summary>Driving off the right foot.</summary>
     public static Pose TakeOff { get; } = Pose.Standing.At(0, 48, 0).Turned(pitch: 10).Bent(pitch: 4, yaw: -12)
-        .Legs(Leg(70, 95), Leg(-22, 14, toes: 45)).Arms(Arm(-35, 55, 26), Arm(60, 70, 22));
+        .Legs(Leg(70, 95), Leg(-22, 14, toes: 45)).Arms(Arm(-30, 78, 30, wrist: -15), Arm(60, 70, 24, wrist: 15));
 
     /// <summary>Reaching for the floor with the left foot.</summary>
     public static Pose TouchDown { get; } = Pose.Standing.At(0, 47, 0).Turned(pitch: 6).Bent(pitch: 10)
-        .Legs(Leg(38, 28, toes: 5), Leg(-8, 85)).Arms(Arm(20, 50, 42), Arm(50, 50, 34));
+        .Legs(Leg(38, 28, toes: 5), Leg(-8, 85)).Arms(Arm(10, 75, 42), Arm(50, 60, 34));
 
-    private static Limb Pumping(float stride) => Arm(8 + 50 * stride, 72 + 16 * stride, 23 - 5 * stride, wrist: 18);
+    private static Limb Pumping(float stride) => Arm(14 + 50 * stride, 84 + 4 * stride, 28 - 5 * stride, 6, wrist: 2 + 22 * stride);
 }

@@ -8,10 +8,10 @@ public static class HostageRigging
     private const float Period = 3;
     private const float ShiversPerSecond = 8;
 
-    private static readonly Pose HandsUp = Pose.Standing.Bent(pitch: -4).Arms(Arm(108, 72, 58, wrist: -12));
+    private static readonly Pose HandsUp = Pose.Standing.Turned(pitch: 8).Bent(pitch: 6).Arms(Arm(142, 44, 34, 14, wrist: -15));
 
     private static readonly AnimatorGraph Standing =
-        Frightened(HandsUp.At(0, 47, -1).Legs(Foot(-11, 0, 8, knee: -12), Foot(11, 0, -8, knee: -12)));
+        Frightened(HandsUp.At(0, 46, -3).Legs(Foot(-11, 0, 8, knee: -12), Foot(11, 0, -8, knee: -12)));
 
     private static readonly AnimatorGraph Kneeling =
         Frightened(HandsUp.At(0, 28, -1).Legs(Foot(-9, -27, -2, heel: 78, knee: 8), Foot(9, -27, 2, heel: 78, knee: 8)));
@@ -20,11 +20,11 @@ public static class HostageRigging
 
     private static AnimatorGraph Frightened(Pose pose) => AnimatorGraph.Playing(Motion.Cycle(Period,
             (0, pose),
-            (0.4, pose.Shifted(1.5f, -1, 0).Bent(2, -10, -4).Looking(4, -42)),
-            (1, pose.Shifted(1.5f, -1.5f, 0).Bent(4, -8, -5).Looking(6, -36).Arms(Arm(100, 84, 56, wrist: -12))),
-            (1.4, pose.Bent(pitch: -8).Looking(pitch: -6).Arms(Arm(122, 52, 52, wrist: -12))),
-            (1.9, pose.Shifted(-1.5f, -1, 0).Bent(2, 10, 4).Looking(4, 42)),
-            (2.5, pose.Shifted(-1.5f, -1.5f, 0).Bent(4, 8, 5).Looking(6, 36).Arms(Arm(100, 84, 56, wrist: -12))))
+            (0.4, pose.Shifted(1.5f, -1, 0).Bent(10, -12, -6).Looking(4, -42)),
+            (1, pose.Shifted(1.5f, -1.5f, 0).Bent(12, -10, -7).Looking(6, -36).Arms(Arm(132, 58, 36, 16, wrist: -15))),
+            (1.4, pose.Bent(pitch: -4).Looking(pitch: -6).Arms(Arm(160, 22, 27, 10))),
+            (1.9, pose.Shifted(-1.5f, -1, 0).Bent(10, 12, 6).Looking(4, 42)),
+            (2.5, pose.Shifted(-1.5f, -1.5f, 0).Bent(12, 10, 7).Looking(6, 36).Arms(Arm(132, 58, 36, 16, wrist: -15))))
         .With(Trembling).Looped(Period));
 
     private static Pose Trembling(Pose pose, float time)
