@@ -118,6 +118,8 @@ public sealed class FigureClipTests : EngineTest
             var floor = Vector3.Up * guide.EndsAt.Y;
             if (guide.Action.FirstPoseFlag is { } flag)
                 animator.SetFlag(flag, true);
+            if (guide.Action.IsPosedByTrigger)
+                animator.SetTrigger(guide.Action.Trigger);
             animator.Advance(0);
             animator.SetTrigger(guide.Action.Trigger);
 

@@ -47,7 +47,7 @@ public sealed record EnemyActionGuide(EnemyAction Action, float OpenAfter, float
 
     public static EnemyActionGuide Of(EnemyActionType type)
     {
-        Vector3 ahead = new(0, 0, 0.6f), here = default;
+        Vector3 ahead = new(0, 0, 0.8f), here = default;
         return type switch
         {
             // On the spot.

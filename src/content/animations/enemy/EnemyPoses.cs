@@ -58,7 +58,8 @@ internal sealed class EnemyPoses(EnemyStance stance)
         stance == EnemyStance.Gun ? body.Arms(Hold(33, -10, 24, gunYaw: 10), Hold(-24, -3, 34)) : Aiming(body);
 
     /// <summary>The gun pulled in, pointing up.</summary>
-    public Pose Guarded(Pose body) => body.Arms(Free(Arm(28, 105, 22, -20)), Arm(26, 118, 30, 24, wrist: -10));
+    public Pose Guarded(Pose body) =>
+        body.Arms(stance == EnemyStance.Shield ? Arm(40, 48, 12, -22) : Arm(28, 105, 22, -20), Arm(26, 118, 30, 24, wrist: -10));
 
     /// <summary>A left arm that does as it likes, unless it has a shield to hold up.</summary>
     public Limb Free(Limb leftArm) => stance == EnemyStance.Shield ? ShieldArm : leftArm;

@@ -34,17 +34,17 @@ internal sealed partial class EnemyScripts
     /// <summary>Comes down on one knee and a fist, and stands up.</summary>
     private EnemyScript Pounce()
     {
-        var down = poses.Kneeling.At(0, 24, -4).Turned(pitch: 28).Bent(pitch: 24).Arms(poses.Free(Hand(-6, 11, 24, gunRise: -80)), Arm(-35, 30, 62));
-        return Travelling(0.5f, takeOff: 0.16f, landing: 0.75f, Keyed(
+        var down = poses.Kneeling.At(0, 24, -4).Turned(pitch: 28).Bent(pitch: 24).Arms(poses.Free(Arm(56, 14, 0)), Arm(-35, 30, 62));
+        return Travelling(0.5f, takeOff: 0.22f, landing: 0.78f, Keyed(
             (0, _ready),
-            (0.1, poses.Coiled),
-            (0.18, poses.Stretched),
-            (0.42, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18)).Arms(poses.Free(Arm(130, 70, 48)), Arm(-30, 50, 50))),
-            (0.75, down.Shifted(0, 12, 0)),
-            (0.85, down),
+            (0.14, poses.Coiled),
+            (0.24, poses.Stretched),
+            (0.48, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18)).Arms(poses.Free(Arm(130, 70, 48)), Arm(-30, 50, 50))),
+            (0.78, down.Shifted(0, 12, 0)),
+            (0.87, down),
             (1.02, down.Shifted(0, 1, 0)),
             (1.28, poses.Aiming(_ready.At(0, 45, 2).Legs(Leg(30, 55, 14), Leg(20, 70, 14)))),
-            (1.42, _ready.Shifted(0, -3, 0)),
+            (1.44, _ready.Shifted(0, -3, 0)),
             (1.7, _ready)));
     }
 
@@ -56,8 +56,9 @@ internal sealed partial class EnemyScripts
     private EnemyScript DiveRoll() => Travelling(0, takeOff: 0.06f, landing: 0.72f, Keyed(
         (0, poses.Ducked),
         (0.18, poses.Airborne.At(0, 50, 0).Turned(pitch: 82).Bent(pitch: 10).Legs(Leg(20, 50), Leg(0, 25)).Arms(Arm(130, 35, 32))),
-        (0.33, poses.Tucked.At(0, 42, -4).Turned(pitch: 150).Legs(Leg(70, 100, 12))),
-        (0.47, poses.Tucked.At(0, 20, 4).Turned(pitch: 255)),
+        (0.3, poses.Tucked.At(0, 54, -4).Turned(pitch: 135).Legs(Leg(50, 85, 12))),
+        (0.39, poses.Tucked.At(0, 42, 0).Turned(pitch: 195)),
+        (0.49, poses.Tucked.At(0, 18, 4).Turned(pitch: 268)),
         (0.6, poses.Tucked.At(0, 21, 0).Turned(pitch: 335).Bent(pitch: 40).Legs(Leg(90, 112, 12), Leg(70, 145, 12))),
         (0.74, poses.Kneeling.Shifted(0, 0, 2).Turned(372, 8)),
         (1.2, poses.Kneeling.Turned(364, 8))));
@@ -71,7 +72,7 @@ internal sealed partial class EnemyScripts
             (0.14, poses.Airborne.At(0, 46, 0).Turned(pitch: -8).Legs(Leg(45, 85), Leg(40, 45))),
             (0.34, sliding.Turned(-58, 20, 0, -22)),
             (0.7, sliding),
-            (1.1, sliding.Turned(-42, 22, 0, -18)),
+            (1.06, poses.Aiming(sliding.Turned(-42, 22, 0, -18).Bent(pitch: 30))),
             (1.32, poses.Kneeling.Shifted(0, 2, 3).Bent(pitch: 24)),
             (1.7, poses.Kneeling)), Ease.OutSine);
     }

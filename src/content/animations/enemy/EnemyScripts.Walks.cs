@@ -22,7 +22,7 @@ internal sealed partial class EnemyScripts
         body.Shifted(0, -1, 0) with { Turn = new(4, 0, -5 * Side) });
 
     private EnemyScript Scuttle() => Walking(
-        TurnedGait(period: 0.42f, yaw: 75) with { Contact = 0.5f, Lift = 6, Bounce = 1, ToeOff = 40, Sway = 6 },
+        TurnedGait(period: 0.42f, yaw: 75) with { Contact = 0.5f, Lift = 8, Bounce = 1, ToeOff = 40, Sway = 6 },
         poses.Aiming(_ready.At(-5, 32, 0).Turned(26, 62).Bent(18, -42)),
         start: poses.Ducked,
         rest: poses.Kneeling);
@@ -43,7 +43,7 @@ internal sealed partial class EnemyScripts
     {
         var gait = TurnedGait(period: 0.53f, yaw: 0) with { Contact = 0.38f, Lift = 16, Sway = 6 };
         var body = _ready.At(0, 46, 1).Turned(10, yaw * 0.2f).Bent(6, yaw * 0.5f).Looking(4, yaw);
-        var aiming = yaw == 0 ? poses.Braced(body) : body.Arms(poses.Free(Arm(-15, 85, 34)), Aim(yaw));
+        var aiming = yaw == 0 ? poses.Braced(body) : body.Arms(Arm(10, 75, 34), Aim(yaw));
         return Walking(gait, aiming, rest: _ready.Facing(yaw));
     }
 

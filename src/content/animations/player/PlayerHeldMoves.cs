@@ -14,7 +14,7 @@ internal static class PlayerHeldMoves
         Armed.At(0, 47, 0).Turned(pitch: -6).Bent(pitch: 16).Legs(Leg(45, 85), Leg(40, 45)).Arms(Arm(-28, 75, 36));
 
     /// <summary>Up on one knee and about to push off.</summary>
-    private static readonly Pose Rising = Armed.At(0, 31, 0).Turned(pitch: 16).Bent(pitch: 20)
+    private static readonly Pose Rising = Armed.At(0, 34, 0).Turned(pitch: 16).Bent(pitch: 20)
         .Legs(Leg(92, 112, 8), Leg(28, 118, 10)).Arms(Arm(-25, 50, 34), Arm(45, 70, 28));
 
     /// <summary>On both knees, leaning far back.</summary>
@@ -44,7 +44,10 @@ internal static class PlayerHeldMoves
     private static HeldMove SlideInto(Pose impact, Pose best, Pose settled, Pose? start = null) => new(
         Keys((0, TakeOff), (0.14, start ?? Skip), (0.36, impact), (0.68, best), (HeldMove.Duration, settled)),
         ClipEvents.Slide,
-        new(Keys((0, settled), (0.2, Rising), (0.34, TouchDown.At(0, 42, 0))), LandsAt: 0.34f) { LeavesTheFloor = false });
+        new(Keys((0, settled), (0.11, Pose.Blend(settled, Rising, 0.4f).At(0, 29, 0)), (0.22, Rising), (0.36, TouchDown.At(0, 43, 0))), LandsAt: 0.36f)
+        {
+            LeavesTheFloor = false,
+        });
 
     private static HeldMove LeapHigh(Pose reaching) => new(
         Keys(

@@ -84,11 +84,12 @@ internal static class PlayerLeaps
         (0.25, Air.Turned(52, -22, 0, 26).Bent(pitch: -12).Legs(Leg(42, 80), Leg(-14, 14, toes: 55)).Arms(Arm(110, 50, 34))),
         (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22)).Arms(Aim(-8), Aim(8))),
         (0.88, Air.At(4, 34, 0).Turned(76, -42, 0, 62).Bent(-14, 0, -18).Legs(Leg(-6, 30, 2, toes: 55), Leg(36, 78, 24)).Arms(Aim(-4, 3), Aim(4))),
-        (1.03, Air.At(2, 26, 0).Turned(84, -30, 0, 50).Bent(-6, 0, -16).Legs(Leg(6, 55, 0), Leg(40, 90, 20)).Arms(Aim(-4, 8), Aim(4, 4))),
-        (1.16, Tuck.At(0, 40, -4).Turned(150, -12, 0, 20).Bent(pitch: 62).Head(pitch: 40).Legs(Leg(70, 110, 12))),
-        (1.28, Tuck.At(0, 20, 4).Turned(pitch: 255).Bent(pitch: 55)),
-        (1.4, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12))),
-        (1.52, TouchDown.At(0, 41, 0).Turned(pitch: 376))), LandsAt: 1.52f);
+        (1.02, Air.At(2, 36, 0).Turned(84, -30, 0, 40).Bent(-4, 0, -14).Legs(Leg(0, 50, 2), Leg(30, 80, 20)).Arms(Arm(95, 35, 50), Arm(120, 35, 36))),
+        (1.13, Tuck.At(0, 54, -4).Turned(126, -14, 0, 16).Bent(pitch: 50).Head(pitch: 45).Legs(Leg(30, 85, 12)).Arms(Arm(30, 50, 62))),
+        (1.22, Tuck.At(0, 44, 0).Turned(pitch: 190).Bent(pitch: 66).Head(pitch: 45).Legs(Leg(85, 120, 12))),
+        (1.31, Tuck.At(0, 18, 4).Turned(pitch: 268).Bent(pitch: 55)),
+        (1.42, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12))),
+        (1.55, TouchDown.At(0, 41, 0).Turned(pitch: 376))), LandsAt: 1.55f);
 
     /// <summary>A low dive and a roll along the floor.</summary>
     public static Leap Roll { get; } = new(Keys(

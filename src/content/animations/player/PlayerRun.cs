@@ -9,7 +9,7 @@ internal static class PlayerRun
 
     private static readonly Curve LandingDip = Curve.Smooth((-0.04f, 0), (0.08f, 1), (0.36f, 0));
 
-    public static Gait Gait { get; } = new(Vector3.Forward * Speed, Period: 0.48f) { Contact = 0.28f, Lift = 23, Sway = 12 };
+    public static Gait Gait { get; } = new(Vector3.Forward * Speed, Period: 0.48f) { Contact = 0.28f, Lift = 20, Sway = 12 };
 
     public static Motion Motion { get; } = Gait.Carrying(Pose.Standing.At(0, 46.5f, 1).Turned(pitch: 16).Bent(pitch: 9).Looking(pitch: 4))
         .With((pose, time) => pose.Arms(Pumping(-Gait.Stride(time - 0.015f)), Pumping(Gait.Stride(time - 0.015f))));
@@ -18,7 +18,7 @@ internal static class PlayerRun
     public static Motion Landing { get; } = Motion.With((pose, time) =>
     {
         var dip = LandingDip.Evaluate(time);
-        return pose.Shifted(0, -9 * dip, 0) with { Bend = pose.Bend + new Vector3(18 * dip, 0, 0) };
+        return pose.Shifted(0, -7.5f * dip, 0) with { Bend = pose.Bend + new Vector3(18 * dip, 0, 0) };
     });
 
     public static Clip Clip { get; } = Motion.Looped(Gait.Period, Gait.Footsteps);

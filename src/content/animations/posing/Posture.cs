@@ -7,6 +7,9 @@ internal sealed class Posture
     private const float NeckShare = 0.35f;
     private const float KneeFollowsFoot = 0.75f;
 
+    /// <summary>A foot that is not planted stays this far off the floor, and further on its way to or from a spot: it steps, not drags.</summary>
+    private const float StepClearance = 0.012f;
+
     /// <summary>How much more a held gun's roll follows the chest than the forearm.</summary>
     private const float GunUprightness = 2.5f;
 
@@ -80,7 +83,8 @@ internal sealed class Posture
         var swivel = leg.Swivel + Scalar.DeltaAngle(facing, leg.Heading.Y) * KneeFollowsFoot * leg.Pin;
         var foot = Bend(span);
 
-        var sunk = -MathF.Min(foot.At(Skeleton.Toe).Y, foot.At(Skeleton.Heel).Y);
+        var clearance = StepClearance * (1 - leg.Pin) * (1 + 8 * leg.Pin);
+        var sunk = clearance - MathF.Min(foot.At(Skeleton.Toe).Y, foot.At(Skeleton.Heel).Y);
         if (sunk > 0)
             Bend(hips.Rotation.Inverted * (foot.Position + Vector3.Up * sunk - hips.At(LimbChain.Leg.Root)), foot.Rotation);
         return Settled(leg, LimbChain.Leg, span);
