@@ -37,7 +37,10 @@ public static class AppScenes
         yield return PreviewCamera();
         yield return Holding(new SlowMotionDebugTool(SlowMotionLook));
         if (Host.IsDev)
+        {
             yield return Holding(new AuthorMarkers());
+            yield return TimeWidgets.Build();
+        }
 
         var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(), new ShotModule(EnemyShots.Bullet));
         yield return menus.Owner;

@@ -45,7 +45,7 @@ public static class Overlays
     {
         var screen = Pieces.Sheet(Layouts.FADE_SCREEN_LAYOUT);
         var circle = screen.Picture(WipeDisc, 0, 0).Blocking();
-        circle.Icon(Logo.Full, 780, 650);
+        circle.Icon(Logo.Full, 780, 722);
         return screen.Owner.Add(new FadeScreenLayout(circle));
     }
 

@@ -25,6 +25,7 @@ public static class ResultScreens
             _rewardGroup = rewards.Group(),
             _rewardText = rewardText,
             _newCharacterSkinWidjet = OutfitProgressWidget.Build(screen.Area("OutfitProgress").At(0, -200)),
+            _upgradeWeaponLevelCompletePanel = UpgradeWeaponScreen.BuildForLevelComplete(screen),
             _softCurrency = coins,
             _outfitCards = cards,
         });

@@ -3,7 +3,7 @@ namespace Stillshot.Game.Screens;
 /// <summary>What nearly every screen asks about the level being played.</summary>
 internal static class ScreenFacts
 {
-    public static DataModule Data => GlobalManager.GetModule<DataModule>();
+    public static DataModule Data => Modules.Data;
 
     /// <summary>Counts from 0.</summary>
     public static int LevelIndex => Data.GameSession.CurrentLevel;

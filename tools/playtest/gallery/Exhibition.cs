@@ -7,7 +7,8 @@ public static class Exhibition
     /// <summary>Photographs every exhibit whose name holds that text. One that fails is logged, and the rest go on.</summary>
     public static void Show(string only, Photographer photographer, Album album, HostOptions options)
     {
-        foreach (var exhibit in All().Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        var exhibits = Implementations.Of<IExhibits>().SelectMany(static source => source.Exhibits);
+        foreach (var exhibit in exhibits.Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
             using var studio = new Studio(photographer, options);
             Guard.Run(studio, exhibit.Show);
@@ -15,10 +16,4 @@ public static class Exhibition
                 album.Add(ContactSheet.Of(exhibit.Name, studio.Pictures, studio.Columns));
         }
     }
-
-    private static IEnumerable<Exhibit> All() =>
-        typeof(IExhibits).Assembly.GetTypes()
-            .Where(static type => type.IsAssignableTo(typeof(IExhibits)) && !type.IsAbstract)
-            .OrderBy(static type => type.Name)
-            .SelectMany(static type => ((IExhibits)Activator.CreateInstance(type)!).Exhibits);
 }

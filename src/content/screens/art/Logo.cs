@@ -15,10 +15,10 @@ public static class Logo
         .Fill(Stroke("M50 26 V45", 2.8f).Around(4, 50, 56) + Stroke("M50 26 V30", 1.6f).Around(12, 50, 56), Theme.Ink)
         .Inked(Circle(50, 56, 4), Hue.Red, 1.4f));
 
-    public static readonly Sprite Full = Pen.Sprite(1080, 900, pen => pen.Stamp(Mark, 540, 290, 580, turn: 10).At(540, 640, words =>
+    public static readonly Sprite Full = Pen.Sprite(1080, 1000, pen => pen.Stamp(Mark, 540, 290, 580, turn: 10).At(540, 665, words =>
     {
-        var (still, shot) = (Lettering("STILL", -50, 0, 270), Lettering("SHOT", 10, 205, 270));
-        var all = (still + shot).Grown(24);
+        var (still, shot) = (Lettering("STILL", -50, 0, 270), Lettering("SHOT", 20, 232, 270));
+        var all = (still + shot + "M-290 -150 H170 V-20 H300 L250 200 H-250 Z").Grown(24);
         words.Fill(all.Moved(0, 20).Grown(9) + all.Grown(9), Color.White).Fill(all.Moved(0, 20) + all, Theme.Ink);
         Raised(words, still, (0xFFFFFF, 0x9FDFFF), 0x2488F5);
         Raised(words, shot, (0xFFF37A, 0xFF8F1C), 0xC4400C);

@@ -10,6 +10,7 @@ public sealed class LevelCompleteLayout : BaseLayout
 
     private bool _isShowedRewards;
     private bool _isShowedOutfitProgress;
+    private bool _isShowedUpgradeWeapon;
     private DataModule _dataModule = null!;
 
     public required ControlGroup _nextButtonGroup { private get; init; }
@@ -21,6 +22,7 @@ public sealed class LevelCompleteLayout : BaseLayout
     public required ControlGroup _rewardGroup { private get; init; }
     public required Label _rewardText { private get; init; }
     public required NewCharacterSkinWidjet _newCharacterSkinWidjet { private get; init; }
+    public required UpgradeWeaponLevelCompletePanel _upgradeWeaponLevelCompletePanel { private get; init; }
     public required RewardLine _softCurrency { private get; init; }
     public required RewardLine _outfitCards { private get; init; }
 
@@ -28,6 +30,9 @@ public sealed class LevelCompleteLayout : BaseLayout
     private static int CardsReward => GameLogicUtil.EvalLevelOutfitCardsReward(ScreenFacts.LevelIndex);
     private int SoftMultiplier => _dataModule.Levels.GetLevel(ScreenFacts.LevelIndex).softCurrencyRewardMul;
     private Animator NextAttention => _nextButton.Owner.Parent!.Require<Animator>();
+
+    private bool IsUpgradeOffered =>
+        _dataModule.PlayerGuns.SelectedPlayerGun.CanBeUpgraded && _dataModule.GunShop.GunShopShowFromLevel < ScreenFacts.LevelIndex + 1;
 
     public override void LayoutInit()
     {
@@ -86,6 +91,11 @@ public sealed class LevelCompleteLayout : BaseLayout
         {
             _isShowedOutfitProgress = true;
             HideRewards(0.25f, ShowOutfitProgress);
+        }
+        else if (!_isShowedUpgradeWeapon && IsUpgradeOffered)
+        {
+            _isShowedUpgradeWeapon = true;
+            HideRewards(0.2f, () => _upgradeWeaponLevelCompletePanel.Show(PlayCompleteAnimations));
         }
         else
         {
