@@ -18,7 +18,7 @@ public static class App
             GameSound.DeclareMusic();
             Scene.Add(AppScenes.Residents());
             Scene.Define(CoreScenes.SplashSceneName, AppScenes.Loader);
-            Scene.Define(CoreScenes.GameplaySceneName, AppScenes.Gameplay);
+            Scene.Define(CoreScenes.GameplaySceneName, () => AppScenes.Gameplay(options));
             Scene.Load(options.SkipLoader ? CoreScenes.GameplaySceneName : CoreScenes.SplashSceneName);
         });
     }

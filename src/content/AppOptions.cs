@@ -8,6 +8,9 @@ public sealed record AppOptions
     /// <summary>Starts in the gameplay scene, without the loading screen.</summary>
     public bool SkipLoader { get; init; }
 
+    /// <summary>Chunks that the level list may name besides the shipped ones, for trying them out.</summary>
+    public IReadOnlyList<ChunkDesign> ExtraChunks { get; init; } = [];
+
     public AdvertSettings Adverts { get; init; } = new();
     public PublisherCredentials Credentials { get; init; } = new();
 }

@@ -28,7 +28,7 @@ public static class AppScenes
         yield return Holding(new LoaderController());
     }
 
-    public static IEnumerable<SceneObject> Gameplay()
+    public static IEnumerable<SceneObject> Gameplay(AppOptions options)
     {
         yield return Holding(new AppModulesInit());
         yield return Holding(new StaticBatchingManager());
@@ -42,7 +42,7 @@ public static class AppScenes
             yield return TimeWidgets.Build();
         }
 
-        var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(), new ShotModule(EnemyShots.Bullet));
+        var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(options.ExtraChunks), new ShotModule(EnemyShots.Bullet));
         yield return menus.Owner;
         yield return Holding(map);
         yield return Holding(shots);

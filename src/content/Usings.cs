@@ -8,3 +8,4 @@ global using Stillshot.Content.Screens;
 global using Stillshot.Content.Animations;
 global using Stillshot.Content.Config;
 global using Stillshot.Content.Levels;
+global using Stillshot.Content.Settings;

@@ -3,6 +3,8 @@ namespace Stillshot.Game.Levels;
 /// <summary>A piece of level that is joined end to end with others.</summary>
 public sealed class Chunk : Component
 {
+    private const float StraightJoinAngle = 20;
+
     public required SceneObject[] WayPoints { get; init; }
     public required TimeZone[] TimeZones { get; init; }
     public SceneObject? BeginConnectionPoint { get; init; }
@@ -13,6 +15,17 @@ public sealed class Chunk : Component
 
     /// <summary>The template this chunk was made from.</summary>
     public Template<Chunk>? protoPrefab { get; set; }
+
+    /// <summary>Puts a dormant chunk at an anchor, so that its props wake up where they will stay, and returns the anchor for the next.</summary>
+    public SceneObject JoinTo(SceneObject anchor, SceneObject level)
+    {
+        var begin = BeginConnectionPoint ?? WayPoints[0];
+        var angle = Vectors.SignedAngle(anchor.Forward, begin.Forward, Vector3.Up);
+        Rotation = MathF.Abs(angle) < StraightJoinAngle ? anchor.Rotation : begin.Rotation * Rotations.Euler(0, -angle, 0);
+        Position = anchor.Position - begin.Position;
+        Owner.SetParent(level);
+        return EndConnectionPoint ?? WayPoints[^1];
+    }
 
     public void SetChunkInfo(ChunkInfo chunkInfo)
     {

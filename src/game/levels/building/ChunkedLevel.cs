@@ -4,7 +4,6 @@ namespace Stillshot.Game.Levels;
 public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject prevChunkEnd, ChunkedLevel.ToughEnemySpawner toughEnemySpawner)
     : Level(playerCharacter, [], [], [])
 {
-    private const float StraightJoinAngle = 20;
     private const float SamePointDistance = 0.005f;
 
     private readonly ToughEnemySpawner _toughEnemySpawner = toughEnemySpawner;
@@ -49,20 +48,14 @@ public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject pr
 
     private Chunk SpawnChunk(Template<Chunk> newChunkPrefab, ChunkBuilderParams builderParams, ChunkInfo chunkInfo)
     {
-        // Placed while still dormant, so that its props wake up where they will stay.
         var chunk = newChunkPrefab.Build();
         chunk.protoPrefab = newChunkPrefab;
-        var begin = chunk.BeginConnectionPoint ?? chunk.WayPoints[0];
-        var angle = Vectors.SignedAngle(prevChunkEnd.Forward, begin.Forward, Vector3.Up);
-        chunk.Rotation = MathF.Abs(angle) < StraightJoinAngle ? prevChunkEnd.Rotation : begin.Rotation * Rotations.Euler(0, -angle, 0);
-        chunk.Position = prevChunkEnd.Position - begin.Position;
-        chunk.Owner.SetParent(Owner);
+        prevChunkEnd = chunk.JoinTo(prevChunkEnd, Owner);
         chunk.SetChunkInfo(chunkInfo);
 
         builderParams.WayPoints.AddRange(chunk.WayPoints);
         builderParams.TimeZones.AddRange(chunk.TimeZones);
         builderParams.WayPointsDir.AddRange(chunk.CamDirMatchesWaypoints ? chunk.WayPoints : [chunk.WayPoints[0], chunk.WayPoints[^1]]);
-        prevChunkEnd = chunk.EndConnectionPoint ?? chunk.WayPoints[^1];
         return chunk;
     }
 
