@@ -48,9 +48,9 @@ public static class HudScreens
 
     public static void AddBonusPips(Control canvas)
     {
-        var row = canvas.Child("BonusPips", new LayoutGroup(Flow.Right, 14)).At(From.Top, 0, -470);
+        var row = canvas.Child("BonusPips", new LayoutGroup(Flow.Right, 14)).At(From.Top, 0, -370);
         // Not a pip, so it hangs from an object that the row does not arrange.
-        row.Owner.Child("Heading").Adopt(Pieces.Loose("Heading", new Control()).With(it => it.Text("Bonus level", 58).Gilded().At(0, -110)).Owner);
+        row.Owner.Child("Heading").Adopt(Pieces.Loose("Heading", new Control()).With(it => it.Text("Bonus level", 58).Gilded().At(0, -104)).Owner);
         row.Owner.Add(new BonusLevelProgressWidget([row.Icon(Pip, 130).Tinted(Theme.Gold), row.Icon(Pip, 130).Tinted(Hue.Slate.Light)]));
     }
 

@@ -25,6 +25,7 @@ public static class LoaderScreen
         screen.Rays(Color.Hex(0xFFD9F0), 2600, alpha: 0.22f).At(0, 380);
         screen.Sparkles(1200, 1300, count: 9).At(0, 420);
         screen.Icon(Skyline, 1382, 900).At(From.Bottom, 0, 450);
+        screen.Glow(Color.Hex(0xFFC9F0), 1700, alpha: 0.55f).At(0, 380);
         var logo = screen.Icon(Logo.Full, 1140, 1056).At(0, 380);
         screen.Text("Loading", 60).At(From.Bottom, 0, 330);
         var bar = screen.Slider("Progress", Hue.Yellow, 940, 84).At(From.Bottom, 0, 220).With(slider => slider.Interactable = false);

@@ -24,14 +24,14 @@ public static class StartScreen
         var tapArea = screen.Area("TapToPlay").Stretched().Blocking();
         var edge = screen.Area("Progress", Screen.Width, 14).At(From.Top, 0, -7);
         var fill = edge.Picture(null, 0, 0).Stretched().Tinted(Theme.Gold).With(bar => bar.AnchorMax = new(0, 1));
-        var title = screen.Text("", 104, 860).Named("Title").At(From.Top, 0, -266);
-        var chunks = screen.Row(10).Named("Chunks").At(From.Top, 0, -375);
+        var title = screen.Text("", 104, 860).Named("Title").At(From.Top, 0, -272);
+        var chunks = screen.Row(10).Named("Chunks").At(From.Top, 0, -382);
 
         var settings = CornerButton(screen, "Settings").At(From.TopLeft, 120, -122);
         var replay = CornerButton(screen, "Replay").At(From.TopRight, -120, -122).Scaled(0).Clicking();
         replay.Face.Icon(Icons.Replay, 100).At(0, 8);
 
-        var praise = screen.Area("Praise").At(From.Top, 0, -700).Turned(5);
+        var praise = screen.Area("Praise").At(From.Top, 0, -660).Turned(5);
         return screen.Owner.Add(new MainMenuLayout
         {
             _settingsButton = settings,

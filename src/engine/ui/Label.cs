@@ -1,6 +1,6 @@
 namespace Stillshot.Engine.UI;
 
-/// <summary>Rich text, centred vertically in its rectangle. The colour tints the letters; the outline only takes its alpha.</summary>
+/// <summary>Rich text, centred in its rectangle unless set otherwise. The colour tints the letters; the outline only takes its alpha.</summary>
 public sealed class Label(string text, float fontSize, TextStyle style) : Graphic
 {
     private const float ShrinkStep = 0.95f;
@@ -17,6 +17,7 @@ public sealed class Label(string text, float fontSize, TextStyle style) : Graphi
 
     public TextStyle Style { get; set; } = style;
     public TextAlign Align { get; set; } = TextAlign.Center;
+    public bool StartsAtTop { get; set; }
     public bool Wraps { get; set; }
 
     /// <summary>Makes the letters smaller until the text fits the rectangle's width, and a wrapped text its height.</summary>
@@ -37,7 +38,7 @@ public sealed class Label(string text, float fontSize, TextStyle style) : Graphi
     /// <summary>Where the next letter would go, in the object's own space.</summary>
     public Vector2 TextEnd => Middle + Layout.End * _shownSize;
 
-    private Vector2 Middle => Rect.Center + new Vector2((Rect.Width - TextSize.X) * ((int)Align - 1) / 2, 0);
+    private Vector2 Middle => Rect.Center + (Rect.Size - TextSize) / 2 * new Vector2((int)Align - 1, StartsAtTop ? 1 : 0);
 
     private TextLayout Layout
     {

@@ -18,12 +18,12 @@ public static partial class Icons
 
     public static readonly Sprite Coins = Pen.Icon(pen =>
     {
-        foreach (var (x, foot, count) in new[] { (50, 62, 5), (25, 74, 3), (75, 76, 4) })
+        foreach (var (x, foot, count) in new[] { (48, 56, 7), (22, 69, 4), (77, 70, 6) })
         {
-            for (var y = foot; y > foot - count * 10; y -= 10)
-                pen.Inked(Box(x - 20, y - 8, 40, 20, 10), (0xFFB71F, 0xD9780A), 2.5f).Fill(Oval(x, y - 1, 19.5f, 7), (0xFFF58F, 0xFFD02E));
+            for (var i = 0; i < count; i++)
+                pen.At(x + (i * 7 % 3 - 1) * 1.1f, foot - i * 6.5f, LyingCoin);
         }
-        pen.Stamp(Coin, 48, 73, 50, -10);
+        pen.Stamp(Coin, 46, 72, 52, -10);
     });
 
     public static readonly Sprite Card = Pen.Icon(pen => pen
@@ -109,4 +109,9 @@ public static partial class Icons
     private static Cutout Jacket => ((Cutout)"M50 20 L37 15 L21 21 L9 50 L23 56 L28 46 V84 H50 Z").Mirrored().Grown(2);
 
     private static Cutout Awning => Enumerable.Range(0, 5).Aggregate((Cutout)"M20 14 H80 L90 42 H10 Z", (cloth, i) => cloth + Circle(18 + i * 16, 42, 8));
+
+    private static void LyingCoin(Pen pen) => pen
+        .Inked(Oval(0, 0, 18, 7.5f) + Box(-18, 0, 36, 5) + Oval(0, 5, 18, 7.5f), (0xFFB71F, 0xE8860C), 1.8f)
+        .Fill(Box(-12, 3, 5, 8) + Box(-5, 4, 1.6f, 8), Wash.Shine(0.4f))
+        .Fill(Oval(0, 0, 18, 7.5f), (0xFFF58F, 0xFFD02E)).Fill(Oval(0, 0, 12.5f, 4.6f), (0xEE9410, 0xFFC41F));
 }

@@ -15,7 +15,11 @@ public static partial class Icons
     public static readonly Sprite Skip = Sign(() => ((Cutout)"M20 22 L60 49 L20 76 Z").Grown(5) + Box(66, 17, 17, 64, 6));
     public static readonly Sprite Next = Sign(() => Arrow.Turned(90));
     public static readonly Sprite Back = Sign(() => Arrow.Turned(-90));
-    public static readonly Sprite Gear = Sign(() => (Box(41, 8, 18, 24, 5).Around(8) + Circle(50, 50, 31) - Circle(50, 50, 14)).Moved(0, -1));
+
+    public static readonly Sprite Gear = Pen.Icon(pen => pen
+        .Sticker((((Cutout)"M43 9 H57 L61 26 H39 Z").Grown(2).Around(6) + Circle(50, 50, 31)).Moved(0, -1), Chalk)
+        .Inked(Circle(50, 49, 9.5f), Hue.Blue));
+
     public static readonly Sprite Replay = Sign(() => Stroke("M77 60 A29 29 0 1 1 66 27", 16) + ((Cutout)"M85 14 L86 43 L57 41 Z").Grown(3));
     public static readonly Sprite Home = Sign(() => ((Cutout)"M50 13 L87 47 H76 V82 H24 V47 H13 Z").Grown(4) - Box(41, 57, 18, 40, 5));
     public static readonly Sprite Spinner = Sign(() => Stroke("M50 19 A30 30 0 1 1 20 49", 15));

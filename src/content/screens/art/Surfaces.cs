@@ -37,7 +37,8 @@ public static class Surfaces
         (0, Color.White), (0.5f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))), detail: 0.6f);
 
     /// <summary>Solid at the top and gone at the bottom.</summary>
-    public static readonly Sprite Fade = Pen.Sprite(4, 100, pen => pen.Fill(Box(0, 0, 4, 100), (Color.White, Color.White.WithAlpha(0))), detail: 0.002f);
+    public static readonly Sprite Fade = Pen.Sprite(4, 100, pen => pen.Radial(Box(0, 0, 4, 100), 2, 0, 100,
+        [.. Enumerable.Range(0, 11).Select(i => (i / 10f, Color.White.WithAlpha(Scalar.SmoothStep(10, 1, i))))]), detail: 0.004f);
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
     public static readonly Sprite Vignette = Pen.Sprite(100, 100, pen => pen.Radial(Box(0, 0, 100, 100), 50, 50, 72,

@@ -8,6 +8,10 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x121738);
     public static readonly Color Navy = Color.Hex(0x1E2760);
+
+    /// <summary>For dimming: blue enough that a pale level does not turn grey under it.</summary>
+    public static readonly Color Night = Color.Hex(0x0B0B52);
+
     public static readonly Color Gold = Color.Hex(0xFFD93B);
     public static readonly Color Lime = Color.Hex(0x8CF04A);
     public static readonly Color Coral = Color.Hex(0xFF5C5C);

@@ -86,7 +86,8 @@ public static class Buttons
             return input;
 
             Label Line(string text, Color color) =>
-                input.Note(text, fontSize, width - 80, height - 40).Tinted(color).With(label => label.Align = TextAlign.Left);
+                input.Note(text, fontSize, width - 80, height - 60).Tinted(color)
+                    .With(label => (label.Align, label.StartsAtTop) = (TextAlign.Left, input.IsMultiline));
         }
     }
 

@@ -31,13 +31,20 @@ public static class Pieces
             parent.Child("Note", new Label(text, size, Theme.Plain) { Wraps = true, ShrinksToFit = true }).Sized(width, height).Tinted(Theme.Mist);
 
         /// <summary>Darkens everything behind it, and takes the pointer.</summary>
-        public Image Dimmer(float alpha = 0.72f) => parent.Child("Dimmer", new Image()).Stretched().Tinted(Theme.Ink, alpha).Blocking();
+        public Image Dimmer(float alpha = 0.78f) => parent.Child("Dimmer", new Image()).Stretched().Tinted(Theme.Night, alpha).Blocking();
+
+        /// <summary>Darkens the top and the bottom of the view, and leaves the hero in the middle clear.</summary>
+        public void Shades(Color color, float top, float bottom)
+        {
+            parent.Picture(Surfaces.Fade, Screen.Width + 2, top).Tinted(color, 0.9f).At(From.Top, 0, -top / 2);
+            parent.Picture(Surfaces.Fade, Screen.Width + 2, bottom).Tinted(color, 0.95f).At(From.Bottom, 0, bottom / 2).Turned(180);
+        }
 
         public Image Panel(float width, float height) => parent.Picture(Surfaces.Panel, width, height).Named("Panel").Blocking();
 
         /// <summary>A panel with its title on a ribbon across the top edge, which covers the first 110 units.</summary>
         public Image Dialog(string title, float width, float height, Hue? hue = null) =>
-            parent.Panel(width, height).With(panel => panel.Ribbon(title, hue ?? Hue.Blue, width - 140).At(From.Top, 0, -15));
+            parent.Panel(width, height).With(panel => panel.Ribbon(title, hue ?? Hue.Blue, width - 230).At(From.Top, 0, -15));
 
         public Image Well(float width, float height) => parent.Picture(Surfaces.Well, width, height).Named("Well");
 

@@ -22,12 +22,12 @@ public static class LevelRoad
         {
             _rectTransform = marker,
             _currentImage = marker.Icon(Surfaces.Disc, 104).Tinted(Theme.Lime),
-            _emptyImage = marker.Picture(Ahead, 0, 0).Stretched(-4),
-            _fillImage = marker.Picture(Passed, 0, 0).Stretched(-4),
-            _eventImage = marker.Picture(Special, 0, 0).Stretched(-4),
-            _gunImage = marker.Icon(Icons.Pistol, 74).Hidden(),
-            _giftImage = marker.Icon(Icons.Gift, 68).At(0, 3).Hidden(),
-            _bossImage = marker.Icon(Icons.Skull, 92).At(0, 3).Hidden(),
+            _emptyImage = marker.Picture(Ahead, 0, 0).Stretched(-6),
+            _fillImage = marker.Picture(Passed, 0, 0).Stretched(-6),
+            _eventImage = marker.Picture(Special, 0, 0).Stretched(-6),
+            _gunImage = marker.Icon(Icons.Pistol, 96).Hidden(),
+            _giftImage = marker.Icon(Icons.Gift, 88).At(0, 6).Hidden(),
+            _bossImage = marker.Icon(Icons.Skull, 100).At(0, 3).Hidden(),
             _giftBubbleGroup = Speech(marker, "Gift", Hue.Purple),
             _newBubbleGroup = Speech(marker, "New", Hue.Red),
             _currentPinGroup = marker.Icon(Icons.Pin, 124).At(0, 62).Hidden().Group(),
@@ -40,14 +40,15 @@ public static class LevelRoad
     public static LevelsProgressWidget Build(Control parent, float y)
     {
         var road = parent.Area("Road", 1000, 108).At(From.Bottom, 0, y);
-        road.Plate(0, 0).Stretched(EndInset, 0, EndInset, 0);
+        road.Picture(Surfaces.Capsule, 0, 0).Stretched(EndInset, -7, EndInset, -7).Tinted(Theme.Ink);
+        road.Picture(Hue.Slate.Pill, 0, 0).Stretched(EndInset, 0, EndInset, 0);
         // While the road opens and closes, the markers are cut off where its ends are.
         var window = road.Area("Window").Stretched(EndInset, -100, EndInset, -400).With(area => area.ClipsChildren = true);
         return road.Owner.Add(new LevelsProgressWidget
         {
             _canvasGroup = road.Group(),
             _rectTransform = road,
-            _levelWidgetsGroup = window.Row(14).At(From.Bottom, -16, 154),
+            _levelWidgetsGroup = window.Row(18).At(From.Bottom, -16, 154),
             _levelWidgetPrefab = Marker,
             _fromImage = road.Icon(null, 0).At(From.Left, EndInset, 0),
             _toImage = road.Icon(null, 0).At(From.Right, -EndInset, 0),
@@ -66,7 +67,7 @@ public static class LevelRoad
 
     private static ControlGroup Speech(Control marker, string word, Hue hue)
     {
-        var bubble = marker.Picture(Bubble, 130, 110).At(0, 100).Hidden();
+        var bubble = marker.Picture(Bubble, 130, 110).At(0, 108).Hidden();
         bubble.Text(word, Theme.SmallestText, 104).At(-1, 11).Tinted(hue.Main).With(label => label.Style = Theme.Heavy with { Outline = 0 });
         return bubble.Group();
     }

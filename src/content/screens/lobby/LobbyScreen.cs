@@ -12,8 +12,8 @@ public static class LobbyScreen
         return screen.Owner.Add(new LobbyBottomLayout
         {
             _widgetGroup = content.Group(),
-            _levelsProgressWidget = LevelRoad.Build(content, y: 420),
-            _tutorTextAnimator = TapText(content.Area("TapText").At(From.Bottom, 0, 760)),
+            _levelsProgressWidget = LevelRoad.Build(content, y: 450),
+            _tutorTextAnimator = TapText(content.Area("TapText").At(From.Bottom, 0, 770)),
             _lobbyButtons = Tabs(content.Area("Tabs").At(From.Bottom, 0, -420)),
         });
     }
@@ -49,7 +49,7 @@ public static class LobbyScreen
     private static LobbyButton Tab(Control row, string name, Sprite icon, float x, LobbyButtonBlocker? policy)
     {
         var isMain = policy is not null;
-        var (width, hue, top) = isMain ? (400, Hue.Blue, 205) : (260, Hue.Slate, 170);
+        var (width, hue, top) = isMain ? (400, Hue.Blue, 225) : (260, Hue.Slate, 192);
         var button = row.Child(name, new Button()).Sized(width, TabHeight).At(x, top - TabHeight / 2);
         var back = button.Picture(hue.Knob, width, TabHeight);
         return button.Owner.Add(new LobbyButton

@@ -7,6 +7,7 @@ public sealed class LevelCompleteLayout : BaseLayout
     private const float FirstRevealDelay = 0.3f;
     private const float RevealStagger = 0.08f;
     private const float RevealDuration = 0.3f;
+    private const float BackdropAlpha = 0.85f;
 
     private bool _isShowedRewards;
     private bool _isShowedOutfitProgress;
@@ -23,6 +24,10 @@ public sealed class LevelCompleteLayout : BaseLayout
     public required Label _rewardText { private get; init; }
     public required NewCharacterSkinWidjet _newCharacterSkinWidjet { private get; init; }
     public required UpgradeWeaponLevelCompletePanel _upgradeWeaponLevelCompletePanel { private get; init; }
+
+    /// <summary>Dims the level behind the steps that follow the rewards.</summary>
+    public required Image _stepBackdrop { private get; init; }
+
     public required RewardLine _softCurrency { private get; init; }
     public required RewardLine _outfitCards { private get; init; }
 
@@ -108,6 +113,7 @@ public sealed class LevelCompleteLayout : BaseLayout
         .With(_nextButtonGroup.TweenAlpha(0, duration).Eased(Ease.InBack))
         .With(_rewardGroup.TweenScale(0.5f, duration).Eased(Ease.InBack))
         .With(_nextButton.TweenScale(0.5f, duration).Eased(Ease.InBack))
+        .With(_stepBackdrop.TweenAlpha(BackdropAlpha, duration))
         .Then(then);
 
     private void ShowOutfitProgress()
