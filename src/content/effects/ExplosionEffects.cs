@@ -33,7 +33,11 @@ public static class ExplosionEffects
     public static Template Large { get; } = OneShot("Large explosion", 1.5f, Blast);
 
     // The player's own blasts come with every tap, so they have to be out of the way sooner.
-    public static Template Grenade { get; } = OneShot("Grenade blast", .5f, Array.ConvertAll(Blast, style => style.Hurried(1.7f)));
+    public static Template Grenade { get; } = OneShot("Grenade blast", .5f, InMidAir(pace: 1.7f));
 
-    public static Template Rocket { get; } = OneShot("Rocket blast", .72f, Array.ConvertAll(Blast, style => style.Hurried(1.45f)));
+    public static Template Rocket { get; } = OneShot("Rocket blast", .72f, InMidAir(pace: 1.45f));
+
+    /// <summary>Centred on the point of impact, instead of standing on it.</summary>
+    private static ParticleStyle[] InMidAir(float pace) => Array.ConvertAll(Blast,
+        style => style.Hurried(pace) with { Offset = style.Offset - (style.Facing == ParticleFacing.Emitter ? Vector3.Zero : Heart * 1.5f) });
 }

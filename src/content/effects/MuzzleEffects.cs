@@ -13,8 +13,8 @@ public static class MuzzleEffects
 
     public static Template Launcher { get; } = OneShot("Launcher flash",
     [
-        Smoke(5, .3) with { Aim = Vector3.Back, Offset = new(0, 0, -.45f), Spread = (0, 30), Life = (.12, .22) },
-        Smoke(5, .22) with { Spread = (60, 85) },
+        Smoke(3, .16) with { Aim = Vector3.Back, Offset = new(0, 0, -.45f), Spread = (20, 50), Life = (.1, .16) },
+        Smoke(4, .18) with { Spread = (60, 85) },
         .. Fire(Amber, .5),
     ]);
 

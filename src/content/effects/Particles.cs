@@ -78,8 +78,8 @@ public static class Particles
 
     public static ParticleStyle Drops(Color color, int count, double speed) => new()
     {
-        Image = EffectArt.Drop, Facing = ParticleFacing.Motion, Burst = count, Spread = (30, 135), Radius = .04, Speed = (speed * .4, speed),
-        Drag = 3, Gravity = 6, Life = (.28, .5), Size = (.035, .08), Aspect = 1.25f, Streak = .018f, SizeOverLife = Dwindle,
+        Image = EffectArt.Drop, Facing = ParticleFacing.Motion, Burst = count, Spread = (30, 135), Radius = .04, Speed = (speed * .45, speed),
+        Drag = 3, Gravity = 6, Life = (.28, .5), Size = (.045, .095), Aspect = 1.25f, Streak = .018f, SizeOverLife = Dwindle,
         Colors = [color, color.Lighter(.14f), color.Darker(.12f)], Lift = 2,
     };
 

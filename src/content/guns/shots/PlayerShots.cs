@@ -8,7 +8,7 @@ public static class PlayerShots
     /// <summary>A balloon is modelled for the tenth of its scale that it is shown at.</summary>
     private const float BalloonScale = 10;
 
-    private const float FlameLife = .24f;
+    private const float FlameLife = .27f;
 
     private static readonly Color[] BalloonColors = [.. new[] { 0xFF4F95, 0xFFC928, 0x2FC8FF, 0x5BE36B, 0xA670FF }.Select(rgb => Color.Hex(rgb))];
     private static readonly Material[] Rubbers = Array.ConvertAll(BalloonColors, color => Material.Glossy.With(Material.Diffuse, color));
@@ -39,10 +39,10 @@ public static class PlayerShots
 
     private static readonly ParticleStyle[] FlameJet =
     [
-        Fireballs(0, .75, 100).Streaming(420, .06f) with
+        Fireballs(0, .6, 100).Streaming(620, .11f) with
         {
-            Spread = (0, 3.5), Speed = (35, 105), Drag = 10, Gravity = -8, Life = (.15, .17), Lift = 0,
-            SizeOverLife = Curve.Smooth((0, .12f), (.45f, .8f), (.7f, 1), (1, 0)),
+            Spread = (0, 3), Speed = (14, 90), Drag = 9, Gravity = -14, Life = (.13, .19), Lift = 0, Limit = 70,
+            SizeOverLife = Curve.Smooth((0, .25f), (.25f, .75f), (.5f, 1), (.85f, 0)),
         },
         Sparks(Amber, 8, 70) with { Spread = (2, 9), Drag = 10, Life = (.15, .22), Streak = .008f },
     ];
@@ -107,8 +107,11 @@ public static class PlayerShots
     public static Template Slug(Color tracer, float size = 1) =>
         new Projectile(tracer, ProjectileShapes.Slug) { Size = size, TrailWidth = .06f * size }.Plain("Bullet");
 
+    public static Template LightRound(Color tracer) =>
+        new Projectile(tracer, ProjectileShapes.Slug) { Size = .75f, TrailWidth = .045f }.Plain("Light round", blood: BloodEffects.Spatter);
+
     public static Template RifleRound(Color tracer) =>
-        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .14f }.Plain("Rifle round");
+        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .14f }.Plain("Rifle round", blood: BloodEffects.Spatter);
 
     /// <summary>So fast that it leaves rings in the air.</summary>
     public static Template Piercer(Color tracer) => new Projectile(tracer, ProjectileShapes.Spitzer)
@@ -119,9 +122,9 @@ public static class PlayerShots
     }.Plain("Piercing round");
 
     public static Template Pellet(Color tracer) =>
-        new Projectile(tracer, ProjectileShapes.Pellet) { TrailWidth = .035f, TrailLife = .07f }.Plain("Pellet");
+        new Projectile(tracer, ProjectileShapes.Pellet) { TrailWidth = .035f, TrailLife = .07f }.Plain("Pellet", blood: BloodEffects.Spatter);
 
-    internal static Projectile Missile(Lazy<Mesh> mesh) => new(Amber, mesh) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.24, 7)] };
+    internal static Projectile Missile(Lazy<Mesh> mesh) => new(Amber, mesh) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.2, 7)] };
 
     private static ParticleStyle Exhaust(double size, float perUnit, Color? color = null) =>
         Puffs(color ?? Color.White, 0, size, .6).Strewn(perUnit) with { Life = (.14, .24), Lift = 0, Limit = 64 };

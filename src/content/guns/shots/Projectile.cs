@@ -22,10 +22,13 @@ internal sealed record Projectile(Color Color, Lazy<Mesh> Mesh)
     });
 
     /// <summary>A shot that does nothing special.</summary>
-    public Template Plain(string name, Template? end = null, float arc = 0)
+    public Template Plain(string name, Template? end = null, float arc = 0, Template? blood = null)
     {
         var wall = ImpactEffects.WallHit($"{name} on a wall", Color);
-        return Template(name, wake => new Shot { HitWallParticles = wall, DestroyParticles = end, TrailsToKeep = wake, BallisticHeight = arc });
+        return Template(name, wake => new Shot
+        {
+            HitWallParticles = wall, DestroyParticles = end, BloodParticles = blood, TrailsToKeep = wake, BallisticHeight = arc,
+        });
     }
 
     private SceneObject AddWake(SceneObject body)

@@ -17,10 +17,11 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     private static readonly LayerMask PlayerShotMask =
         Layer.Default | Layer.Environment | Layer.Bomb | Layer.Enemy | Layer.Collectible | Layer.ShootThroughWithHitParticles;
 
-    protected readonly List<IHittable> _hitTargets = [];
     protected float _speed;
     protected Vector3 _direction;
 
+    private readonly List<IHittable> _hitTargets = [];
+    private int _pierceSpent;
     private float _bulletDamage;
     private float _startTime;
     private Vector3 _startPos;
@@ -147,9 +148,17 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     /// <summary>Hits a new target; true when that spends the pierce budget.</summary>
     protected bool Pierce(IHittable hittable, RaycastHit hit)
     {
+        // Priced before the hit, which breaks a shield and would so make it free.
+        _pierceSpent += hittable.RemoveShotPierce;
         HitHittable(hittable, hit);
         _hitTargets.Add(hittable);
-        return _hitTargets.Sum(static target => target.RemoveShotPierce) > ShotInfo.PierceTargets;
+        return _pierceSpent > ShotInfo.PierceTargets;
+    }
+
+    protected void ForgetHits()
+    {
+        _hitTargets.Clear();
+        _pierceSpent = 0;
     }
 
     /// <summary>Deals with what lies within the step, which a hit shortens; false when a wall has ended the shot.</summary>

@@ -8,7 +8,7 @@ public abstract class BeamShot : Shot
     /// <summary>Hits each target of a sorted cast once, until the pierce budget is spent. Earlier passes do not count.</summary>
     protected void HitAlong(ReadOnlySpan<RaycastHit> hits)
     {
-        _hitTargets.Clear();
+        ForgetHits();
         foreach (var hit in hits)
         {
             var isShotThrough = hit.Collider.Layer == Layer.ShootThroughWithHitParticles;
