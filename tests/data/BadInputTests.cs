@@ -1,0 +1,99 @@
+using System.Text.Json;
+
+namespace Stillshot.Tests.Data;
+
+public sealed class BadInputTests : DataTest
+{
+    private const string NoSuchTier = "Cannot find a gun progression tier with the name: gold";
+
+    [Theory]
+    [InlineData("gunProgressionTiers", "[]", "No gun progression tiers are specified.")]
+    [InlineData("gunProgressionTiers", "\"[oops\"", "Cannot parse GunProgressionTierConfig array from json: \"[oops\"")]
+    [InlineData("gunProgressionTiers", "[{}]", "tierKey cannot be empty")]
+    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft"}]""", "Cannot find gun progression tier with the name: hard")]
+    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft","dmgMod":-0.5},{"tierKey":"hard"}]""",
+        "Gun damage mod value must be a positive number. Value: -0.5")]
+    [InlineData("gunMaxUpgrades", "0", "gunMaxUpgrades must be a positive number.")]
+    [InlineData("levelRewardBase", "-1", "Wrong level reward configuration.")]
+    [InlineData("levelRewardBase", "0", "Level reward base value must be a positive number. Value: 0")]
+    [InlineData("enemyHpBase", "0", "Enemy HP must be a positive number. Value: 0")]
+    [InlineData("playerInitialGunVariantAlias", "\"Detective\"", "Cannot find a gun variant with the alias: Detective")]
+    [InlineData("playerInitialGunBaseLevel", "0", "InitialGunBaseLevel must be a positive number.")]
+    [InlineData("playerInitialGunProgTierKey", "\"gold\"", NoSuchTier)]
+    [InlineData("gunUpgradeCcyOfferFixedStep", "0", "Invalid rewarded currency offer configuration.")]
+    [InlineData("gunShopShowIntervalLevels", "0", "Wrong gun shop show levels configuration.")]
+    [InlineData("gunShopOffer2GunVariantAliases", "\"uzi,,ak47\"", "Cannot find a gun variant with the alias: ")]
+    [InlineData("gunShopCcyOfferGunCostPrcMaxDiff", "0", "CcyOfferGunCostMaxDiffMul must be a positive number.")]
+    [InlineData("gunShopCcyOfferFixedStep", "0", "CcyOfferFixedStep must be a positive number.")]
+    [InlineData("gunShopCcyOfferGunTierKeyFallback", "\"gold\"", NoSuchTier)]
+    [InlineData("giftShopShowFromLevel", "0", "Incorrect show levels configuration.")]
+    [InlineData("giftShopOffer2LevelRewardMul", "0", "Level currency reward factor should be a positive number.")]
+    [InlineData("tryGunPeriodicShowIntervalLevels", "0", "PeriodicOfferShowPeriodLevels should be a positive number.")]
+    [InlineData("tryGunGenericShowOnLevelRetryInterval", "-1", "GenericOfferShowOnEachLevelRetry should be a positive number or zero.")]
+    [InlineData("tryGunGenericGunTierKey", "\"gold\"", NoSuchTier)]
+    [InlineData("levelsData", "\"{\"", "Levels JSON parsing error: ")]
+    [InlineData("levelsData", """{"data":[null]}""", "Levels JSON parsing error: ")]
+    [InlineData("levelsSettingsData", "[]", "LevelsSettings JSON parsing error: ")]
+    [InlineData("bonusLevelsData", """{"data":3}""", "BonusLevels JSON parsing error: ")]
+    [InlineData("levelsCharacterOutfitsData", "\"?\"", "Cannot parse level character outfit data.")]
+    [InlineData("characterOutfitsInfo", "\"?\"", "CharacterOutfits JSON parsing error: ")]
+    [InlineData("levelsData", "null", "The configuration \"FILE\" holds no level list in \"levelsData\".")]
+    [InlineData("levelsData", """{"data":[]}""", "The configuration \"FILE\" holds no level list in \"levelsData\".")]
+    [InlineData("enemyHpBase", "1.5", "In the configuration file \"FILE\", \"enemyHpBase\" must be a whole number.")]
+    [InlineData("playerSpeed", "\"fast\"", "In the configuration file \"FILE\", \"playerSpeed\" must be a number.")]
+    [InlineData("androidAppURL", "[]", "In the configuration file \"FILE\", \"androidAppURL\" must be a text.")]
+    public void ABadConfigurationStopsTheStartWithItsOwnText(string key, string json, string text)
+    {
+        Config[key] = JsonElement.Parse(json);
+        AssertRefused(text.Replace("FILE", PathOf("overlay.json")));
+    }
+
+    [Theory]
+    [InlineData("DataModuleDataVersion", 1, "Cannot downgrade from a higher version.")]
+    [InlineData("DataModuleDataVersion", -2, "No migration is defined to update from the data version #-2")]
+    [InlineData("PlayerSelectedGunIndex", 4, "Illegal active gun index: 4")]
+    [InlineData("CurrentLevel", -3, "In save.json, \"CurrentLevel\" must not be negative. Value: -3")]
+    [InlineData("PlayerGunList", "[{", "Cannot parse \"PlayerGunList\" prefs list value from json: \"[{\"")]
+    [InlineData("PlayerGunList", """[{"_progressionTierKey":"gold"}]""", NoSuchTier)]
+    [InlineData("PlayerGunList", """[{"_upgradeLevel":6}]""", "Upgrades number cannot exceed the \"gunMaxUpgrades\". Value: 6")]
+    public void BadStoredDataStopsTheStartAndIsLeftAsItWas(string key, object value, string text)
+    {
+        Load().Currency.SoftCurrency = 4321;
+        Stored[key] = value;
+        AssertRefused(text);
+        Assert.Equal(value, value is string ? Saved.Strings[key] : Saved.Ints[key]);
+        Assert.Equal(4321, Saved.Ints["SoftCurrency"]);
+    }
+
+    [Theory]
+    [InlineData(null, "Cannot read the configuration file")]
+    [InlineData("{\"playerSpeed\":", "is not JSON")]
+    [InlineData("[]", "must hold one JSON object")]
+    public void AConfigurationFileThatCannotBeUsedIsNamed(string? contents, string complaint)
+    {
+        Options = Options with { ConfigFile = PathOf("mine.json") };
+        if (contents is not null)
+            File.WriteAllText(Options.ConfigFile, contents);
+        var message = Assert.Throws<FatalException>(Launch).Message;
+        Assert.Contains(complaint, message);
+        Assert.Contains(Options.ConfigFile, message);
+    }
+
+    [Fact]
+    public void AnUnknownKeyIsOnlyAWarningAndNoSecretIsLogged()
+    {
+        Config["playerSpeeed"] = 9;
+        Options = Options with { Credentials = new() { AndroidAppKey = "hushkey", AndroidAppSecret = "hushsecret" } };
+        Load();
+        var log = File.ReadAllText(PathOf(Disk.LogName));
+        Assert.Contains("unknown key \"playerSpeeed\"", log);
+        Assert.DoesNotContain("hush", log);
+    }
+
+    private void AssertRefused(string text)
+    {
+        Assert.Equal(text, Assert.Throws<FatalException>(Load).Message);
+        Quit();
+        Assert.Contains(text, File.ReadAllText(PathOf(Disk.LogName)));
+    }
+}
