@@ -12,12 +12,19 @@ public sealed class ShopVisits : IScreenVisits
         new("shop: adverts", Adverts),
     ];
 
+    /// <summary>Through a level without fights, so that the hero really arrives in front of it.</summary>
+    private static void RunToTheStall(Visitor visitor, int level)
+    {
+        visitor.Config["levelsData"] = """{"data":[{"levelName":"Chunked","levelChunks":[],"softCurrencyReward":430}]}""";
+        visitor.Start(level);
+        visitor.Tap(Screen.Center);
+    }
+
     private static void GunShop(Visitor visitor)
     {
         visitor.Stored[SaveKeys.TRY_GUN_LAST_SHOWN_PERIODIC_OFFER_AT_LEVEL] = 5;
         visitor.Stored[SaveKeys.SOFT_CURRENCY] = 800;
-        visitor.Start(level: 5);
-        visitor.Win();
+        RunToTheStall(visitor, level: 5);
         visitor.Await<ShopLayout>(2.5f);
         visitor.Snap("gun shop");
         visitor.Tap(Visitor.Find<ShopLayout>().Owner.GetAllInChildren<Button>().FindLast(IsBuy)!.ScreenRect.Center, thenWait: 0.2f);
@@ -30,8 +37,7 @@ public sealed class ShopVisits : IScreenVisits
 
     private static void BestPrize(Visitor visitor)
     {
-        visitor.Start(level: 7);
-        visitor.Win();
+        RunToTheStall(visitor, level: 7);
         visitor.Await<BestPrizeLayout>(2.2f);
         visitor.Snap("best prize");
         visitor.Tap<BestPrizeLayout>("Chest", thenWait: 3.7f);
