@@ -35,6 +35,7 @@ public static class AppScenes
         yield return GameSound.Build();
         yield return MainCamera();
         yield return PreviewCamera();
+        yield return Holding(Collectibles.Registry());
         yield return Holding(new SlowMotionDebugTool(SlowMotionLook));
         if (Host.IsDev)
         {

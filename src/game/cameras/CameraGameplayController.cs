@@ -5,12 +5,12 @@ public sealed partial class CameraGameplayController : CameraController,
     IMessageListener<ChangeCameraSettingsMessage>, IMessageListener<RestoreCameraSettingsMessage>
 {
     public const float CameraFovOriginal = 67;
+    public const float AnchorToTheLeft = 0.2f;
     public static readonly Quaternion CameraRotationOriginal = Rotations.Euler(21.8f, 0, 0);
     public static readonly Vector3 CameraOffsetOriginal = new(0, 2.6f, -3.8f);
 
     private const float cameraMoveSpeed = 25;
     private const float FollowGain = 5;
-    private const float AnchorToTheLeft = 0.2f;
     private const float TurnSmoothTime = 0.5f;
     private const float SwaySpeed = 0.2f;
     private const float SwayAmount = 0.05f;
