@@ -19,7 +19,7 @@ public static class Collectibles
         .Lathe(Gold, default, [(0, -.22), (.22, .04), (.22, .06), (.13, .17), (0, .17)], sides: 6));
 
     private static readonly Template Star = Floating("Golden star", m => m
-        .Extrude(Gold, default, Contour.Star(5, .27, .13), thickness: .1, bevel: .035));
+        .Extrude(Gold, default, Contour.Star(.27, .13), thickness: .1, bevel: .035));
 
     /// <summary>A bonus level's model type is an index into these.</summary>
     public static BonusLevelsManager Registry() => new()
