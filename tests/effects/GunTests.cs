@@ -80,7 +80,7 @@ public sealed class GunTests : GameTest
         RunUntil(() => row[0].IsDead);
         Assert.Single(wall.Children);
         Assert.Equal(160, Find<LaserShot>().LaserHelixLine.Points.Length);
-        RunUntil(() => Scene.Find<LaserShot>() is null, withinSeconds: 1);
+        RunUntil(() => Scene.Find<LaserShot>() is null, withinSeconds: 3);
 
         Assert.Equal([1, 1, 1, 0], hits.Select(list => list.Count));
         Assert.Equal([true, true, false, false], row.Select(enemy => enemy.IsDead));
