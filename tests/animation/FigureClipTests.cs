@@ -47,7 +47,8 @@ public sealed class FigureClipTests : EngineTest
     public void AMoveCanAimBothGunsThroughTheSlowMotionAndEndsInTheRun(string trigger, float height = 0, float seconds = 1)
     {
         var rigging = new PlayerRigging(_skeleton);
-        var (animator, puppet) = (rigging.Animator, PuppetOf(rigging.Animator));
+        var (animator, puppet, enemy) = (rigging.Animator, PuppetOf(rigging.Animator), new Vector3(0, 0.5f, 5));
+        ArmRigging[] arms = [rigging.Left, rigging.Right];
         Vector3 Arc(float time) => new(0, MathF.Max(0, 4 * height * time / seconds * (1 - time / seconds)), 0);
         animator.SetFlag("StartedRunning", true);
         animator.Advance(0.3f);
@@ -56,14 +57,16 @@ public sealed class FigureClipTests : EngineTest
         puppet.Play(0.65f, Arc);
         for (var i = 0; i < 4; i++)
         {
-            foreach (var arm in (ArmRigging[])[rigging.Left, rigging.Right])
+            foreach (var arm in arms)
             {
                 var shoulder = arm.ShoulderBase.Position;
-                Assert.InRange(Vectors.Angle(arm.ShoulderNormal.Position - shoulder, new Vector3(0, 0.5f, 5) - shoulder), 0, PlayerRigging.MaxAimAngle - 10);
+                Assert.InRange(Vectors.Angle(arm.ShoulderNormal.Position - shoulder, enemy - shoulder), 0, PlayerRigging.MaxAimAngle - 10);
+                (arm.Aim.Target.Position, arm.Aim.Weight) = (enemy, 1);
             }
             puppet.Play(0.1f, Arc);
         }
         Assert.Equal(trigger, animator.StateName());
+        Array.ForEach(arms, arm => arm.Aim.Weight = 0);
         animator.SetTrigger("ResetToRun");
         puppet.Play(1.5f, Arc);
 
@@ -143,7 +146,8 @@ public sealed class FigureClipTests : EngineTest
         var (rigging, target) = (new PlayerRigging(_skeleton), new Vector3(x, y, z));
         Rig[] rigs = [rigging.Left.Aim, rigging.Right.Aim, rigging.Body, rigging.Head];
         _skeleton.Root.SetPose(new(0.5f, 0, 0), Rotations.Euler(0, 20, 0));
-        rigging.Left.Aim.Target.Position = rigging.Right.Aim.Target.Position = rigging.Body.Target.Position = rigging.Head.Target.Position = target;
+        rigging.Left.Aim.Target.Position = rigging.Right.Aim.Target.Position = target;
+        rigging.Body.Target.Position = rigging.Head.Target.Position = target;
         float Miss(SceneObject sight) => Vectors.Angle(sight.Forward, target - sight.Position);
         rigging.Animator.Advance(0);
         var unaimed = Miss(_skeleton.RightGunSocket);
@@ -155,7 +159,7 @@ public sealed class FigureClipTests : EngineTest
 
         rigging.Right.Recoil.Weight = 1;
         rigging.Animator.Advance(0);
-        Assert.True(_skeleton.RightGunSocket.Forward.Y > _skeleton.LeftGunSocket.Forward.Y + 0.2f, "The recoil should throw the barrel up.");
+        Assert.True(_skeleton.RightGunSocket.Forward.Y > _skeleton.LeftGunSocket.Forward.Y + 0.2f, "Recoil throws the barrel up.");
 
         Array.ForEach([.. rigs, rigging.Right.Recoil], rig => rig.Weight = 0);
         rigging.Animator.Advance(0);

@@ -5,14 +5,18 @@ internal sealed class Puppet(Skeleton skeleton, Animator animator)
 {
     private const float Delta = 1f / 120;
     private const float Touching = 0.003f;
+    private const float HelmetRadius = 0.165f;
     private const float MaxTurnInAFrame = 28;
+
+    private static readonly Vector3 Torso = new(0.13f, 0.17f, 0.09f);
 
     private static readonly (Bone Bone, Vector3 Centre, float Radius)[] Solids =
     [
         (Bone.Head, Skeleton.HeadCentre, Skeleton.HeadRadius), (Bone.Chest, default, 0.075f), (Bone.Hips, default, 0.075f),
-        (Bone.LeftShin, default, 0.025f), (Bone.RightShin, default, 0.025f), (Bone.LeftForearm, default, 0.02f), (Bone.RightForearm, default, 0.02f),
-        (Bone.LeftHand, default, 0.02f), (Bone.RightHand, default, 0.02f),
-        (Bone.LeftFoot, Skeleton.Toe, 0), (Bone.LeftFoot, Skeleton.Heel, 0), (Bone.RightFoot, Skeleton.Toe, 0), (Bone.RightFoot, Skeleton.Heel, 0),
+        (Bone.LeftShin, default, 0.025f), (Bone.LeftForearm, default, 0.02f), (Bone.LeftHand, default, 0.02f),
+        (Bone.RightShin, default, 0.025f), (Bone.RightForearm, default, 0.02f), (Bone.RightHand, default, 0.02f),
+        (Bone.LeftFoot, Skeleton.Toe, 0), (Bone.LeftFoot, Skeleton.Heel, 0),
+        (Bone.RightFoot, Skeleton.Toe, 0), (Bone.RightFoot, Skeleton.Heel, 0),
     ];
 
     private readonly Dictionary<string, (float Time, float Amount)> _faults = [];
@@ -29,7 +33,7 @@ internal sealed class Puppet(Skeleton skeleton, Animator animator)
     public void Play(float seconds, Func<float, Vector3>? positionAt = null)
     {
         animator.Advance(0);
-        for (var end = _time + seconds; _time < end;)
+        for (var frame = 0; frame < MathF.Round(seconds / Delta); frame++)
         {
             var (rotations, soles) = (skeleton.Bones.Select(bone => bone.LocalRotation).ToArray(), Soles());
             _time += Delta;
@@ -47,15 +51,17 @@ internal sealed class Puppet(Skeleton skeleton, Animator animator)
         }
     }
 
-    private Vector3[] Soles() => [.. Solids.Where(solid => solid.Radius == 0).Select(solid => skeleton[solid.Bone].TransformPoint(solid.Centre))];
+    private Vector3[] Soles() =>
+        [.. Solids.Where(solid => solid.Radius == 0).Select(solid => skeleton[solid.Bone].TransformPoint(solid.Centre))];
 
     private void CheckArm(Bone forearm, SceneObject socket, float gunLength)
     {
         var head = skeleton[Bone.Head].TransformPoint(Skeleton.HeadCentre);
         var along = Math.Clamp(socket.InverseTransformPoint(head).Z, 0, gunLength);
-        Note($"{socket} is in the head", Skeleton.HeadRadius - Vector3.Distance(head, socket.TransformPoint(new(0, gunLength > 0 ? 0.05f : 0, along))));
+        var nearest = socket.TransformPoint(new(0, gunLength > 0 ? 0.05f : 0, along));
+        Note($"{socket} is in the head", HelmetRadius - Vector3.Distance(head, nearest));
         foreach (var joint in (SceneObject[])[skeleton[forearm], socket])
-            Note($"{joint} is in the chest", 1 - (skeleton[Bone.Chest].InverseTransformPoint(joint.Position) / new Vector3(0.13f, 0.17f, 0.09f)).Length());
+            Note($"{joint} is in the chest", 1 - (skeleton[Bone.Chest].InverseTransformPoint(joint.Position) / Torso).Length());
     }
 
     private void Note(string fault, float amount)

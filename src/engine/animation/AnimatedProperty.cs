@@ -12,7 +12,9 @@ public sealed class AnimatedProperty(Func<SceneObject, Vector4> read, Action<Sce
     public static readonly AnimatedProperty LocalScale =
         new(target => target.LocalScale.AsVector4(), (target, value) => target.LocalScale = value.AsVector3());
 
-    /// <summary>A number of a component, such as a group's alpha. Clips that should blend with each other must share the instance.</summary>
+    /// <summary>
+    /// A number of a component, such as a group's alpha. Clips that should blend with each other must share the instance.
+    /// </summary>
     public static AnimatedProperty Number<T>(Func<T, float> get, Action<T, float> set) where T : Component =>
         new(target => new(get(target.Require<T>())), (target, value) => set(target.Require<T>(), value.X));
 

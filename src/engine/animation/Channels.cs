@@ -53,9 +53,9 @@ internal sealed class Channels(SceneObject root)
             if (known.Name == track.Target && known.Property == track.Property)
                 return known;
         }
-        var target = track.Target == Track.Self ? root : root.Find(track.Target);
-        _channels.Add(new(track.Target, target ?? throw new InvalidOperationException($"\"{root.Name}\" has no \"{track.Target}\" to animate."),
-            track.Property));
+        var target = (track.Target == Track.Self ? root : root.Find(track.Target))
+            ?? throw new InvalidOperationException($"\"{root.Name}\" has no \"{track.Target}\" to animate.");
+        _channels.Add(new(track.Target, target, track.Property));
         return _channels[^1];
     }
 

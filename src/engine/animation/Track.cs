@@ -14,7 +14,8 @@ public sealed record Track(string Target, AnimatedProperty Property, Func<float,
 
     public static Track Scale(string target, Curve scale) => new(target, AnimatedProperty.LocalScale, time => new(scale.Evaluate(time)));
 
-    public static Track Number(string target, AnimatedProperty property, Curve value) => new(target, property, time => new(value.Evaluate(time)));
+    public static Track Number(string target, AnimatedProperty property, Curve value) =>
+        new(target, property, time => new(value.Evaluate(time)));
 
     /// <summary>Runs through two or more values spread evenly over the duration.</summary>
     public static Track Baked(string target, AnimatedProperty property, Vector4[] frames, float duration) => new(target, property, time =>

@@ -25,7 +25,9 @@ public sealed class Transition
     /// <inheritdoc cref="When(string, bool)"/>
     public Transition When(string integer, int value)
     {
-        _required = _required is null ? (integer, value) : throw new InvalidOperationException($"Already waiting for \"{_required?.Name}\".");
+        if (_required is var (name, _))
+            throw new InvalidOperationException($"The transition already waits for \"{name}\".");
+        _required = (integer, value);
         return this;
     }
 

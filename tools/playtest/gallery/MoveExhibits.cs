@@ -4,6 +4,7 @@ namespace Stillshot.Playtest.Gallery;
 public sealed class MoveExhibits : IExhibits
 {
     private const int StripsOnASheet = 4;
+    private const float SlowMotion = 0.76f;
 
     private static readonly float[] Zone = [0.2f, 0.42f, 0.7f, 0.9f, 1.15f];
 
@@ -14,7 +15,7 @@ public sealed class MoveExhibits : IExhibits
         Running("FlipLeft", Zone, Jump(1, 1.2f)), Running("FlipRight", Zone, Jump(1, 1.2f)),
         Running("FlipForward", Zone), Running("ButterflyTwirl", Zone),
         Running("Slide", Zone), Running("SlideLeft", Zone), Running("SlideForwardLeft", Zone), Running("SlideForwardRight", Zone),
-        Running("JumpForwardLeft", [0.25f, 0.7f, 1, 1.2f, 1.4f], Jump(0.5f, 1)), Running("JumpForwardRight", Zone, Jump(0.5f, 1)),
+        Running("JumpForwardLeft", [0.25f, 0.7f, 1.05f, 1.3f, 1.45f], Jump(0.5f, 1)), Running("JumpForwardRight", Zone, Jump(0.5f, 1)),
         Running("JumpOver", Zone), Running("HelicopterJump", Zone),
         Running("RunWallLeft", [0.15f, 0.5f, 0.75f, 1, 1.35f], Climb), Running("RunWallRight", [0.15f, 0.5f, 0.75f, 1, 1.35f], Climb),
         Running("Reload", [0.18f, 0.35f, 0.7f, 1.05f, 1.2f]),
@@ -31,13 +32,12 @@ public sealed class MoveExhibits : IExhibits
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        .. Sheets("moves player", Moves, (studio, strip) => BothViews(studio, (270, 8), (0, 24), view => ShowPlayer(studio, strip, view))),
-        .. Sheets("moves standing", Stands, (studio, strip) => BothViews(studio, (215, 8), (20, 20), view => ShowPlayer(studio, strip, view))),
-        .. Sheets("moves enemy", Enum.GetValues<EnemyActionType>(),
-            (studio, type) => BothViews(studio, (260, 8), new(180, 14, ShowsScenery: true), view => ShowEnemy(studio, type, StanceFor(type), view))),
-        .. Sheets("moves stances", Enum.GetValues<EnemyStance>(),
-            (studio, stance) => BothViews(studio, (240, 8), (180, 14), view => ShowEnemy(studio, EnemyActionType.GoLeft, stance, view))),
-        .. Sheets("moves hostage", [false, true], (studio, kneels) => BothViews(studio, (250, 8), (180, 14), view => ShowHostage(studio, kneels, view))),
+        .. Sheets("moves player", Moves, ShowPlayer, new(270, 8), new(0, 24)),
+        new("moves aiming", ShowAiming),
+        .. Sheets("moves standing", Stands, ShowPlayer, new(215, 8), new(20, 20)),
+        .. Sheets("moves enemy", Enum.GetValues<EnemyActionType>(), ShowAction, new(260, 8), new(180, 14, ShowsScenery: true)),
+        .. Sheets("moves stances", Enum.GetValues<EnemyStance>(), ShowStance, new(240, 8), new(180, 14)),
+        .. Sheets("moves hostage", [false, true], ShowHostage, new(250, 8), new(180, 14)),
     ];
 
     private static Strip Running(string trigger, float[] times, Func<float, float>? height = null) => new(trigger, times)
@@ -46,44 +46,66 @@ public sealed class MoveExhibits : IExhibits
         Height = height,
     };
 
-    private static Func<float, float> Jump(float height, float seconds) => time => MathF.Max(0, 4 * height * time / seconds * (1 - time / seconds));
+    private static Func<float, float> Jump(float height, float seconds) =>
+        time => MathF.Max(0, 4 * height * time / seconds * (1 - time / seconds));
 
     private static float Climb(float time) => Ease.OutSine.Evaluate(time) - Ease.InSine.Evaluate((time - 1) / 0.5f);
 
-    private static EnemyStance StanceFor(EnemyActionType type) => type.ToString().Contains("Shield") ? EnemyStance.Shield : EnemyStance.Gun;
-
-    private static IEnumerable<Exhibit> Sheets<T>(string name, T[] subjects, Action<Studio, T> show) =>
+    private static IEnumerable<Exhibit> Sheets<T>(string name, T[] subjects, Action<Studio, T, View> show, params View[] views) =>
         subjects.Chunk(StripsOnASheet).Select((sheet, index) => new Exhibit($"{name} {index + 1}", studio =>
         {
-            (studio.Columns, studio.Size) = (10, (196, 270));
+            (studio.Columns, studio.Size) = (5 * views.Length, (196, 270));
             foreach (var subject in sheet)
-                show(studio, subject);
+            {
+                foreach (var view in views)
+                {
+                    studio.Clear();
+                    show(studio, subject, view);
+                }
+            }
         }));
 
-    private static void BothViews(Studio studio, View first, View second, Action<View> show)
+    private static void ShowPlayer(Studio studio, Strip strip, View view) =>
+        Shoot(studio, strip.Name, Begin(studio, strip).Animator.Owner, strip.Times, view, strip.PositionAt);
+
+    /// <summary>Each move where slow motion holds it, with the arms and the head on two enemies.</summary>
+    private static void ShowAiming(Studio studio)
     {
-        foreach (var view in (View[])[first, second])
+        (studio.Columns, studio.Size) = (6, (300, 340));
+        foreach (var strip in Moves.Where(strip => strip.Graph == PlayerGraphs.Ordinary && strip.Trigger != "Reload"))
         {
             studio.Clear();
-            show(view);
+            var rigging = Begin(studio, strip);
+            rigging.Left.Aim.Weight = rigging.Right.Aim.Weight = rigging.Head.Weight = 1;
+            var drop = Vector3.Up * 0.6f - strip.PositionAt(SlowMotion);
+            rigging.Left.Aim.Target.LocalPosition = drop + new Vector3(-1.3f, 0, 4);
+            rigging.Right.Aim.Target.LocalPosition = drop + new Vector3(1.5f, 0, 4.5f);
+            rigging.Head.Target.LocalPosition = drop + new Vector3(0, 0, 4);
+            Shoot(studio, strip.Name, rigging.Animator.Owner, [SlowMotion], new(-5, 26), strip.PositionAt);
         }
     }
 
-    private static void ShowPlayer(Studio studio, Strip strip, View view)
+    private static PlayerRigging Begin(Studio studio, Strip strip)
     {
-        var figure = Dressed(HeroLooks.Vesper[0]);
-        figure.Skeleton.LeftGunSocket.Adopt(EnemyGear.Pistol(figure).Gun);
-        EnemyGear.Pistol(figure);
-        var animator = new PlayerRigging(figure.Skeleton).Animator;
+        var skeleton = Dressed(HeroLooks.Vesper[0]).Skeleton;
+        foreach (var socket in (SceneObject[])[skeleton.LeftGunSocket, skeleton.RightGunSocket])
+            socket.Add(new MeshRenderer(Pistols.HandCannon.Mesh.Value, Material.Glossy));
+        var rigging = new PlayerRigging(skeleton);
+        var animator = rigging.Animator;
         animator.Graph = strip.Graph;
         animator.SetFlag("StartedRunning", strip.IsRunning);
         animator.SetLayerWeight(1, 1);
-        studio.Add(animator.Owner);
+        studio.Add(skeleton.Root);
         studio.Step(0.48f);
         if (strip.Trigger is { } trigger)
             animator.SetTrigger(trigger);
-        Shoot(studio, strip.Name, figure, strip.Times, view, time => Vector3.Up * (strip.Height?.Invoke(time) ?? 0));
+        return rigging;
     }
+
+    private static void ShowAction(Studio studio, EnemyActionType type, View view) =>
+        ShowEnemy(studio, type, type.ToString().Contains("Shield") ? EnemyStance.Shield : EnemyStance.Gun, view);
+
+    private static void ShowStance(Studio studio, EnemyStance stance, View view) => ShowEnemy(studio, EnemyActionType.GoLeft, stance, view);
 
     private static void ShowEnemy(Studio studio, EnemyActionType type, EnemyStance stance, View view)
     {
@@ -104,7 +126,7 @@ public sealed class MoveExhibits : IExhibits
         var (span, ledge) = (MathF.Max(guide.StopsAt, 0.7f), Vector3.Down * guide.EndsAt.Y);
         if (view.ShowsScenery)
             AddCover(studio, guide, ledge.Y);
-        Shoot(studio, type.ToString(), figure, [0.01f, 0.21f * span, 0.52f * span, 0.7f * span, span + 0.1f], view,
+        Shoot(studio, type.ToString(), animator.Owner, [0.01f, 0.21f * span, 0.52f * span, 0.7f * span, span + 0.1f], view,
             time => ledge + guide.PositionAt(time));
     }
 
@@ -129,7 +151,7 @@ public sealed class MoveExhibits : IExhibits
     {
         var figure = Dressed(HostageLooks.All[kneels ? 1 : 0]);
         studio.Add(HostageRigging.Add(figure.Skeleton, kneels).Owner);
-        Shoot(studio, "Hostage", figure, [0.1f, 0.6f, 1.4f, 2, 2.7f], view, _ => default);
+        Shoot(studio, "Hostage", figure.Skeleton.Root, [0.1f, 0.6f, 1.4f, 2, 2.7f], view, _ => default);
     }
 
     private static Figure Equipped(EnemyStance stance)
@@ -159,24 +181,21 @@ public sealed class MoveExhibits : IExhibits
     }
 
     /// <summary>The camera follows the figure, which is put where the game would have moved it.</summary>
-    private static void Shoot(Studio studio, string name, Figure figure, float[] times, View view, Func<float, Vector3> positionAt)
+    private static void Shoot(Studio studio, string name, SceneObject model, float[] times, View view, Func<float, Vector3> positionAt)
     {
         var now = 0f;
         foreach (var time in times)
         {
-            figure.Skeleton.Root.Position = positionAt(time);
+            model.Position = positionAt(time);
             studio.Step(time - now);
             now = time;
-            var middle = Vector3.Lerp(figure.Skeleton[Bone.Hips].Position, figure.Skeleton[Bone.Chest].Position, 0.5f);
-            studio.Aim(middle with { Y = MathF.Max(middle.Y - 0.05f, 0.5f) }, view.ShowsScenery ? 4.4f : 3.1f, view.Yaw, view.Pitch);
+            var middle = model.Find(nameof(Bone.Spine))!.Position;
+            studio.Aim(middle with { Y = MathF.Max(middle.Y - 0.03f, 0.5f) }, view.ShowsScenery ? 4.4f : 3.1f, view.Yaw, view.Pitch);
             studio.Snap($"{name} {time:0.##}");
         }
     }
 
-    private readonly record struct View(float Yaw, float Pitch, bool ShowsScenery = false)
-    {
-        public static implicit operator View((float Yaw, float Pitch) angles) => new(angles.Yaw, angles.Pitch);
-    }
+    private sealed record View(float Yaw, float Pitch, bool ShowsScenery = false);
 
     private sealed record Strip(string Name, float[] Times)
     {
@@ -184,5 +203,7 @@ public sealed class MoveExhibits : IExhibits
         public AnimatorGraph Graph { get; init; } = PlayerGraphs.Ordinary;
         public bool IsRunning { get; init; }
         public Func<float, float>? Height { get; init; }
+
+        public Vector3 PositionAt(float time) => Vector3.Up * (Height?.Invoke(time) ?? 0);
     }
 }

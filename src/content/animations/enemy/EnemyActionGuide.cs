@@ -92,5 +92,6 @@ public sealed record EnemyActionGuide(EnemyAction Action, float OpenAfter, float
             new(EnemyAction.Of(type)!, openAfter, stopsAt, cover, coverAt);
     }
 
-    public Vector3 PositionAt(float time) => Action.TravelAt(MathF.Min(time, StopsAt)) - (Cover == CoverKind.FromAbove ? Action.Offset : default);
+    public Vector3 PositionAt(float time) =>
+        Action.TravelAt(MathF.Min(time, StopsAt)) - (Cover == CoverKind.FromAbove ? Action.Offset : default);
 }

@@ -7,7 +7,7 @@ internal static class EnemyGraphs
     private const float IntoRest = 0.15f;
 
     /// <summary>The game ignores the idle event in an action's first second, so a resting enemy repeats it lest it glide on.</summary>
-    private const int IdleEventsPerBreath = 16;
+    private const int IdleRepeats = 16;
 
     private static readonly Lazy<AnimatorGraph>[] Graphs =
         Array.ConvertAll(Enum.GetValues<EnemyStance>(), stance => new Lazy<AnimatorGraph>(() => Build(new(stance))));
@@ -27,7 +27,8 @@ internal static class EnemyGraphs
             if (!rests.TryGetValue(script.Rest, out var rest))
                 rests[script.Rest] = rest = layer.State("Idle" + rests.Count, Breathing(script.Rest, IdleEvents()));
 
-            var acting = layer.Triggered(guide.Action.Trigger, script.Motion.Once(script.Duration, (guide.StopsAt, ClipEvents.IdleStart)), IntoAction);
+            var clip = script.Motion.Once(script.Duration, (guide.StopsAt, ClipEvents.IdleStart));
+            var acting = layer.Triggered(guide.Action.Trigger, clip, IntoAction);
             acting.To(rest, IntoRest).OnTrigger("ResetToIdle");
             acting.Then(rest, IntoRest);
         }
@@ -38,5 +39,5 @@ internal static class EnemyGraphs
         EnemyPoses.Breathing(pose).Looped(EnemyPoses.BreathPeriod, events);
 
     private static (float Time, string Name)[] IdleEvents() =>
-        [.. Enumerable.Range(0, IdleEventsPerBreath).Select(i => (EnemyPoses.BreathPeriod * i / IdleEventsPerBreath, ClipEvents.IdleStart))];
+        [.. Enumerable.Range(0, IdleRepeats).Select(i => (EnemyPoses.BreathPeriod * i / IdleRepeats, ClipEvents.IdleStart))];
 }

@@ -12,7 +12,8 @@ internal sealed class EnemyPoses(EnemyStance stance)
 
     private static readonly Limb ShieldArm = Hold(16, -34, 52, swivel: -30);
 
-    public Pose Ready => Aiming(Pose.Standing.At(0, 44.5f, 0).Turned(pitch: 6, yaw: -10).Bent(10, 0, 5).Looking(6, 0, -7).Legs(LeftFoot, RightFoot));
+    public Pose Ready =>
+        Aiming(Pose.Standing.At(0, 44.5f, 0).Turned(pitch: 6, yaw: -10).Bent(10, 0, 5).Looking(6, 0, -7).Legs(LeftFoot, RightFoot));
 
     /// <summary>Wound up to jump.</summary>
     public Pose Coiled => Ready.At(0, 31, -5).Turned(pitch: 24).Bent(pitch: 18).Arms(Free(Arm(-38, 45, 30)), Arm(-10, 85, 30));
@@ -45,7 +46,7 @@ internal sealed class EnemyPoses(EnemyStance stance)
     public Pose Aiming(Pose body) => stance switch
     {
         EnemyStance.Shield => body.Arms(ShieldArm, Hold(24, -2, 38, gunYaw: -2)),
-        EnemyStance.Rocket => Twisted(body, 32).Arms(Hold(44, -8, 22, gunYaw: 25), Hold(8, -2, 100, swivel: -20)),
+        EnemyStance.Rocket => Twisted(body, 28).Arms(Hold(48, -12, 14, gunYaw: 25), Hold(24, -8, 100, swivel: -20)),
         EnemyStance.BombVest => body.Arms(Arm(-5, 75, 48, 25), Arm(150, 38, 36)) with { Bend = body.Bend with { X = body.Bend.X - 16 } },
         _ => Twisted(body, -14).Arms(Arm(-8, 78, 46, -14), Hold(6, 0, 18, gunYaw: -1)),
     };

@@ -6,7 +6,8 @@ namespace Stillshot.Content.Animations;
 internal sealed partial class EnemyScripts
 {
     private EnemyScript JumpUp() => Flying(0.85f, takeOff: 0.3f, landing: 1.25f,
-        (0.5, poses.Airborne.Bent(pitch: -12).Legs(Leg(20, 45, 10, toes: 50), Leg(0, 25, 10, toes: 50)).Arms(poses.Free(Arm(120, 40, 50)), Arm(130, 40, 40))),
+        (0.5, poses.Airborne.Bent(pitch: -12).Legs(Leg(20, 45, 10, toes: 50), Leg(0, 25, 10, toes: 50))
+            .Arms(poses.Free(Arm(120, 40, 50)), Arm(130, 40, 40))),
         (0.72, poses.Airborne.Bent(pitch: 14).Legs(Leg(100, 125, 48))),
         (1.02, poses.Airborne.Legs(Leg(80, 110, 42))));
 
@@ -39,7 +40,8 @@ internal sealed partial class EnemyScripts
             (0, _ready),
             (0.14, poses.Coiled),
             (0.24, poses.Stretched),
-            (0.48, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18)).Arms(poses.Free(Arm(130, 70, 48)), Arm(-30, 50, 50))),
+            (0.48, poses.Airborne.Bent(pitch: -14).Legs(Leg(70, 118, 24), Leg(-5, 95, 18))
+                .Arms(poses.Free(Arm(130, 70, 48)), Arm(-30, 50, 50))),
             (0.78, down.Shifted(0, 12, 0)),
             (0.87, down),
             (1.02, down.Shifted(0, 1, 0)),
@@ -65,7 +67,8 @@ internal sealed partial class EnemyScripts
 
     private EnemyScript Slide()
     {
-        var sliding = poses.Aiming(_ready.At(0, 12, 0).Turned(-48, 26, 0, -22).Bent(30, -4).Legs(Leg(38, 112, 28, 52), Leg(46, 10, 12, toes: 5)))
+        var sliding = poses.Aiming(_ready.At(0, 12, 0).Turned(-48, 26, 0, -22).Bent(30, -4)
+            .Legs(Leg(38, 112, 28, 52), Leg(46, 10, 12, toes: 5)))
             with { LeftArm = poses.Free(Hand(-38, 9, -12, gunYaw: -50)) };
         return Travelling(0, takeOff: 0, landing: 1.3f, Keyed(
             (0, _ready),
@@ -113,6 +116,9 @@ internal sealed partial class EnemyScripts
     private EnemyScript Travelling(float height, float takeOff, float landing, EnemyScript script, Ease pace = Ease.Linear) => script with
     {
         Motion = script.Motion.Thrown(height, takeOff, landing).With((pose, time) =>
-            pose.Carried((guide.EndsAt * pace.Evaluate(Scalar.InverseLerp(takeOff, landing, time)) - guide.PositionAt(time)) with { Y = 0 })),
+        {
+            var flown = guide.EndsAt * pace.Evaluate(Scalar.InverseLerp(takeOff, landing, time));
+            return pose.Carried((flown - guide.PositionAt(time)) with { Y = 0 });
+        }),
     };
 }

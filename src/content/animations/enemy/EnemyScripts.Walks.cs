@@ -49,8 +49,8 @@ internal sealed partial class EnemyScripts
 
     private Gait TurnedGait(float period, float yaw)
     {
-        var across = Rotations.Euler(0, yaw, 0) * Vector3.Right * 7.5f;
-        return new(Velocity, period) { Lead = 0.4f, ToeOff = 42, Left = (-across.X, -across.Z, yaw - 6), Right = (across.X, across.Z, yaw + 6) };
+        var foot = Rotations.Euler(0, yaw, 0) * Vector3.Right * 7.5f;
+        return new(Velocity, period) { Lead = 0.4f, ToeOff = 42, Left = (-foot.X, -foot.Z, yaw - 6), Right = (foot.X, foot.Z, yaw + 6) };
     }
 
     private EnemyScript Walking(Gait gait, Pose body, Pose? start = null, Pose? rest = null) =>

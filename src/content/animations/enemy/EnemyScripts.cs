@@ -93,7 +93,8 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
     /// <summary>Waits with its back to the wall, then whirls round the corner.</summary>
     private EnemyScript SwingRoundCorner()
     {
-        var flat = poses.Guarded(_ready.At(65, 47, 0).Turned(yaw: 180).Bent(pitch: -4).Head(yaw: 55).Legs(Foot(75, -2, 168), Foot(55, -2, 195)));
+        var flat = poses.Guarded(_ready.At(65, 47, 0).Turned(yaw: 180).Bent(pitch: -4).Head(yaw: 55)
+            .Legs(Foot(75, -2, 168), Foot(55, -2, 195)));
         var braced = poses.Braced(_ready.Shifted(-2, -3, 0).Turned(4, 360, 6).Bent(8, 0, 8).Legs(Foot(-17, 4, 342), Foot(17, -3, 382)));
         return Keyed(
             (0, flat),

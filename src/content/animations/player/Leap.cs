@@ -22,7 +22,9 @@ internal sealed record Leap(Motion Flight, float LandsAt)
         var step = PlayerRun.Gait.Period / 2;
         var steps = IsMirrored ? 3 : 2;
         var motion = Flight.Into(PlayerRun.Landing.Delayed(LandsAt), LandsAt - 0.05f, LandsAt + 0.06f);
-        (float, string)[] airborne = LeavesTheFloor ? [(0, ClipEvents.Jump), (LandsAt, ClipEvents.Landing)] : [(LandsAt, ClipEvents.Footstep)];
+        (float, string)[] airborne = LeavesTheFloor
+            ? [(0, ClipEvents.Jump), (LandsAt, ClipEvents.Landing)]
+            : [(LandsAt, ClipEvents.Footstep)];
         return (IsMirrored ? motion.Mirrored : motion).Once(
             LandsAt + steps * step + Handover,
             [.. airborne, .. Enumerable.Range(1, steps - 1).Select(i => (LandsAt + i * step, ClipEvents.Footstep))]);

@@ -60,7 +60,8 @@ public static class PlayerGraphs
         var run = AddLobbyAndRun(layer, transition => transition.When("State", 1));
         layer.FromAny(run, IntoRun).OnTrigger("RunSimple");
         AddEndings(layer, "StandVictory", "StandLose");
-        layer.Triggered("StandKickDoor", PlayerStands.KickDoor, IntoMove).Then(layer.Triggered("StandIdle", PlayerStands.Idle, IntoStand), IntoStand);
+        var standing = layer.Triggered("StandIdle", PlayerStands.Idle, IntoStand);
+        layer.Triggered("StandKickDoor", PlayerStands.KickDoor, IntoMove).Then(standing, IntoStand);
 
         var stride = PlayerRun.Gait;
         layer.Triggered("RunWallLeft", PlayerLeaps.OnLeftWall.Looped(stride.Period, stride.Footsteps), IntoStand);

@@ -13,15 +13,14 @@ internal static class PlayerHeldMoves
     private static readonly Pose Skip =
         Armed.At(0, 47, 0).Turned(pitch: -6).Bent(pitch: 16).Legs(Leg(45, 85), Leg(40, 45)).Arms(Arm(-28, 75, 36));
 
-    /// <summary>Up on one knee and about to push off.</summary>
-    private static readonly Pose Rising = Armed.At(0, 34, 0).Turned(pitch: 16).Bent(pitch: 20)
-        .Legs(Leg(92, 112, 8), Leg(28, 118, 10)).Arms(Arm(-25, 50, 34), Arm(45, 70, 28));
+    public static Pose OnLeftSide { get; } = Armed.At(5, 13, -4).Turned(78, -42, 0, 62).Bent(-18, 0, -28)
+        .Legs(Leg(-4, 30, -6, toes: 55), Leg(40, 98, 34)).Arms(Aim(-4, 8), Aim(4, 5));
 
-    /// <summary>On both knees, leaning far back.</summary>
+    /// <summary>On one knee and leaning far back, with the other leg thrown out to the side.</summary>
     public static HeldMove Slide { get; } = SlideInto(
-        Armed.At(0, 19, 0).Turned(pitch: -46).Bent(pitch: -18).Legs(Leg(4, 142, 28, toes: 70)).Arms(Arm(95, 60, 50)),
-        Armed.At(0, 19, 0).Turned(-44, -14, 5).Bent(6, 12, 10).Legs(Leg(8, 142, 32, toes: 70)).Arms(Aim(22, 6)),
-        Armed.At(0, 21, 0).Turned(-28, 8, -2).Bent(8, -8, -6).Legs(Leg(18, 140, 30, toes: 70)));
+        Armed.At(0, 19, 0).Turned(pitch: -44).Bent(pitch: -14).Legs(Leg(14, 40, 34), Leg(4, 142, 22, toes: 70)).Arms(Arm(95, 60, 50)),
+        Armed.At(3, 19, 0).Turned(-38, -10, -8).Bent(8, 10, -8).Legs(Leg(14, 6, 56, 20), Leg(10, 142, 30, toes: 70)).Arms(Aim(22, 6)),
+        Armed.At(3, 21, 0).Turned(-26, -22, -6).Bent(8, 20, -4).Legs(Leg(28, 12, 54, 20), Leg(20, 140, 28, toes: 70)));
 
     /// <summary>Feet first on the left hip, the left leg folded under.</summary>
     public static HeldMove SlideLeft { get; } = SlideInto(
@@ -32,9 +31,11 @@ internal static class PlayerHeldMoves
 
     /// <summary>Head first on the left side.</summary>
     public static HeldMove SlideForwardLeft { get; } = SlideInto(
-        Armed.At(3, 17, -4).Turned(80, -22, 0, 42).Bent(-24, 0, -14).Legs(Leg(-16, 40, 4, toes: 55), Leg(-8, 55, 18)).Arms(Aim(-6, 8), Aim(6, 4)),
-        Armed.At(5, 13, -4).Turned(80, -36, 0, 56).Bent(-22, 0, -26).Legs(Leg(-8, 22, -4, toes: 55), Leg(30, 88, 34)).Arms(Aim(-4, 8), Aim(4, 5)),
-        Armed.At(5, 13, -4).Turned(78, -42, 0, 62).Bent(-18, 0, -28).Legs(Leg(-4, 30, -6, toes: 55), Leg(40, 98, 34)).Arms(Aim(-4, 8), Aim(4, 5)),
+        Armed.At(3, 17, -4).Turned(80, -22, 0, 42).Bent(-24, 0, -14).Legs(Leg(-16, 40, 4, toes: 55), Leg(-8, 55, 18))
+            .Arms(Aim(-6, 8), Aim(6, 4)),
+        Armed.At(5, 13, -4).Turned(80, -36, 0, 56).Bent(-22, 0, -26).Legs(Leg(-8, 22, -4, toes: 55), Leg(30, 88, 34))
+            .Arms(Aim(-4, 8), Aim(4, 5)),
+        OnLeftSide,
         start: Armed.At(0, 44, 0).Turned(pitch: 52).Legs(Leg(35, 70), Leg(-5, 20)).Arms(Arm(115, 45, 30)));
 
     public static HeldMove HelicopterJump { get; } = LeapHigh(
@@ -44,21 +45,19 @@ internal static class PlayerHeldMoves
     private static HeldMove SlideInto(Pose impact, Pose best, Pose settled, Pose? start = null) => new(
         Keys((0, TakeOff), (0.14, start ?? Skip), (0.36, impact), (0.68, best), (HeldMove.Duration, settled)),
         ClipEvents.Slide,
-        new(Keys((0, settled), (0.11, Pose.Blend(settled, Rising, 0.4f).At(0, 29, 0)), (0.22, Rising), (0.36, TouchDown.At(0, 43, 0))), LandsAt: 0.36f)
-        {
-            LeavesTheFloor = false,
-        });
+        Recovery((0, settled), (0.11, Pose.Blend(settled, Rising, 0.4f).At(0, 29, 0)), (0.22, Rising), (0.36, TouchDown.At(0, 43, 0))));
 
     private static HeldMove LeapHigh(Pose reaching) => new(
         Keys(
             (0, TakeOff.Arms(Arm(-45, 25, 28))),
             (0.2, Armed.At(0, 78, 0).Turned(pitch: 14).Bent(pitch: -14).Legs(Leg(75, 70), Leg(-40, 25, toes: 55)).Arms(Arm(130, 30, 38))),
-            (0.45, Armed.At(0, 100, 0).Turned(pitch: 12).Bent(-18, 14).Legs(Leg(-28, 75, 12), Leg(72, 80, 12)).Arms(Arm(110, 40, 50), Arm(-30, 40, 60))),
+            (0.45, Armed.At(0, 100, 0).Turned(pitch: 12).Bent(-18, 14).Legs(Leg(-28, 75, 12), Leg(72, 80, 12))
+                .Arms(Arm(110, 40, 50), Arm(-30, 40, 60))),
             (0.78, reaching),
             (HeldMove.Duration, reaching.Shifted(0, -6, 0).Legs(Leg(66, 100, 14), Leg(-24, 62, 16, toes: 55)))),
         ClipEvents.Jump,
-        new(Keys((0, reaching.Shifted(0, -4, 0)), (0.2, TouchDown.At(0, 84, 0)), (0.4, TouchDown), (0.5, TouchDown.At(0, 30, 0))), LandsAt: 0.4f)
-        {
-            LeavesTheFloor = false,
-        });
+        Recovery((0, reaching.Shifted(0, -4, 0)), (0.22, TouchDown.At(0, 82, 0)), (0.4, TouchDown)));
+
+    private static Leap Recovery(params (double Time, Pose Pose)[] keys) =>
+        new(Keys(keys), (float)keys[^1].Time) { LeavesTheFloor = false };
 }

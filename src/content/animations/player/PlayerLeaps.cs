@@ -26,18 +26,22 @@ internal static class PlayerLeaps
         (0.12, Air.Turned(pitch: -42).Bent(pitch: -32).Head(pitch: -25).Legs(Leg(25, 40), Leg(-12, 25)).Arms(Arm(150, 20, 34))),
         (0.3, Tuck.Turned(pitch: -150)),
         (0.47, Tuck.Turned(pitch: -255).Bent(pitch: 20).Legs(Leg(70, 105, 14)).Arms(Arm(40, 40, 60))),
-        (0.66, Air.Turned(-304, 0, -10).Bent(-30, 0, 8).Looking(pitch: 15).Legs(Leg(48, 122, 46), Leg(-12, 28, 30, toes: 55)).Arms(Aim(20, -16))),
+        (0.66, Air.Turned(-304, 0, -10).Bent(-30, 0, 8).Looking(pitch: 15).Legs(Leg(48, 122, 46), Leg(-12, 28, 30, toes: 55))
+            .Arms(Aim(20, -16))),
         (0.87, Air.Turned(-334, 0, -7).Bent(-8, 0, 6).Looking(pitch: 8).Legs(Leg(74, 112, 38), Leg(-6, 58, 28)).Arms(Aim(20, -10))),
         (1, TouchDown.Turned(pitch: -354))), LandsAt: 1);
 
     /// <summary>A no-handed cartwheel that hangs upside down, legs split, through the slow motion.</summary>
     public static Leap FlipLeft { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 6, roll: 8)),
-        (0.2, Air.Turned(roll: 52).Bent(roll: 24).Legs(Leg(20, 45, 12), Leg(0, 10, 52, toes: 50)).Arms(Arm(10, 30, 50), Arm(20, 35, 135))),
-        (0.45, Air.Turned(roll: 122).Bent(roll: 12).Legs(Leg(10, 20, 44, toes: 50), Leg(-6, 10, 54, toes: 50)).Arms(Arm(55, 40, 62))),
-        (0.68, Air.Turned(roll: 168).Bent(pitch: -10).Legs(Leg(34, 100, 40, toes: 50), Leg(-12, 6, 56, toes: 55)).Arms(Aim(-18))),
-        (0.92, Air.Turned(roll: 226).Bent(-6, 0, -14).Legs(Leg(24, 72, 46, toes: 50), Leg(-6, 18, 54, toes: 55)).Arms(Aim(-12))),
-        (1.08, Air.Turned(roll: 305).Bent(6, 0, -18).Legs(Leg(30, 45, 26), Leg(10, 65, 30))),
+        (0.2, Air.Turned(roll: 48).Bent(roll: 24).Legs(Leg(20, 45, 12), Leg(0, 10, 52, toes: 50))
+            .Arms(Arm(10, 30, 50), Arm(20, 35, 135))),
+        (0.45, Air.Turned(roll: 104).Bent(roll: 16).Legs(Leg(10, 20, 44, toes: 50), Leg(-6, 10, 54, toes: 50)).Arms(Arm(55, 40, 62))),
+        (0.68, Air.Turned(roll: 142, twist: -14).Bent(-14, 12, -16).Legs(Leg(46, 112, 40, toes: 50), Leg(-14, 6, 56, toes: 55))
+            .Arms(Aim(-14))),
+        (0.9, Air.Turned(roll: 208, twist: 10).Bent(-8, -8, -24).Legs(Leg(24, 64, 48, toes: 50), Leg(-6, 22, 54, toes: 55))
+            .Arms(Aim(-14))),
+        (1.07, Air.Turned(roll: 298).Bent(6, 0, -20).Legs(Leg(30, 45, 26), Leg(10, 65, 30))),
         (1.2, TouchDown.Turned(pitch: 6, roll: 356))), LandsAt: 1.2f);
 
     public static Leap FlipForward { get; } = new(Keys(
@@ -52,7 +56,8 @@ internal static class PlayerLeaps
     /// <summary>A full turn about the body's length while it lies flat in the air.</summary>
     public static Leap ButterflyTwirl { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 22, twist: -25).Arms(Arm(-20, 30, 70), Arm(60, 70, 30))),
-        (0.16, Air.Turned(58, -14, 0, 35).Bent(yaw: 25).Head().Legs(Leg(10, 30, 18), Leg(-30, 12, 30)).Arms(Arm(-15, 45, 60), Arm(70, 70, 55))),
+        (0.16, Air.Turned(58, -14, 0, 35).Bent(yaw: 25).Head().Legs(Leg(10, 30, 18), Leg(-30, 12, 30))
+            .Arms(Arm(-15, 45, 60), Arm(70, 70, 55))),
         (0.33, Air.Turned(80, -8, 0, 150).Head(yaw: 25).Legs(Leg(0, 22, 10), Leg(-6, 12, 14)).Arms(Arm(20, 85, 30, -10))),
         (0.5, Air.Turned(78, 8, 0, 262).Head(yaw: 35).Legs(Leg(12, 30, 22), Leg(-12, 12, 26)).Arms(Arm(55, 70, 42, 10))),
         (0.7, Air.Turned(66, 22, 0, 326).Bent(-30, 8).Legs(Leg(34, 92, 46), Leg(-26, 8, 34, toes: 55)).Arms(Aim(12, -8))),
@@ -78,18 +83,19 @@ internal static class PlayerLeaps
         (1, Air.Turned(pitch: -4).Bent(pitch: 18).Legs(Leg(62, 24, 48, toes: 45)).Arms(Aim(10, -6))),
         (1.25, TouchDown)), LandsAt: 1.25f);
 
-    /// <summary>Flies flat on the left side, shooting; meets the floor at 1 s and rolls out over the shoulder.</summary>
+    /// <summary>Flies flat on the left side, shooting; meets the floor at 1 s, skids on and scrambles up.</summary>
     public static Leap DiveLeft { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 22)),
         (0.25, Air.Turned(52, -22, 0, 26).Bent(pitch: -12).Legs(Leg(42, 80), Leg(-14, 14, toes: 55)).Arms(Arm(110, 50, 34))),
-        (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22)).Arms(Aim(-8), Aim(8))),
-        (0.88, Air.At(4, 34, 0).Turned(76, -42, 0, 62).Bent(-14, 0, -18).Legs(Leg(-6, 30, 2, toes: 55), Leg(36, 78, 24)).Arms(Aim(-4, 3), Aim(4))),
-        (1.02, Air.At(2, 36, 0).Turned(84, -30, 0, 40).Bent(-4, 0, -14).Legs(Leg(0, 50, 2), Leg(30, 80, 20)).Arms(Arm(95, 35, 50), Arm(120, 35, 36))),
-        (1.13, Tuck.At(0, 54, -4).Turned(126, -14, 0, 16).Bent(pitch: 50).Head(pitch: 45).Legs(Leg(30, 85, 12)).Arms(Arm(30, 50, 62))),
-        (1.22, Tuck.At(0, 44, 0).Turned(pitch: 190).Bent(pitch: 66).Head(pitch: 45).Legs(Leg(85, 120, 12))),
-        (1.31, Tuck.At(0, 18, 4).Turned(pitch: 268).Bent(pitch: 55)),
-        (1.42, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12))),
-        (1.55, TouchDown.At(0, 41, 0).Turned(pitch: 376))), LandsAt: 1.55f);
+        (0.62, Air.At(4, 46, 0).Turned(70, -44, 0, 58).Bent(-16, 0, -14).Legs(Leg(-10, 16, 8, toes: 55), Leg(44, 92, 22))
+            .Arms(Aim(-8), Aim(8))),
+        (0.86, Air.At(4, 30, 0).Turned(76, -42, 0, 62).Bent(-14, 0, -18).Legs(Leg(-6, 30, 2, toes: 55), Leg(36, 78, 24))
+            .Arms(Aim(-4, 3), Aim(4))),
+        (1.02, PlayerHeldMoves.OnLeftSide.Shifted(0, 2, 0).Bent(-14, 0, -22).Legs(Leg(-10, 44, 2, toes: 55), Leg(20, 84, 40))),
+        (1.17, PlayerHeldMoves.OnLeftSide),
+        (1.28, Pose.Blend(PlayerHeldMoves.OnLeftSide, Rising, 0.4f).At(0, 29, 0)),
+        (1.39, Rising),
+        (1.53, TouchDown.At(0, 43, 0))), LandsAt: 1.53f);
 
     /// <summary>A low dive and a roll along the floor.</summary>
     public static Leap Roll { get; } = new(Keys(

@@ -31,5 +31,9 @@ internal static class PlayerRun
     public static Pose TouchDown { get; } = Pose.Standing.At(0, 47, 0).Turned(pitch: 6).Bent(pitch: 10)
         .Legs(Leg(38, 28, toes: 5), Leg(-8, 85)).Arms(Arm(10, 75, 42), Arm(50, 60, 34));
 
+    /// <summary>Up on one knee after a slide, and about to push off.</summary>
+    public static Pose Rising { get; } = Pose.Standing.At(0, 34, 0).Turned(pitch: 16).Bent(pitch: 20)
+        .Legs(Leg(92, 112, 8), Leg(28, 118, 10)).Arms(Arm(-15, 85, 34), Arm(45, 70, 28));
+
     private static Limb Pumping(float stride) => Arm(14 + 50 * stride, 84 + 4 * stride, 28 - 5 * stride, 6, wrist: 2 + 22 * stride);
 }

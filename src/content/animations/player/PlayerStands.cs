@@ -7,7 +7,7 @@ namespace Stillshot.Content.Animations;
 internal static class PlayerStands
 {
     private static readonly Limb LeftFoot = Foot(-13, 5, -12), RightFoot = Foot(13, -5, 26);
-    private static readonly Limb Lowered = Arm(2, 36, 24, 14), Raised = Arm(24, 122, 32, 34, wrist: -12);
+    private static readonly Limb Lowered = Arm(2, 36, 24, 14), Raised = Arm(24, 118, 36, 42, wrist: -10);
 
     private static readonly Pose Ready = Pose.Standing.At(1, 49, 0).Turned(yaw: 10, roll: 2).Bent(-4, -4, -4).Looking(pitch: 3)
         .Legs(LeftFoot, RightFoot).Arms(Lowered, Raised);
@@ -20,9 +20,9 @@ internal static class PlayerStands
 
     public static Clip Idle { get; } = Cycle(3.2f,
         (0, Ready),
-        (0.8, Ready.Shifted(0, -1.2f, 0).Bent(2, -3, -3).Arms(Arm(6, 42, 20, 12), Arm(21, 118, 30, 34, wrist: -8))),
+        (0.8, Ready.Shifted(0, -1.2f, 0).Bent(2, -3, -3).Arms(Arm(6, 42, 20, 12), Arm(21, 114, 34, 42, wrist: -6))),
         (1.6, Ready.Shifted(-1.5f, 0, 0).Turned(yaw: 7).Bent(-4, -2, -1).Looking(2, -5)),
-        (2.4, Ready.Shifted(-0.5f, -1.2f, 0).Bent(2, -3, -2).Arms(Arm(6, 42, 20, 12), Arm(21, 118, 30, 34, wrist: -8))))
+        (2.4, Ready.Shifted(-0.5f, -1.2f, 0).Bent(2, -3, -2).Arms(Arm(6, 42, 20, 12), Arm(21, 114, 34, 42, wrist: -6))))
         .Looped(3.2f, (0, ClipEvents.IdleStart));
 
     /// <summary>Checks over one shoulder, then the other.</summary>
@@ -37,8 +37,8 @@ internal static class PlayerStands
     /// <summary>Looks each gun over, then sights along both.</summary>
     public static Clip CheckingGuns { get; } = Keys(
         (0.6, Ready),
-        (1, Ready.Bent(6, 8).Looking(22, 30, -8).Arms(Lowered, Hold(18, -22, 85, gunYaw: -25, gunRise: 50))),
-        (1.6, Ready.Bent(7, 10).Looking(20, 28, -12).Arms(Lowered, Hold(22, -20, 80, gunYaw: 30, gunRise: 55))),
+        (1, Ready.Bent(6, 8).Looking(16, 44, -8).Arms(Lowered, Hold(36, -24, 75, gunYaw: -10, gunRise: 45))),
+        (1.6, Ready.Bent(7, 10).Looking(14, 46, -12).Arms(Lowered, Hold(40, -22, 72, gunYaw: 55, gunRise: 55))),
         (2, Ready.Shifted(-2, -1, 0).Bent(6, -18).Looking(22, -30, 8).Arms(Hold(-20, -22, 85, gunYaw: 20, gunRise: 50), Lowered)),
         (2.5, Ready.Shifted(-2, -1, 0).Bent(7, -20).Looking(20, -28, 12).Arms(Hold(-24, -20, 80, gunYaw: -30, gunRise: 55), Lowered)),
         (2.8, Ready.Shifted(0, -5, 0).Bent(8, -10).Arms(Aim(10, 2))),
@@ -48,10 +48,14 @@ internal static class PlayerStands
     /// <summary>Looks down at new clothes, and is pleased.</summary>
     public static Clip Admiring { get; } = Keys(
         (0, Ready),
-        (0.35, Ready.Shifted(3, -1, 0).Bent(16, -22).Looking(48, -42).Legs(Foot(-13, 5, -12, heel: 30), RightFoot).Arms(Arm(20, 30, 58), Arm(-5, 35, 42))),
-        (0.85, Ready.Shifted(3, -1, 0).Bent(18, -26).Looking(52, -50).Legs(Foot(-13, 5, -12, heel: 34), RightFoot).Arms(Arm(26, 36, 62), Arm(-8, 35, 44))),
-        (1.25, Ready.Shifted(-3, -1, 0).Bent(14, 18).Looking(46, 55).Legs(LeftFoot, Foot(13, -5, 26, heel: 28)).Arms(Arm(-5, 35, 42), Arm(24, 34, 60))),
-        (1.7, Ready.Shifted(-3, -1, 0).Bent(15, 20).Looking(48, 60).Legs(LeftFoot, Foot(13, -5, 26, heel: 30)).Arms(Arm(-8, 35, 44), Arm(28, 38, 62))),
+        (0.35, Ready.Shifted(3, -1, 0).Bent(8, -22).Looking(28, -46, 8).Legs(Foot(-13, 5, -12, heel: 30), RightFoot)
+            .Arms(Arm(20, 30, 58), Arm(-5, 35, 42))),
+        (0.85, Ready.Shifted(3, -1, 0).Bent(9, -26).Looking(30, -52, 10).Legs(Foot(-13, 5, -12, heel: 34), RightFoot)
+            .Arms(Arm(26, 36, 62), Arm(-8, 35, 44))),
+        (1.25, Ready.Shifted(-3, -1, 0).Bent(7, 18).Looking(26, 55, -8).Legs(LeftFoot, Foot(13, -5, 26, heel: 28))
+            .Arms(Arm(-5, 35, 42), Arm(24, 34, 60))),
+        (1.7, Ready.Shifted(-3, -1, 0).Bent(8, 20).Looking(28, 60, -10).Legs(LeftFoot, Foot(13, -5, 26, heel: 30))
+            .Arms(Arm(-8, 35, 44), Arm(28, 38, 62))),
         (2, Ready.Shifted(0, -4, 0).Bent(-10, -10).Looking(pitch: -8).Arms(Arm(30, 112, 44, 44))),
         (2.6, Ready.Shifted(0, -2, 0).Bent(-8, -10).Looking(-4, 0, 6).Arms(Arm(26, 116, 38, 40))),
         (3.1, Ready)).Once(3.6f);
@@ -88,9 +92,12 @@ internal static class PlayerStands
     public static Clip KickDoor { get; } = Keys(
         (0, Ready),
         (0.16, Ready.At(-4, 43, -3).Turned(8, 22).Bent(10, 10).Arms(Arm(35, 95, 26))),
-        (0.38, Ready.At(-9, 48, 2).Turned(-10, 0).Bent(pitch: 24).Legs(LeftFoot, Leg(105, 125, 6, toes: -10)).Arms(Arm(45, 90, 34), Arm(10, 90, 40))),
-        (0.5, Ready.At(-8, 47, 14).Turned(-32, -16).Bent(20, 16).Legs(LeftFoot, Leg(68, 2, 10, toes: -15)).Arms(Arm(40, 70, 50), Arm(-45, 35, 45))),
-        (0.62, Ready.At(-8, 47, 13).Turned(-28, -14).Bent(20, 14).Legs(LeftFoot, Leg(68, 12, 10, toes: -10)).Arms(Arm(36, 70, 52), Arm(-40, 35, 48))),
+        (0.38, Ready.At(-9, 48, 2).Turned(-10, 0).Bent(pitch: 24).Legs(LeftFoot, Leg(105, 125, 6, toes: -10))
+            .Arms(Arm(45, 90, 34), Arm(10, 90, 40))),
+        (0.5, Ready.At(-8, 47, 14).Turned(-32, -16).Bent(20, 16).Legs(LeftFoot, Leg(68, 2, 10, toes: -15))
+            .Arms(Arm(40, 70, 50), Arm(-45, 35, 45))),
+        (0.62, Ready.At(-8, 47, 13).Turned(-28, -14).Bent(20, 14).Legs(LeftFoot, Leg(68, 12, 10, toes: -10))
+            .Arms(Arm(36, 70, 52), Arm(-40, 35, 48))),
         (0.78, Ready.At(-5, 47, 5).Turned(pitch: -4).Bent(pitch: 12).Legs(LeftFoot, Leg(45, 95, 10)).Arms(Arm(50, 70, 30))),
         (0.95, Ready.Shifted(0, -6, 0).Bent(10, -10).Arms(Aim(12))),
         (1.3, Ready.Shifted(0, -4, 0).Bent(6, -10).Arms(Aim(10)))).Once(1.6f, (0.5f, ClipEvents.Landing));

@@ -6,7 +6,9 @@ namespace Stillshot.Content.Animations;
 /// </summary>
 internal readonly record struct Limb
 {
-    /// <summary>From the shoulder or hip to the wrist or ankle, in the axes of the chest or hips, with +x outwards on either side.</summary>
+    /// <summary>
+    /// From the shoulder or hip to the wrist or ankle, in the axes of the chest or hips, with +x outwards on either side.
+    /// </summary>
     public Vector3 Direction { get; init; }
 
     /// <summary>Degrees at the elbow or knee; 0 is straight.</summary>
@@ -40,7 +42,9 @@ internal readonly record struct Limb
         Heading = Pose.MirroredAngles(Heading),
     };
 
-    /// <summary>Takes over the anchors that this limb does not use, so that a blend between the two lets go of them without moving them.</summary>
+    /// <summary>
+    /// Takes over the anchors that this limb does not use, so that a blend between the two lets go of them without moving them.
+    /// </summary>
     public Limb SharingAnchorsOf(Limb other) => this with
     {
         Bearing = Bearing == default ? other.Bearing : Bearing,

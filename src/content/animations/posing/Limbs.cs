@@ -31,7 +31,9 @@ internal static class Limbs
     public static Limb Hand(float x, float y, float z, float gunYaw = 0, float gunRise = 0, float swivel = -25) =>
         new() { Pin = 1, Point = Place(x, y, z), Heading = new(-gunRise, gunYaw, 0), Swivel = swivel };
 
-    /// <summary>A foot on the floor. Raising its heel rolls it over the toe, and a negative angle back over the heel: neither slips.</summary>
+    /// <summary>
+    /// A foot on the floor. Raising its heel rolls it over the toe, and a negative angle back over the heel: neither slips.
+    /// </summary>
     public static Limb Foot(float x, float z, float yaw = 0, float heel = 0, float knee = 4, float y = 0)
     {
         var pivot = heel >= 0 ? Skeleton.Toe : Skeleton.Heel;

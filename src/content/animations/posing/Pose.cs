@@ -97,7 +97,8 @@ internal readonly record struct Pose
 
     public Pose Bent(float pitch = 0, float yaw = 0, float roll = 0) => this with { Bend = new(pitch, yaw, roll) };
 
-    public Pose Looking(float pitch = 0, float yaw = 0, float tilt = 0) => this with { Gaze = new(pitch, yaw, 0), Focus = 1, Nod = new(0, 0, tilt) };
+    public Pose Looking(float pitch = 0, float yaw = 0, float tilt = 0) =>
+        this with { Gaze = new(pitch, yaw, 0), Focus = 1, Nod = new(0, 0, tilt) };
 
     /// <summary>The head goes with the chest, turned by these angles.</summary>
     public Pose Head(float pitch = 0, float yaw = 0, float roll = 0) => this with { Focus = 0, Nod = new(pitch, yaw, roll) };

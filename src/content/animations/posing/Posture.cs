@@ -7,10 +7,14 @@ internal sealed class Posture
     private const float NeckShare = 0.35f;
     private const float KneeFollowsFoot = 0.75f;
 
-    /// <summary>A foot that is not planted stays this far off the floor, and further on its way to or from a spot: it steps, not drags.</summary>
+    /// <summary>
+    /// A foot that is not planted stays this far off the floor, and further on its way to or from a spot: it steps, not drags.
+    /// </summary>
     private const float StepClearance = 0.012f;
 
-    /// <summary>How much more a held gun's roll follows the chest than the forearm.</summary>
+    /// <summary>
+    /// How much more a held gun's roll follows the spine than the forearm. While the spine is upright it follows the sky.
+    /// </summary>
     private const float GunUprightness = 2.5f;
 
     private static readonly Vector3 FramePivot = new(0, 0.5f, 0);
@@ -26,10 +30,10 @@ internal sealed class Posture
         var chest = hips.Child(Bone.Spine, halfBend).Child(Bone.Chest, halfBend);
         TurnHead(pose, chest.Rotation);
 
-        var facing = pose.Turn.Y + pose.Twist;
+        var yaw = pose.Turn.Y + pose.Twist;
         _settled = pose
             .Arms(OnTheLeft(Bone.LeftUpperArm, SolveArm(pose.LeftArm.Mirrored, chest.Mirrored)), SolveArm(pose.RightArm, chest))
-            .Legs(OnTheLeft(Bone.LeftThigh, SolveLeg(pose.LeftLeg.Mirrored, hips.Mirrored, -facing)), SolveLeg(pose.RightLeg, hips, facing));
+            .Legs(OnTheLeft(Bone.LeftThigh, SolveLeg(pose.LeftLeg.Mirrored, hips.Mirrored, -yaw)), SolveLeg(pose.RightLeg, hips, yaw));
 
         var frame = Rotations.Euler(pose.Frame);
         (Hips, this[Bone.Hips]) = (pose.Origin + FramePivot + frame * (pose.Hips - FramePivot), frame * hips.Rotation);
@@ -60,7 +64,8 @@ internal sealed class Posture
         var gaze = chest.Inverted * Rotations.Euler(pose.Gaze) * Vector3.Forward;
         var angle = Vectors.Angle(Vector3.Forward, gaze);
         var attention = pose.Focus * Scalar.SmoothStep(175, 125, angle);
-        var turn = Rotations.AngleAxis(MathF.Min(angle, MaxHeadTurn) * attention, Vector3.Cross(Vector3.Forward, gaze)) * Rotations.Euler(pose.Nod);
+        var axis = Vector3.Cross(Vector3.Forward, gaze);
+        var turn = Rotations.AngleAxis(MathF.Min(angle, MaxHeadTurn) * attention, axis) * Rotations.Euler(pose.Nod);
         this[Bone.Neck] = Rotations.Slerp(Quaternion.Identity, turn, NeckShare);
         this[Bone.Head] = this[Bone.Neck].Inverted * turn;
     }
@@ -71,7 +76,8 @@ internal sealed class Posture
         (this[Bone.RightUpperArm], this[Bone.RightForearm]) = LimbChain.Arm.Solve(span, arm.Swivel);
 
         var forearm = chest.Rotation * this[Bone.RightUpperArm] * this[Bone.RightForearm];
-        var up = chest.Rotation * Vector3.Up * GunUprightness + forearm * Vector3.Forward;
+        var spine = chest.Rotation * Vector3.Up;
+        var up = (spine + Vector3.Up * 2 * Scalar.SmoothStep(0.5f, 0.9f, spine.Y)) * GunUprightness + forearm * Vector3.Forward;
         var held = Rotations.Look(Rotations.Euler(arm.Heading) * Vector3.Forward, up) * Socket.Inverted;
         this[Bone.RightHand] = Rotations.Slerp(Rotations.Euler(arm.Tip, 0, 0), forearm.Inverted * held, arm.Anchoring);
         return Settled(arm, LimbChain.Arm, span);

@@ -3,7 +3,9 @@ namespace Stillshot.Content.Animations;
 /// <summary>The aim and the recoil of one gun arm.</summary>
 public sealed class ArmRigging
 {
-    /// <summary>Where the right arm looks for targets: ahead, and a little out and up so that it keeps clear of the chest in a dive.</summary>
+    /// <summary>
+    /// Where the right arm looks for targets: ahead, and a little out and up so that it keeps clear of the chest in a dive.
+    /// </summary>
     private static readonly Vector3 RestDirection = new(0.36f, 0.3f, 0.88f);
 
     /// <summary>A boss fight may ask for more than that: right round to the back, but on the arm's own side.</summary>

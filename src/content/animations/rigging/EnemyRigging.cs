@@ -8,10 +8,8 @@ public sealed class EnemyRigging
     public EnemyRigging(Skeleton skeleton, EnemyStance stance)
     {
         Animator = FigureRigs.Animate(skeleton, EnemyGraphs.For(stance));
-        Body = Animator.AddRig(new AimRig(FigureRigs.Target(skeleton, "BodyTarget"), MaxBodyTurn, skeleton[Bone.Spine], skeleton[Bone.Chest])
-        {
-            Sight = stance == EnemyStance.BombVest ? null : skeleton.RightGunSocket,
-        });
+        var sight = stance == EnemyStance.BombVest ? null : skeleton.RightGunSocket;
+        Body = Animator.AddRig(FigureRigs.Body(skeleton, MaxBodyTurn, sight));
     }
 
     public Animator Animator { get; }

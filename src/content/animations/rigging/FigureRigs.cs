@@ -15,5 +15,9 @@ internal static class FigureRigs
     /// <summary>Something to aim at; it starts well ahead of the figure.</summary>
     public static SceneObject Target(Skeleton skeleton, string name) => skeleton.Root.Child(name, at: new(0, 0.8f, 4));
 
-    public static AimRig Head(Skeleton skeleton) => new(Target(skeleton, "HeadTarget"), MaxHeadTurn, skeleton[Bone.Neck], skeleton[Bone.Head]);
+    public static AimRig Body(Skeleton skeleton, float maxTurn, SceneObject? sight = null) =>
+        new(Target(skeleton, "BodyTarget"), maxTurn, skeleton[Bone.Spine], skeleton[Bone.Chest]) { Sight = sight };
+
+    public static AimRig Head(Skeleton skeleton) =>
+        new(Target(skeleton, "HeadTarget"), MaxHeadTurn, skeleton[Bone.Neck], skeleton[Bone.Head]);
 }

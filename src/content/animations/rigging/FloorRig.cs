@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Animations;
 
-/// <summary>Lifts a figure out of the floor during a cross-fade, which swings the legs by their joints and knows nothing of the ground.</summary>
+/// <summary>
+/// Lifts a figure out of the floor during a cross-fade, which swings the legs by their joints and knows nothing of the ground.
+/// </summary>
 internal sealed class FloorRig(Skeleton skeleton, Animator animator) : Rig
 {
     protected override void Apply()

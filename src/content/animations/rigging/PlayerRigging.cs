@@ -11,7 +11,7 @@ public sealed class PlayerRigging
     public PlayerRigging(Skeleton skeleton)
     {
         Animator = FigureRigs.Animate(skeleton, PlayerGraphs.Ordinary);
-        Body = Animator.AddRig(new AimRig(FigureRigs.Target(skeleton, "BodyTarget"), MaxBodyTurn, skeleton[Bone.Spine], skeleton[Bone.Chest]));
+        Body = Animator.AddRig(FigureRigs.Body(skeleton, MaxBodyTurn));
         Head = Animator.AddRig(FigureRigs.Head(skeleton));
         (Left, Right) = (new(skeleton, Animator, isLeft: true), new(skeleton, Animator, isLeft: false));
     }

@@ -11,7 +11,9 @@ public sealed class ArmAimRig(SceneObject upperArm, SceneObject forearm, SceneOb
 
     public SceneObject Target { get; } = target;
 
-    /// <summary>The middle of the arm's range, in its parent's axes. A target opposite to it is let go of, not aimed at through the body.</summary>
+    /// <summary>
+    /// The middle of the arm's range, in its parent's axes. A target opposite to it is let go of, not aimed at through the body.
+    /// </summary>
     public Vector3 Range { get; init; } = Vector3.Forward;
 
     protected internal override void Apply()
