@@ -1,0 +1,102 @@
+namespace Stillshot.Tests.Screens;
+
+public sealed class DialogTests : ScreenTest
+{
+    private const string StorePage = "https://store.example/stillshot";
+
+    private readonly List<Uri> _opened = [];
+
+    private static (bool, bool, bool, bool) Switches =>
+        (SettingsLayout.IsSoundsOn, SettingsLayout.IsMusicOn, GameVariables.IsHapticOn, GameVariables.IsBloodOn);
+
+    [Fact]
+    public void Switches_are_stored_only_when_used_and_kept_over_a_restart()
+    {
+        Stored[SettingsLayout.SoundOnKey] = 2;
+        EnterLobby(level: 2);
+        Assert.Equal((false, true, true, true), Switches);
+        Assert.False(StoredSettings.Has(SettingsLayout.MusicOnKey));
+
+        Press<MainMenuLayout>("Settings");
+        foreach (var name in (string[])["Sound", "Music", "Blood"])
+            Press<SettingsLayout>(name);
+        Config["isEnableBlood"] = 0;
+        EnterLobby(level: 2);
+
+        Assert.Equal((true, false, true, false), Switches);
+        Assert.False(Find<SettingsLayout>().BloodToggle.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void In_the_lobby_home_only_closes_and_in_a_level_the_dialog_pauses_resumes_and_restarts()
+    {
+        UseLevels(course => course.Path((0, 0, 40)));
+        EnterLobby(level: 2);
+        var session = Session;
+        Press<MainMenuLayout>("Settings");
+        Press<SettingsLayout>("Home");
+        Assert.Equal((false, GameState.PreGame, session), (IsShown<SettingsLayout>(), State, Session));
+
+        TapToPlay();
+        Press<MainMenuLayout>("Settings");
+        Assert.True(Clock.TimeScale < 0.001f);
+        Press<SettingsLayout>("Resume");
+        Assert.Equal(1, Clock.TimeScale);
+
+        Press<MainMenuLayout>("Settings");
+        Press<SettingsLayout>("Home");
+        AwaitReload(session);
+        Assert.Equal((1, 1f), (GameData.GameSession.LevelFailedCounter, Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(new int[0], 0, false)]
+    [InlineData(new[] { 5, 2 }, 2, false)]
+    [InlineData(new[] { 1, 3 }, 3, true)]
+    public void A_rating_is_reported_once_and_leads_to_the_form_or_the_store(int[] taps, int rating, bool opensStore)
+    {
+        Rate(taps);
+        Assert.Equal(rating, Find<RateAppLayout>().Owner.GetAllInChildren<Image>().Count(image => image is { Alpha: 1 } && image.Sprite == Icons.Star));
+
+        Press<RateAppLayout>("Submit", thenWait: 0);
+        Press<RateAppLayout>("Submit");
+
+        Assert.Equal([$"app_rate {rating}"], Events.Where(line => line.StartsWith("app_rate")));
+        Assert.Equal(opensStore ? [new Uri(StorePage)] : [], _opened);
+        Assert.Equal((false, !opensStore, GameState.PreGame), (RateAppLayout.IsOpen, SendFeedbackLayout.IsOpen, State));
+    }
+
+    [Fact]
+    public void Feedback_needs_an_address_and_four_characters()
+    {
+        Rate([1]);
+        Press<RateAppLayout>("Submit");
+        Type("Email", "me@example.com");
+        Type("Message", "meh");
+        Press<SendFeedbackLayout>("Submit");
+        Assert.Contains("NOT ENOUGH INFORMATION", Reading<SendFeedbackLayout>());
+
+        Type("Message", "!");
+        Press<SendFeedbackLayout>("Submit");
+        Assert.Equal(["app_reviews_message 1 0 me@example.com\nmeh!"], Events.Where(line => line.StartsWith("app_reviews")));
+
+        Press<SendFeedbackLayout>("Ok");
+        TapToPlay();
+    }
+
+    private void Rate(int[] taps)
+    {
+        (Config["showRateAtLevel"], Config["androidAppURL"]) = (2, StorePage);
+        EnterLobby(level: 2);
+        Browser.Opening += _opened.Add;
+        foreach (var star in taps)
+            Press<RateAppLayout>($"Star{star}");
+    }
+
+    private void Type(string field, string text)
+    {
+        Press<SendFeedbackLayout>(field, thenWait: 0);
+        Keyboard.Type(text);
+        Step();
+    }
+}

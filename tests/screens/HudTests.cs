@@ -1,0 +1,144 @@
+namespace Stillshot.Tests.Screens;
+
+public sealed class HudTests : ScreenTest
+{
+    public HudTests() => UseLevels(course =>
+    {
+        course.Path((0, 0, 30));
+        course.Zone(TimeZoneType.Slide, from: 6, to: 10, zone => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5)));
+        course.Zone(TimeZoneType.Slide, from: 20, to: 24, zone => zone.Enemy(EnemyActionType.Stand, at: (-0.8, 0, 7.5)));
+    });
+
+    private static TutorialLayout Tutorial => TutorialLayout.Instance!;
+    private static int RoundsShown => Scene.FindAll<UIBullet>().Count(bullet => bullet.bulletFilled);
+
+    [Fact]
+    public void The_first_level_freezes_on_its_hint_until_the_enemy_is_tapped()
+    {
+        RunIntoHint();
+        var enemy = Tutorial.TutorEnemy!.Require<EnemyCharacter>();
+        Assert.Equal(["Tap to shoot"], Reading<TutorialLayout>());
+        Assert.False(ControlOf<MainMenuLayout>("Settings").Owner.IsActive);
+        Assert.Empty(Reading<CurrencyLayout>());
+
+        Tap(new Vector2(200, 2000));
+        Run(1);
+        Assert.True(Tutorial.IsTutorialLayoutVisible && Clock.TimeScale < 0.001f);
+
+        Tap(Find<TutorialLayout>().Owner.Find("Hand")!.Position.AsVector2());
+        RunUntil(() => enemy.IsDead, withinSeconds: 3);
+        Assert.False(Tutorial.IsTutorialActive || Tutorial.IsTutorialLayoutVisible);
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("time reset")]
+    [InlineData("enemy gone")]
+    public void However_the_hint_ends_the_game_runs_on_and_takes_taps(string how)
+    {
+        RunIntoHint();
+        if (how == "hidden")
+            Messenger.Send<HideTutorialMessage>();
+        else if (how == "time reset")
+            Modules.Time!.ResetTimeScale();
+        else
+            Tutorial.TutorEnemy!.Destroy();
+        Run(0.3f);
+
+        Assert.False(Tutorial.IsTutorialActive || Tutorial.IsTutorialLayoutVisible);
+        Assert.True(Clock.TimeScale > 0.05f);
+    }
+
+    [Fact]
+    public void A_won_fight_spends_a_round_and_lights_a_chunk_and_nothing_below_the_corners_eats_a_shot()
+    {
+        EnterLobby(level: 6);
+        TapToPlay();
+        RunUntil(() => Clock.TimeScale < 0.07f);
+        var capacity = GameData.PlayerGuns.ActivePlayerGun.GunVariantData.ShotCapacity;
+        Assert.Equal(capacity, RoundsShown);
+        Assert.True(ControlOf<ClipCapacityLayout>("Bullets").ScreenRect.X > 0);
+        Assert.DoesNotContain(Enumerable.Range(0, 14 * 22), i => Controls.IsOver(new Vector2(i % 14, i / 14) * 100 + new Vector2(40)));
+        Assert.Equal([0, 0], ChunkLights());
+
+        var enemy = Scene.FindAll<EnemyCharacter>().MinBy(enemy => enemy.Position.Z)!;
+        Tap(Camera.Main.WorldToScreen(enemy.BodyCentre).AsVector2());
+        Run(0.35f);
+        Assert.Equal(capacity - 1, RoundsShown);
+        Assert.Equal([$"{capacity - 1}"], Reading<ClipCapacityLayout>());
+
+        RunUntil(() => ChunkLights() is [1, 0]);
+
+        static float[] ChunkLights() => [.. Scene.FindAll<ProgressBarChunk>().Select(chunk => chunk.Owner.Require<Control>().Filling.Alpha)];
+    }
+
+    [Fact]
+    public void The_clip_follows_a_new_capacity_and_stays_away_with_infinite_ammo()
+    {
+        Config["isInfiniteAmmo"] = 1;
+        EnterLobby(level: 2);
+        TapToPlay();
+        Messenger.Send<StartTimeZoneMessage>();
+        foreach (var left in (int[])[30, 29, 28])
+            Messenger.Send(new ClipCapacityMessage(30, left));
+        Run(0.6f);
+
+        var column = ControlOf<ClipCapacityLayout>("Bullets");
+        Assert.Equal((28, 30 * 75.25f + 150), (RoundsShown, column.Size.Y));
+        Assert.False(column.Owner.Children[0].Require<UIBullet>().bulletFilled);
+        Assert.Equal(["28"], Reading<ClipCapacityLayout>());
+        Assert.True(column.ScreenRect.Max is { X: < 0, Y: < Screen.Height });
+    }
+
+    [Fact]
+    public void A_kill_text_cuts_the_one_before_and_a_kill_without_words_changes_nothing()
+    {
+        EnterLobby(level: 2);
+        foreach (var kill in (KillType[])[KillType.HeadShot, KillType.DoubleKill, KillType.Norm])
+        {
+            Messenger.Send(new KillVoiceMessage(kill));
+            Run(0.2f);
+        }
+        Assert.Equal(["LEVEL 2", "Double kill!"], Reading<MainMenuLayout>());
+        Run(2);
+        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+    }
+
+    [Fact]
+    public void A_stage_total_of_zero_leaves_the_bar_empty()
+    {
+        EnterLobby(level: 2);
+        Messenger.Send(new StageProgressMessage(0, 0, "Tap To Play"));
+        Run(0.5f);
+        Assert.Equal(0, ControlOf<MainMenuLayout>("Progress").Part<Image>("Picture").Rect.Width);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(40, 15)]
+    public void Overlapping_flights_and_counts_each_arrive_whole(int amount, int flyingCards)
+    {
+        EnterLobby(level: 2);
+        var (coins, cards, from) = (Find<SoftCurrencyUI>(), Find<OutfitsCardsUI>(), ControlOf<MainMenuLayout>("Title").Owner);
+        var (coinsBefore, cardsBefore) = (coins.Amount, cards.Amount);
+        Messenger.Send(new ShowSoftCurrencyFlightMessage(from, amount));
+        Messenger.Send(new ShowOutfitsCardsFlightMessage(from, amount));
+        Run(0.8f);
+        Assert.Equal((15, flyingCards), (Flying(coins), Flying(cards)));
+
+        Messenger.Send(new ShowSoftCurrencyAddMessage(-107, 1));
+        Run(1.2f);
+        Assert.Equal((coinsBefore + amount - 107, cardsBefore + amount, 0), (coins.Amount, cards.Amount, Flying(coins)));
+
+        static int Flying(Component counter) => counter.Owner.GetAllInChildren<Image>().Count(image => image.Owner.Name == "Flying");
+    }
+
+    private void RunIntoHint()
+    {
+        EnterLobby(level: 1);
+        TapToPlay();
+        RunUntil(() => Tutorial.IsTutorialLayoutVisible);
+        Run(0.6f);
+    }
+}

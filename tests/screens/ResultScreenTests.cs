@@ -1,0 +1,144 @@
+namespace Stillshot.Tests.Screens;
+
+public sealed class ResultScreenTests : ScreenTest
+{
+    private static CurrencyData Purse => GameData.Currency;
+
+    [Fact]
+    public void Each_multiplier_pays_once_after_a_full_view_and_next_leads_to_the_next_level()
+    {
+        EnterLobby(level: 1);
+        var (session, coins) = (Session, Purse.SoftCurrency);
+        FinishInto<LevelCompleteLayout>();
+        var cards = Purse.OutfitCards;
+
+        foreach (var button in (string[])["GetCoins", "GetCards"])
+        {
+            WatchAfterFailedTries<LevelCompleteLayout>(button, () => (Purse.SoftCurrency, Purse.OutfitCards));
+            Press<LevelCompleteLayout>(button, thenWait: 2);
+            Assert.Null(LocalSdk.Card);
+        }
+
+        Assert.Equal((coins + 1200, 3 * cards), (Purse.SoftCurrency, Purse.OutfitCards));
+        Assert.Superset(new HashSet<string> { "LEVEL 1", "+1200", $"+{3 * cards}" }, Reading<LevelCompleteLayout>().ToHashSet());
+        AssertCountersShowTheBalances();
+
+        Press<LevelCompleteLayout>("Next", thenWait: 0);
+        Press<LevelCompleteLayout>("Next");
+        AwaitReload(session);
+        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(1, GameData.CharacterOutfits.GetNextToUnlockOutfit().GetUnlockProgress());
+    }
+
+    [Fact]
+    public void A_level_without_a_multiplier_offers_none_and_faded_adverts_cannot_be_pressed()
+    {
+        UseLevels(rewardMultiplier: 1);
+        EnterLobby(level: 1);
+        FinishInto<LevelCompleteLayout>();
+        Assert.False(ControlOf<LevelCompleteLayout>("GetCoins").Owner.IsActive);
+
+        Press<LevelCompleteLayout>("Next");
+        Press<LevelCompleteLayout>("GetCards");
+        Assert.Null(LocalSdk.Card);
+    }
+
+    [Fact]
+    public void Retry_waits_even_in_a_pause_and_the_skip_comes_with_the_second_failure()
+    {
+        EnterLobby(level: 2);
+        var session = Fail();
+        Modules.Time!.HoldGamePause("test");
+        Run(1);
+        Press<LevelFailedLayout>("Retry", thenWait: 0.4f);
+        Assert.Same(session, Session);
+        Assert.False(ControlOf<LevelFailedLayout>("Skip").Owner.IsActive);
+
+        Press<LevelFailedLayout>("Retry");
+        AwaitReload(session);
+        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        AssertCountersShowTheBalances();
+
+        session = Fail();
+        Run(2);
+        WatchAfterFailedTries<LevelFailedLayout>("Skip", () => GameData.Levels.CurrentLevel);
+        AwaitReload(session);
+        Assert.Equal(["LEVEL 3"], Reading<MainMenuLayout>());
+    }
+
+    [Fact]
+    public void A_bonus_reward_is_counted_in_once_and_multiplied_once()
+    {
+        UseBonusLevel(collected: 5);
+        EnterLobby(level: 2);
+        var (session, coins) = (Session, Purse.SoftCurrency);
+        Assert.Equal(["BONUS LEVEL"], Reading<MainMenuLayout>());
+        FinishInto<BonusLevelCompleteLayout>();
+        Run(1);
+        AssertCountersShowTheBalances();
+
+        WatchAfterFailedTries<BonusLevelCompleteLayout>("GetCoins", () => Purse.SoftCurrency);
+        Press<BonusLevelCompleteLayout>("GetCoins", thenWait: 2);
+        Assert.Equal(coins + 300, Purse.SoftCurrency);
+        Assert.Contains("+300", Reading<BonusLevelCompleteLayout>());
+        AssertCountersShowTheBalances();
+
+        Press<BonusLevelCompleteLayout>("Next");
+        AwaitReload(session);
+        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+    }
+
+    [Fact]
+    public void The_pips_grow_to_the_number_needed_and_a_second_showing_holds_them_anew()
+    {
+        UseBonusLevel(collected: 2);
+        EnterLobby(level: 2);
+        var widget = BonusLevelProgressWidget.Instance!;
+        widget.Show();
+        Assert.Equal([true, true, false, false, false], widget.Owner.GetAllInChildren<Image>().Select(pip => pip.Color == Theme.Gold));
+
+        Run(2);
+        widget.Show();
+        Assert.Equal(3, RunUntil(() => !widget.Owner.IsActive), 0.05f);
+    }
+
+    [Fact]
+    public void The_prize_widget_counts_to_a_hundred_and_then_shows_the_weapon()
+    {
+        EnterLobby(level: 2);
+        var root = Find<Canvas>().Area("Prize");
+        var (prize, percent) = (root.Icon(Icons.Gift, 100), root.Text("", 50));
+        var widget = root.Owner.Add(new PrizeProgressWidget
+        {
+            _canvasGroup = root.Group(),
+            _newWeaponText = root.Text("New weapon", 50),
+            _prizeRoot = prize.Owner,
+            _prizeProgressText = percent,
+            _prizeBackImage = root.Icon(Icons.Gift, 100),
+            _prizeImage = prize,
+            _prizeCompleteSprites = [Icons.Pistol],
+            _isEnable = true,
+            _progressFirst = 0.625f,
+            _progressSecond = 1,
+        });
+        widget.Show();
+        Assert.Equal(["62%"], Reading(widget));
+
+        Run(3);
+        Assert.Equal(["New weapon"], Reading(widget));
+        Assert.Equal(("100%", 1f, Icons.Pistol), (percent.Text, prize.FillAmount, prize.Sprite));
+    }
+
+    private GameProcessModule Fail()
+    {
+        TapToPlay();
+        Session.PlayerWasHit();
+        return Session;
+    }
+
+    private void UseBonusLevel(int collected)
+    {
+        var bonus = new { levelName = "Chunked", levelChunks = Array.Empty<string>(), requiredCollectibles = 5, softCurrencyReward = 100 };
+        (Config["bonusLevelsData"], Stored[SaveKeys.BONUS_LEVEL_COLLECTIBLES]) = (new { data = new[] { bonus } }, collected);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Stillshot.Tests.Screens;
+
+/// <summary>The real game on levels with no fights in them, worked through its screens.</summary>
+public abstract class ScreenTest : GameTest
+{
+    protected ScreenTest()
+    {
+        UseLevels();
+        (Config["showRateAtLevel"], Config["tryGunPeriodicShowFromLevel"], Config["tryGunGenericShowFromLevel"]) = (99, 99, 99);
+    }
+
+    protected static GameState State => GameData.GameSession.GetState();
+
+    protected static bool IsShown<T>() where T : BaseLayout => Find<T>().layoutIsActive;
+
+    protected static Control ControlOf<T>(string name) where T : Component => Find<T>().Owner.Find(name)!.Require<Control>();
+
+    /// <summary>The words on a screen, leaving out those that are faded away, shrunk to nothing or switched off.</summary>
+    protected static string[] Reading<T>() where T : Component => Reading(Find<T>());
+
+    /// <inheritdoc cref="Reading{T}"/>
+    protected static string[] Reading(Component holder) =>
+        [.. holder.Owner.GetAllInChildren<Label>().Where(label => label.Alpha > 0 && IsSeen(label.Owner)).Select(label => label.Text)];
+
+    protected static void AssertCountersShowTheBalances() => Assert.Equal(
+        (GameData.Currency.SoftCurrency, GameData.Currency.OutfitCards), (Find<SoftCurrencyUI>().Amount, Find<OutfitsCardsUI>().Amount));
+
+    /// <summary>Makes every level the given stretch, or only a start and a finish.</summary>
+    protected void UseLevels(Action<Course>? plan = null, int rewardMultiplier = 3)
+    {
+        Options = Options with { ExtraChunks = plan is null ? [] : [new("Stretch", LevelCatalogue.Settings[0], plan)] };
+        var level = new
+        {
+            levelName = "Chunked",
+            softCurrencyReward = 400,
+            softCurrencyRewardMul = rewardMultiplier,
+            levelChunks = Options.ExtraChunks.Select(chunk => chunk.Name),
+        };
+        Config["levelsData"] = new { data = Enumerable.Repeat(level, 48) };
+    }
+
+    /// <summary>Starts the game and waits for the loading screen to go and the lobby to settle.</summary>
+    protected void EnterLobby(int level)
+    {
+        Start(level);
+        Run(2);
+    }
+
+    protected void Press<T>(string name, float thenWait = 0.7f) where T : Component
+    {
+        Tap(ControlOf<T>(name));
+        Run(thenWait);
+    }
+
+    protected void TapToPlay()
+    {
+        Tap(Screen.Center);
+        Assert.Equal(GameState.Game, State);
+    }
+
+    /// <summary>Lets the hero run to the finish, and waits until that screen has revealed everything.</summary>
+    protected void FinishInto<T>() where T : BaseLayout
+    {
+        TapToPlay();
+        RunUntil(IsShown<T>);
+        Run(1.3f);
+    }
+
+    /// <summary>Waits for the scene to be loaded anew.</summary>
+    protected void AwaitReload(GameProcessModule oldSession)
+    {
+        RunUntil(() => Modules.Session is { } session && session != oldSession);
+        Run(2);
+    }
+
+    /// <summary>An advert that is not there or is closed early changes nothing; then one is watched to its end.</summary>
+    protected void WatchAfterFailedTries<T>(string button, Func<object> granted) where T : Component
+    {
+        var (before, adverts) = (granted(), LocalSdk.Adverts);
+        LocalSdk.Adverts = adverts with { RewardedAvailable = false };
+        Press<T>(button);
+        Assert.Null(LocalSdk.Card);
+        LocalSdk.Adverts = adverts;
+        Press<T>(button);
+        CloseAdvert();
+        Run(0.5f);
+        Assert.Equal(before, granted());
+
+        Press<T>(button);
+        WatchAdvert();
+    }
+
+    private static bool IsSeen(SceneObject? part) =>
+        part is null || part.IsActive && part.Get<ControlGroup>() is not { Alpha: 0 } && part.LocalScale.X != 0 && IsSeen(part.Parent);
+}
