@@ -10,7 +10,8 @@ public static class BloodEffects
     public static Template Blood { get; } = Splash("Blood", Red);
 
     /// <summary>For bullets that come several to a tap.</summary>
-    public static Template Spatter { get; } = OneShot("Spatter", Bang(Red, .22, .1) with { Image = EffectArt.Splat, Lift = .8f }, Drops(Red, 4, 4.2));
+    public static Template Spatter { get; } =
+        OneShot("Spatter", Bang(Red, .22, .1) with { Image = EffectArt.Splat, Lift = .8f }, Drops(Red, 4, 4.2));
 
     public static Template Splash(string name, Color color) => OneShot(name,
         Bang(color, .36, .13) with { Image = EffectArt.Splat, Lift = .8f },

@@ -21,7 +21,8 @@ public static class EffectArt
     public static TextureRegion Ring { get; } = Sheet.Add(pen => pen.Halo((.8f, 0), (.83f, 1), (.96f, 1), (.99f, 0)));
 
     /// <summary>A hard front with a haze behind it.</summary>
-    public static TextureRegion Shock { get; } = Sheet.Add(pen => pen.Halo((.55f, 0), (.8f, .16f), (.91f, .45f), (.93f, 1), (.975f, 1), (.99f, 0)));
+    public static TextureRegion Shock { get; } =
+        Sheet.Add(pen => pen.Halo((.55f, 0), (.8f, .16f), (.91f, .45f), (.93f, 1), (.975f, 1), (.99f, 0)));
 
     public static TextureRegion Twinkle { get; } = Sheet.Add(pen => pen.Fill(Color.White, "M0-98Q9-9 98 0Q9 9 0 98Q-9 9-98 0Q-9-9 0-98Z"));
 
@@ -43,7 +44,8 @@ public static class EffectArt
     public static TextureRegion Shard { get; } = Sheet.Add(pen => pen
         .Fill(Shade(.82f), "M8-96L62 30L-10 96L-58 10Z").Fill(Color.White, "M8-96L-10 96L-58 10Z"));
 
-    public static TextureRegion Bolt { get; } = Sheet.Add(pen => pen.Fill(Color.White, "M30-98L-2-36L56-42L-4 26L34 24L-40 98L-14 42L-54 46L0-16L-52-10Z"));
+    public static TextureRegion Bolt { get; } = Sheet.Add(pen => pen.Fill(Color.White,
+        "M30-98L-2-36L56-42L-4 26L34 24L-40 98L-14 42L-54 46L0-16L-52-10Z"));
 
     public static TextureRegion Cloud { get; } = Sheet.Add(pen =>
     {
@@ -53,7 +55,8 @@ public static class EffectArt
 
     /// <summary>A tongue of flame in its own colours, tip up.</summary>
     public static TextureRegion Flame { get; } = Sheet.Add(pen => pen
-        .Fill(Color.Hex(0xFF5A1F), "M6-98C14-50 76-20 76 32C76 72 40 97 0 97S-76 72-76 32C-76 4-62-12-52-36C-44-26-38-20-32-14C-30-46-16-76 6-98Z")
+        .Fill(Color.Hex(0xFF5A1F),
+            "M6-98C14-50 76-20 76 32C76 72 40 97 0 97S-76 72-76 32C-76 4-62-12-52-36C-44-26-38-20-32-14C-30-46-16-76 6-98Z")
         .Fill(Color.Hex(0xFFA61C), "M4-54C14-18 56 2 56 42C56 72 30 90 0 90S-56 72-56 42C-56 6-16-10 4-54Z")
         .Fill(Color.Hex(0xFFEE7A), "M0-4C10 22 32 32 32 56C32 74 16 84 0 84S-32 74-32 56C-32 32-10 22 0-4Z"));
 

@@ -24,7 +24,7 @@ public static class ExplosionEffects
     ];
 
     /// <summary>For a blast that reaches about two units: bombs and bomb vests.</summary>
-    public static Template Explosion { get; } = OneShot("Explosion", .9f, Blast);
+    public static Template Explosion { get; } = OneShot("Explosion", Blast);
 
     /// <summary>Turrets, a helicopter's weak points.</summary>
     public static Template Small { get; } = OneShot("Small explosion", .55f, Blast);
@@ -38,6 +38,8 @@ public static class ExplosionEffects
     public static Template Rocket { get; } = OneShot("Rocket blast", .72f, InMidAir(pace: 1.45f));
 
     /// <summary>Centred on the point of impact, instead of standing on it.</summary>
-    private static ParticleStyle[] InMidAir(float pace) => Array.ConvertAll(Blast,
-        style => style.Hurried(pace) with { Offset = style.Offset - (style.Facing == ParticleFacing.Emitter ? Vector3.Zero : Heart * 1.5f) });
+    private static ParticleStyle[] InMidAir(float pace) => Array.ConvertAll(Blast, style => style.Hurried(pace) with
+    {
+        Offset = style.Facing == ParticleFacing.Emitter ? style.Offset : style.Offset - Heart * 1.5f,
+    });
 }

@@ -27,7 +27,14 @@ public static class ImpactEffects
         Ring(Color.White, 1.3, .16),
         Twinkles(Ice, 24, .11, 4) with
         {
-            Image = EffectArt.Shard, Box = new(.4f), Drag = 2.5f, Gravity = 6, Life = (.45, .8), Angle = (0, 360), Spin = (200, 700), SizeOverLife = Dwindle,
+            Image = EffectArt.Shard,
+            Box = new(.4f),
+            Drag = 2.5f,
+            Gravity = 6,
+            Life = (.45, .8),
+            Angle = (0, 360),
+            Spin = (200, 700),
+            SizeOverLife = Dwindle,
         },
         Twinkles(Color.White, 0, .2, 1.5).Streaming(45, .4f) with { Box = new(1), Gravity = 3, Life = (.1, .2) },
         Bang(Color.White, .6, .05));

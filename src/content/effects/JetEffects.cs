@@ -43,15 +43,31 @@ public static class JetEffects
     /// <summary>Flames that lick upwards.</summary>
     public static ParticleStyle Flames(double size) => new ParticleStyle
     {
-        Image = EffectArt.Flame, Life = (.18, .32), Speed = (.4, 1.2), Gravity = -3, Size = (size * .6, size), Aspect = 1.3f, Angle = (-12, 12),
-        SizeOverLife = Billow, ColorOverLife = Cooling, Lift = .7f,
+        Image = EffectArt.Flame,
+        Life = (.18, .32),
+        Speed = (.4, 1.2),
+        Gravity = -3,
+        Size = (size * .6, size),
+        Aspect = 1.3f,
+        Angle = (-12, 12),
+        SizeOverLife = Billow,
+        ColorOverLife = Cooling,
+        Lift = .7f,
     }.Upward((0, 25));
 
     /// <summary>A steady flame that stays on its nozzle.</summary>
     public static ParticleStyle Tongues(double width, double life) => new ParticleStyle
     {
-        Image = EffectArt.Disc, Facing = ParticleFacing.Motion, FollowsEmitter = true, Spread = (0, 5), Speed = (2.6, 3.4), Life = life,
-        Size = width, Aspect = 1.5f, SizeOverLife = Pop, Colors = [Color.Hex(0xFF6A1F)],
+        Image = EffectArt.Disc,
+        Facing = ParticleFacing.Motion,
+        FollowsEmitter = true,
+        Spread = (0, 5),
+        Speed = (2.6, 3.4),
+        Life = life,
+        Size = width,
+        Aspect = 1.5f,
+        SizeOverLife = Pop,
+        Colors = [Color.Hex(0xFF6A1F)],
         Coats = [new(Gold, Curve.Linear((0, .75f), (.8f, .3f))), new(Cream, Curve.Linear((0, .6f), (.5f, 0)))],
     }.Streaming(90);
 }

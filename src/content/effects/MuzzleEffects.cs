@@ -29,14 +29,20 @@ public static class MuzzleEffects
     ];
 
     /// <summary>A pulse of light that waits to be played, once for each bullet.</summary>
-    public static ParticleEmitter FireLight() => new(Glow(Amber, .9, .08) with { Burst = 1, Duration = .001f, Limit = 4 }) { PlaysAtOnce = false };
+    public static ParticleEmitter FireLight() =>
+        new(Glow(Amber, .9, .08) with { Burst = 1, Duration = .001f, Limit = 4 }) { PlaysAtOnce = false };
 
     /// <summary>A tongue along the barrel, a star round it and, from a muzzle brake, petals to the sides.</summary>
     public static ParticleStyle[] Fire(Color color, double size, int petals = 0)
     {
         var tongue = Bang(color, size * .42, FlashLife).WhiteHot() with
         {
-            Image = EffectArt.Spark, Facing = ParticleFacing.Motion, Aspect = 2.8f, Radius = size * .5, Speed = size * 2, Lift = 0,
+            Image = EffectArt.Spark,
+            Facing = ParticleFacing.Motion,
+            Aspect = 2.8f,
+            Radius = size * .5,
+            Speed = size * 2,
+            Lift = 0,
         };
         ParticleStyle[] styles =
         [
@@ -50,7 +56,14 @@ public static class MuzzleEffects
     /// <summary>Rings that leave the muzzle one after the other, for guns that burn no powder.</summary>
     public static ParticleStyle Hoops(Color color, double size) => Ring(color, size, .13) with
     {
-        Image = EffectArt.Ring, Facing = ParticleFacing.Emitter, PerSecond = 45, Duration = .05f, Limit = 3, Speed = 4, Drag = 6, Lift = 0,
+        Image = EffectArt.Ring,
+        Facing = ParticleFacing.Emitter,
+        PerSecond = 45,
+        Duration = .05f,
+        Limit = 3,
+        Speed = 4,
+        Drag = 6,
+        Lift = 0,
     };
 
     public static ParticleStyle Smoke(int count, double size) =>
@@ -59,6 +72,11 @@ public static class MuzzleEffects
     /// <summary>A spent case.</summary>
     public static ParticleStyle Ejected(Color color, double size = 1) => Tumbling(Case, 1, 2) with
     {
-        Aim = new(.8f, 1, -.2f), Offset = new(0, 0, -.18f), Spread = (0, 20), Life = .5, Size = size, Colors = [color],
+        Aim = new(.8f, 1, -.2f),
+        Offset = new(0, 0, -.18f),
+        Spread = (0, 20),
+        Life = .5,
+        Size = size,
+        Colors = [color],
     };
 }

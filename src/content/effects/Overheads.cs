@@ -10,10 +10,11 @@ public static class Overheads
     {
         var root = new SceneObject("Damage number");
 
-        // The toast squashes itself for good, which would leave the digits twice as wide as they are high.
+        // Undoes most of the squash that the toast gives itself and never lets go of.
         var frame = root.Child("Frame");
         frame.LocalScale = new(.72f, 1.3f, 1);
-        var text = frame.Child("Text").Add(new WorldText(.27f) { Color = Particles.Gold, OutlineColor = Ink, DrawsOnTop = true, Order = 3 });
+        var text =
+            frame.Child("Text").Add(new WorldText(.27f) { Color = Particles.Gold, OutlineColor = Ink, DrawsOnTop = true, Order = 3 });
         text.Owner.LocalScale = new(.3f);
         return root.Add(new DamageToast(text));
     });

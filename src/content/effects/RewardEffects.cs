@@ -12,8 +12,6 @@ public static class RewardEffects
     private static readonly Lazy<Mesh> Coin = MeshBuilder.Lazy(m => m.Cylinder(0xFFC928, (0, 0, -.008), (0, 0, .008), .045, sides: 10));
     private static readonly Lazy<Mesh> Paper = MeshBuilder.Lazy(m => m.MirroredZ.Quad(0xFFFFFF, default, (.09, .05)));
 
-    private static readonly Color[] PartyColors = [.. new[] { 0xFF4F7B, 0xFFD23A, 0x35D0FF, 0x5BE36B, 0xB277FF, 0xFF9A1F }.Select(rgb => Color.Hex(rgb))];
-
     private static readonly ParticleStyle Glints = Twinkles(Gold, 0, .24, .3).WhiteHot().Streaming(7) with { Radius = (.12, .28) };
 
     private static readonly ParticleStyle[] Shine =
@@ -26,7 +24,14 @@ public static class RewardEffects
 
     /// <summary>Spawned at the feet of an enemy who carried it.</summary>
     public static Template Money { get; } = OneShot("Dropped money",
-        Tumbling(Banknote, 14, 7).Upward((5, 55)) with { Offset = new(0, .6f, 0), Drag = 5, Gravity = 5, Life = (.8, 1.3), Spin = (200, 500) },
+        Tumbling(Banknote, 14, 7).Upward((5, 55)) with
+        {
+            Offset = new(0, .6f, 0),
+            Drag = 5,
+            Gravity = 5,
+            Life = (.8, 1.3),
+            Spin = (200, 500),
+        },
         Tumbling(Coin, 8, 4.5).Upward((5, 45)) with { Offset = new(0, .6f, 0) },
         Twinkles(Gold, 8, .2, 3.5) with { Offset = new(0, .7f, 0), IsUpright = true });
 
@@ -34,7 +39,13 @@ public static class RewardEffects
     public static Template Confetti { get; } = OneShot("Confetti",
         Tumbling(Paper, 90, 12).Upward((0, 32)) with
         {
-            Clock = EffectClock.Real, Speed = (4, 12), Drag = 3.6f, Gravity = 3.2f, Life = (2.2, 3.6), Size = (.7, 1.2), Colors = PartyColors,
+            Clock = EffectClock.Real,
+            Speed = (4, 12),
+            Drag = 3.6f,
+            Gravity = 3.2f,
+            Life = (2.2, 3.6),
+            Size = (.7, 1.2),
+            Colors = PartyColors,
         },
         Twinkles(Gold, 10, .24, 10).Upward((0, 35)) with { Clock = EffectClock.Real },
         Bang(Cream, .7, .12) with { Clock = EffectClock.Real });
@@ -44,5 +55,6 @@ public static class RewardEffects
         [.. Shine.Select(style => style with { Clock = EffectClock.Real })]);
 
     /// <summary>Keeps twinkling round something precious.</summary>
-    public static ParticleEmitter Glitter(float scale = 1) => new(Glints with { Clock = EffectClock.Real, FollowsEmitter = true }) { Scale = scale };
+    public static ParticleEmitter Glitter(float scale = 1) =>
+        new(Glints with { Clock = EffectClock.Real, FollowsEmitter = true }) { Scale = scale };
 }

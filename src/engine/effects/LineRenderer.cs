@@ -17,5 +17,6 @@ public sealed class LineRenderer(params Vector3[] points) : Ribbon
 
     protected override Vector3 PositionOf(int knot) => Owner.TransformPoint(Points[knot]);
 
-    protected override (float Width, Color Color) LookOf(int knot) => (1, Color.Lerp(StartColor, EndColor, knot / (Points.Length - 1f)) * Tint);
+    protected override (float Width, Color Color) LookOf(int knot) =>
+        (1, Color.Lerp(StartColor, EndColor, knot / (Points.Length - 1f)) * Tint);
 }

@@ -52,7 +52,8 @@ internal sealed partial class ParticleLayer
         var at = PlaceOf(particle, particle.Age * MathF.Pow(1 - behind, WakeSpacing));
         var angle = particle.Angle + particle.Spin * particle.Age + behind * 360 * GoldenTurn * (style.Wake + 1);
         if ((emitter.Mesh ?? style.Mesh) is { } mesh)
-            DrawMesh(list, camera.Position, mesh.Value, at, Frame * Rotations.AngleAxis(angle, particle.SpinAxis) * particle.Aim, size, color);
+            DrawMesh(list, camera.Position, mesh.Value, at, Frame * Rotations.AngleAxis(angle, particle.SpinAxis) * particle.Aim, size,
+                color);
         else
             DrawPicture(list, camera, particle, at + camera.Owner.Up * ((whole - size) / 2 * (coat?.Rise ?? 0)), size, angle, color);
     }
@@ -77,7 +78,8 @@ internal sealed partial class ParticleLayer
             var heading = Vectors.ProjectOnPlane((PlaceOf(particle, particle.Age + Glance) - now).Normalized, sight).Normalized;
             var tail = Vectors.ProjectOnPlane(now - PlaceOf(particle, MathF.Max(0, particle.Age - style.Streak)), sight).Length() / 2;
             if (heading != Vector3.Zero)
-                (center, right, up) = (center - heading * tail, Vector3.Cross(heading, sight).Normalized * width, heading * (height + tail));
+                (center, right, up) =
+                    (center - heading * tail, Vector3.Cross(heading, sight).Normalized * width, heading * (height + tail));
         }
 
         var nearness = MathF.Max(NearestLift, 1 - style.Lift * size / MathF.Max(Vector3.Distance(center, eye), camera.NearClip));

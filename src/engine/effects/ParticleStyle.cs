@@ -37,7 +37,9 @@ public sealed record ParticleStyle
     /// <summary>Takes no notice of how the emitter is turned.</summary>
     public bool IsUpright { get; init; }
 
-    /// <summary>Degrees off the aim: <c>(0, 30)</c> is a cone, <c>90</c> a ring and <c>(0, 180)</c> a ball. A burst spreads evenly round it.</summary>
+    /// <summary>
+    /// Degrees off the aim: <c>(0, 30)</c> is a cone, <c>90</c> a ring and <c>(0, 180)</c> a ball. A burst spreads evenly round it.
+    /// </summary>
     public FloatRange Spread { get; init; }
 
     /// <summary>How far along its own direction a particle starts.</summary>
@@ -90,7 +92,7 @@ public sealed record ParticleStyle
     /// <summary>0 covers what lies behind, 1 adds light to it.</summary>
     public float Additive { get; init; }
 
-    /// <summary>A mesh takes its colour from the middle of this picture, which keeps it in the draw call of the particles round it.</summary>
+    /// <summary>A mesh samples the middle of this picture, so that it shares the draw call of its neighbours.</summary>
     public TextureRegion Image { get; init; } = TextureRegion.Solid;
 
     /// <summary>Drawn in place of the picture, sunlit. Its triangles are not sorted, so keep it small and nearly convex.</summary>
@@ -98,6 +100,8 @@ public sealed record ParticleStyle
 
     public ParticleFacing Facing { get; init; }
 
-    /// <summary>Draws a picture nearer by this share of its size without changing its look, so that floors and bodies do not slice it.</summary>
+    /// <summary>
+    /// Draws a picture nearer by this share of its size without changing its look, so that floors and bodies do not slice it.
+    /// </summary>
     public float Lift { get; init; }
 }

@@ -14,6 +14,7 @@ public sealed class SpriteRenderer(TextureRegion image, Vector2 size) : DynamicR
     {
         var half = size * Owner.Scale.AsVector2() / 2;
         if (half.X != 0 && half.Y != 0)
-            image.Draw(list, Position, camera.Owner.Right * half.X, camera.Owner.Up * half.Y, new() { Color = Color.Pack(), Additive = Additive });
+            image.Draw(list, Position, camera.Owner.Right * half.X, camera.Owner.Up * half.Y,
+                new() { Color = Color.Pack(), Additive = Additive });
     }
 }

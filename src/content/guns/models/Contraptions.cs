@@ -82,6 +82,7 @@ public static class Contraptions
     {
         /// <summary>One unit tall, standing on its knot.</summary>
         internal MeshBuilder Balloon(MeshPaint paint) => m
-            .Lathe(paint, default, [(0, 0), (.06, 0), (.025, .07), (.14, .15), (.3, .33), (.385, .55), (.37, .74), (.28, .89), (.14, .975), (0, 1)], 14);
+            .Lathe(paint, default, [(0, 0), (.06, 0), (.025, .07), (.14, .15), (.3, .33), (.385, .55), (.37, .74), (.28, .89), (.14, .975),
+                (0, 1)], 14);
     }
 }

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Guns;
 
-/// <summary>A gun's shape, with its origin in the grip and its barrel along +z. It is drawn in centimetres, from the side: (z, y).</summary>
+/// <summary>
+/// A gun's shape, with its origin in the grip and its barrel along +z. It is drawn in centimetres, from the side: (z, y).
+/// </summary>
 public sealed class GunShape(Xy muzzle, Action<MeshBuilder> draw)
 {
     private const float Centimetre = 0.01f;

@@ -29,19 +29,23 @@ internal static class Gunsmith
             m.Cylinder(paint, (0, y, z.X), (0, y, z.Y), radius, bevel: Math.Min(.3, (z.Y - z.X) / 4), sides: radius > 2 ? 14 : 10);
 
         /// <summary>A pipe with a bore.</summary>
-        public MeshBuilder Barrel(MeshPaint paint, Xy z, double y, double radius) => m.Pipe(paint, z, y, radius).Bore((z.Y, y), radius * .62);
+        public MeshBuilder Barrel(MeshPaint paint, Xy z, double y, double radius) =>
+            m.Pipe(paint, z, y, radius).Bore((z.Y, y), radius * .62);
 
-        public MeshBuilder Bore(Xy at, double radius, MeshPaint? paint = null) => m.Disc(paint ?? Hole, (0, at.Y, at.X + .03), radius, (0, 180, 0), 12);
+        public MeshBuilder Bore(Xy at, double radius, MeshPaint? paint = null) =>
+            m.Disc(paint ?? Hole, (0, at.Y, at.X + .03), radius, (0, 180, 0), 12);
 
         /// <summary>Something turned on a lathe about a line along the barrel; its profile is (radius, z).</summary>
-        public MeshBuilder Spindle(MeshPaint paint, double y, params Xy[] profile) => m.Lathe(paint, (0, y, 0), profile, sides: 14, turn: (90, 0, 0));
+        public MeshBuilder Spindle(MeshPaint paint, double y, params Xy[] profile) =>
+            m.Lathe(paint, (0, y, 0), profile, sides: 14, turn: (90, 0, 0));
 
         public MeshBuilder Hoop(MeshPaint paint, Xy at, double radius, double thickness) =>
             m.Torus(paint, (0, at.Y, at.X), radius, thickness, (90, 0, 0), sides: 12, tubeSides: 5);
 
         /// <summary>A pin right through the gun, seen as a round head on each side.</summary>
         public MeshBuilder Pin(MeshPaint paint, Xy at, double width, double radius = .45) =>
-            m.Cylinder(paint, (-width / 2, at.Y, at.X), (width / 2, at.Y, at.X), radius, bevel: radius > 1 ? .35 : 0, sides: radius > 1 ? 16 : 8);
+            m.Cylinder(paint, (-width / 2, at.Y, at.X), (width / 2, at.Y, at.X), radius, bevel: radius > 1 ? .35 : 0,
+                sides: radius > 1 ? 16 : 8);
 
         public MeshBuilder Along(int count, double step) => m.Row(count, (0, 0, step));
 
@@ -79,7 +83,8 @@ internal static class Gunsmith
         {
             m.Along(2, (z.Y - z.X) * .3).Bar(Black, (z.X + 2.6, z.X + 3.8), (y - 3, y), 1.4, .2);
             return m
-                .Spindle(paint, y, (0, z.X), (1.5, z.X), (1.5, z.X + 1.6), (1, z.X + 2.4), (1, z.Y - 3.6), (1.9, z.Y - 2.2), (1.9, z.Y), (0, z.Y))
+                .Spindle(paint, y, (0, z.X), (1.5, z.X), (1.5, z.X + 1.6), (1, z.X + 2.4), (1, z.Y - 3.6), (1.9, z.Y - 2.2), (1.9, z.Y),
+                    (0, z.Y))
                 .Cylinder(Brass, (0, y, z.X + 4.8), (0, y + 1.8, z.X + 4.8), .6, sides: 8)
                 .Bore((z.Y, y), 1.5, Lamp(lens));
         }

@@ -11,7 +11,10 @@ public static class GunFlashes
 
     private static readonly ParticleStyle Pilot = JetEffects.Tongues(.16, .012) with
     {
-        Clock = EffectClock.Game, Duration = PilotLife, PerSecond = 700, Speed = (35, 50),
+        Clock = EffectClock.Game,
+        Duration = PilotLife,
+        PerSecond = 700,
+        Speed = (35, 50),
     };
 
     public static Template Revolver { get; } = OneShot("Revolver flash", [Smoke(3, .13), .. Fire(GunColors.Powder, .36)]);
@@ -25,7 +28,8 @@ public static class GunFlashes
     public static Template Nailer { get; } = OneShot("Nailer puff",
         [Smoke(3, .12) with { Aim = Vector3.Up, Offset = new(0, .04f, -.24f) }, Sparks(Gold, 4, 3), .. Fire(GunColors.Nail, .2)]);
 
-    public static Template Party { get; } = OneShot("Party pop", Hoops(GunColors.Party, .3), Twinkles(Gold, 6, .11, 3) with { Spread = (10, 60) });
+    public static Template Party { get; } =
+        OneShot("Party pop", Hoops(GunColors.Party, .3), Twinkles(Gold, 6, .11, 3) with { Spread = (10, 60) });
 
     public static Template Flame { get; } = new("Pilot flame", () =>
     {

@@ -17,7 +17,8 @@ public static class GunHits
     {
         GunVariantKey.DETECTIVE => Heavy(GunColors.Powder, .55),
         GunVariantKey.DEAGLE => Heavy(GunColors.Gilt, .8),
-        GunVariantKey.ASSASSIN => new([Ring(GunColors.Crimson, .7, .2) with { Image = EffectArt.Ring }, Glint(GunColors.Crimson, .7)], Sparks(Soot, 5, 5)),
+        GunVariantKey.ASSASSIN => new([Ring(GunColors.Crimson, .7, .2) with { Image = EffectArt.Ring }, Glint(GunColors.Crimson, .7)],
+            Sparks(Soot, 5, 5)),
         GunVariantKey.UZI => Light(GunColors.Lime, .36),
         GunVariantKey.MP5 => Light(GunColors.Cobalt, .4),
         GunVariantKey.TOMMY => Light(GunColors.Copper, .42),
@@ -37,16 +38,28 @@ public static class GunHits
         _ => throw new ArgumentOutOfRangeException(nameof(key)),
     };
 
-    private static Hit Heavy(Color color, double size) => new([Ring(Color.White, size * 1.8, .16), .. Flash(color, size)], Sparks(color, 9, 7));
+    private static Hit Heavy(Color color, double size) =>
+        new([Ring(Color.White, size * 1.8, .16), .. Flash(color, size)], Sparks(color, 9, 7));
 
     /// <summary>For hits that come several to a tap.</summary>
     private static Hit Light(Color color, double size) => new([Bang(color, size, .06).WhiteHot()], Sparks(color, 4, 6));
 
-    private static ParticleStyle Glint(Color color, double size) => Bang(color, size, .09).WhiteHot() with { Image = EffectArt.Twinkle, Angle = 45 };
+    private static ParticleStyle Glint(Color color, double size) => Bang(color, size, .09).WhiteHot() with
+    {
+        Image = EffectArt.Twinkle,
+        Angle = 45,
+    };
 
     private static ParticleStyle Bolts(Color color, int count) => Sparks(color, count, 6) with
     {
-        Image = EffectArt.Bolt, Spread = (60, 120), Size = (.13, .2), Aspect = 1.8f, Gravity = 0, Streak = .01f, Life = (.12, .2), Lift = 1,
+        Image = EffectArt.Bolt,
+        Spread = (60, 120),
+        Size = (.13, .2),
+        Aspect = 1.8f,
+        Gravity = 0,
+        Streak = .01f,
+        Life = (.12, .2),
+        Lift = 1,
     };
 
     private sealed record Hit(ParticleStyle[] Burst, ParticleStyle Spray);

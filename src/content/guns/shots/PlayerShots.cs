@@ -10,13 +10,14 @@ public static class PlayerShots
 
     private const float FlameLife = .27f;
 
-    private static readonly Color[] BalloonColors = [.. new[] { 0xFF4F95, 0xFFC928, 0x2FC8FF, 0x5BE36B, 0xA670FF }.Select(rgb => Color.Hex(rgb))];
-    private static readonly Material[] Rubbers = Array.ConvertAll(BalloonColors, color => Material.Glossy.With(Material.Diffuse, color));
-    private static readonly Lazy<Mesh> BalloonMesh = MeshBuilder.Lazy(m => m.At((0, .42 * BalloonScale, 0), scale: .72 * BalloonScale).Balloon(0xFFFFFF));
+    private static readonly Material[] Rubbers = Array.ConvertAll(PartyColors, color => Material.Glossy.With(Material.Diffuse, color));
+    private static readonly Lazy<Mesh> BalloonMesh =
+        MeshBuilder.Lazy(m => m.At((0, .42 * BalloonScale, 0), scale: .72 * BalloonScale).Balloon(0xFFFFFF));
 
     private static readonly Material Crystal = Material.Glossy.With(Material.FalloffColor, Color.Hex(0x7FF0FF)) with
     {
-        IgnoresVertexColors = true, IsVivid = true,
+        IgnoresVertexColors = true,
+        IsVivid = true,
     };
 
     private static readonly Gradient Crystallising = new((0, Color.White), (.3f, GunColors.Plasma), (1, Color.Hex(0x5B48E0)));
@@ -35,7 +36,14 @@ public static class PlayerShots
     private static readonly Template PlasmaOnWall = ImpactEffects.WallHit("Plasma on a wall", GunColors.Plasma);
 
     private static readonly Template Streamers = OneShot("Streamers",
-        Twinkles(Color.White, 14, .09, 4) with { Image = EffectArt.Shard, Colors = BalloonColors, Gravity = 4, Spin = (200, 600), Life = (.4, .7) });
+        Twinkles(Color.White, 14, .09, 4) with
+        {
+            Image = EffectArt.Shard,
+            Colors = PartyColors,
+            Gravity = 4,
+            Spin = (200, 600),
+            Life = (.4, .7)
+        });
 
     private static readonly ParticleStyle[] FlameJet =
     [
@@ -59,17 +67,23 @@ public static class PlayerShots
         Shedding = [Exhaust(.2, 6, Color.Hex(0xFFB4C4)), Twinkles(GunColors.Flare, 0, .16, 2).WhiteHot().Strewn(3)],
     }.Template("Flare", wake => new SpawningShot
     {
-        HitEnemyPrefab = Ablaze, HitWallParticles = Singe, TrailsToKeep = wake, BallisticHeight = .3f,
+        HitEnemyPrefab = Ablaze,
+        HitWallParticles = Singe,
+        TrailsToKeep = wake,
+        BallisticHeight = .3f,
     });
 
     public static Template Plasma { get; } = new Projectile(GunColors.Plasma, ProjectileShapes.Orb(0xD8FBFF))
     {
         Size = 1.4f,
         TrailWidth = .16f,
-        Shedding = [MuzzleEffects.Hoops(GunColors.Violet, .5).Strewn(1.6f) with { Spread = 0, Speed = 0, PerSecond = 0, Limit = 24, Life = .18 }],
+        Shedding = [AirRings(GunColors.Violet, .5)],
     }.Template("Plasma ball", wake => new ColoringShot
     {
-        ShotEnemyMaterial = Crystal, ShotEnemyColorAnimation = Crystallising, HitWallParticles = PlasmaOnWall, BloodParticles = PlasmaSplash,
+        ShotEnemyMaterial = Crystal,
+        ShotEnemyColorAnimation = Crystallising,
+        HitWallParticles = PlasmaOnWall,
+        BloodParticles = PlasmaSplash,
         TrailsToKeep = wake,
     });
 
@@ -83,9 +97,18 @@ public static class PlayerShots
             balloon.Add(new MeshRenderer(() => BalloonMesh.Value, Rng.Decor.Pick(Rubbers)));
             var rope = balloon.Add(new LineRenderer(Vector3.Zero, Vector3.Zero, new(0, .44f * BalloonScale, 0))
             {
-                Image = EffectArt.Disc, Width = .016f, Tint = Soot,
+                Image = EffectArt.Disc,
+                Width = .016f,
+                Tint = Soot,
             });
-            return new BalloonShot { Balloon = balloon, Rope = rope, ElevateSpeed = 3, HitWallParticles = Streamers, BloodParticles = Streamers };
+            return new BalloonShot
+            {
+                Balloon = balloon,
+                Rope = rope,
+                ElevateSpeed = 3,
+                HitWallParticles = Streamers,
+                BloodParticles = Streamers
+            };
         });
 
     public static Template Laser { get; } = new("Laser beam", () =>
@@ -111,20 +134,26 @@ public static class PlayerShots
         new Projectile(tracer, ProjectileShapes.Slug) { Size = .75f, TrailWidth = .045f }.Plain("Light round", blood: BloodEffects.Spatter);
 
     public static Template RifleRound(Color tracer) =>
-        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .14f }.Plain("Rifle round", blood: BloodEffects.Spatter);
+        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .14f }
+            .Plain("Rifle round", blood: BloodEffects.Spatter);
 
     /// <summary>So fast that it leaves rings in the air.</summary>
     public static Template Piercer(Color tracer) => new Projectile(tracer, ProjectileShapes.Spitzer)
     {
         Size = 1.25f,
         TrailLife = .2f,
-        Shedding = [MuzzleEffects.Hoops(tracer, .26).Strewn(1.3f) with { Spread = 0, Speed = 0, PerSecond = 0, Limit = 24, Life = .2 }],
+        Shedding = [AirRings(tracer, .26)],
     }.Plain("Piercing round");
 
     public static Template Pellet(Color tracer) =>
-        new Projectile(tracer, ProjectileShapes.Pellet) { TrailWidth = .035f, TrailLife = .07f }.Plain("Pellet", blood: BloodEffects.Spatter);
+        new Projectile(tracer, ProjectileShapes.Pellet) { TrailWidth = .035f, TrailLife = .07f }
+            .Plain("Pellet", blood: BloodEffects.Spatter);
 
-    internal static Projectile Missile(Lazy<Mesh> mesh) => new(Amber, mesh) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.2, 7)] };
+    internal static Projectile Missile(Lazy<Mesh> mesh) =>
+        new(Amber, mesh) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.2, 7)] };
+
+    private static ParticleStyle AirRings(Color color, double size) =>
+        Ring(color, size, .19).Strewn(1.5f) with { Image = EffectArt.Ring, Facing = ParticleFacing.Emitter, Lift = 0 };
 
     private static ParticleStyle Exhaust(double size, float perUnit, Color? color = null) =>
         Puffs(color ?? Color.White, 0, size, .6).Strewn(perUnit) with { Life = (.14, .24), Lift = 0, Limit = 64 };

@@ -27,7 +27,11 @@ internal sealed record Projectile(Color Color, Lazy<Mesh> Mesh)
         var wall = ImpactEffects.WallHit($"{name} on a wall", Color);
         return Template(name, wake => new Shot
         {
-            HitWallParticles = wall, DestroyParticles = end, BloodParticles = blood, TrailsToKeep = wake, BallisticHeight = arc,
+            HitWallParticles = wall,
+            DestroyParticles = end,
+            BloodParticles = blood,
+            TrailsToKeep = wake,
+            BallisticHeight = arc,
         });
     }
 
@@ -37,8 +41,22 @@ internal sealed record Projectile(Color Color, Lazy<Mesh> Mesh)
         wake.Add(new Leftover());
         if (Shedding.Length > 0)
             wake.Add(new ParticleEmitter(Shedding));
-        wake.Add(new Trail { Image = EffectArt.Beam, Width = TrailWidth * 1.3f, Life = TrailLife, ColorOverLife = Fading(Color), Order = 1 });
-        wake.Add(new Trail { Image = EffectArt.Beam, Width = TrailWidth * .55f, Life = TrailLife * .7f, ColorOverLife = Fading(Cream), Order = 2 });
+        wake.Add(new Trail
+        {
+            Image = EffectArt.Beam,
+            Width = TrailWidth * 1.3f,
+            Life = TrailLife,
+            ColorOverLife = Fading(Color),
+            Order = 1
+        });
+        wake.Add(new Trail
+        {
+            Image = EffectArt.Beam,
+            Width = TrailWidth * .55f,
+            Life = TrailLife * .7f,
+            ColorOverLife = Fading(Cream),
+            Order = 2
+        });
         return wake;
     }
 

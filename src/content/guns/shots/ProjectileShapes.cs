@@ -21,7 +21,8 @@ internal static class ProjectileShapes
     public static Lazy<Mesh> EnemyRocket { get; } = Shape(m => Missile(m, hull: Black, trim: Orange));
 
     /// <summary>Its origin is near the point, so that most of it stands out of the wall it ends in.</summary>
-    public static Lazy<Mesh> Nail { get; } = Shape(m => m.Spindle(Steel, 0, (0, -38), (4.2, -38), (4.2, -36.6), (1.3, -36), (1.3, -1), (0, 6)));
+    public static Lazy<Mesh> Nail { get; } =
+        Shape(m => m.Spindle(Steel, 0, (0, -38), (4.2, -38), (4.2, -36.6), (1.3, -36), (1.3, -1), (0, 6)));
 
     public static Lazy<Mesh> SuckerDart { get; } = Shape(m => m
         .Spindle(0xFFD23A, 0, (0, -13), (1.5, -13), (1.5, -3), (0, -3))
