@@ -122,15 +122,16 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
 
     private EnemyScript SlideDownRope()
     {
+        var clearOfRope = Place(16, 0, 18);
         var hanging = poses.Aiming(_ready.At(13, 50, 0).Turned(-8, 0, -8).Bent(4, 0, -8).Legs(Leg(75, 110, 14), Leg(18, 22, -8, toes: 45)))
             with { LeftArm = Hand(0, 106, 0, gunRise: 90) };
         return Keyed(
             (0, hanging),
             (0.6, hanging.Shifted(1, 0, 0).Legs(Leg(88, 120, 18), Leg(26, 34, -4, toes: 45))),
-            (0.85, hanging.Shifted(-2, 0, 0).Legs(Leg(30, 52, 16), Leg(22, 42, 14))),
-            (1, _ready.Shifted(2, 0, 0) with { LeftArm = Arm(120, 50, 36) }),
-            (1.14, poses.Landed),
-            (1.5, _ready));
+            (0.85, hanging.Shifted(2, 0, 4).Legs(Leg(30, 52, 16), Leg(22, 42, 14))),
+            (1, _ready.Carried(clearOfRope) with { LeftArm = Arm(120, 50, 36) }),
+            (1.14, poses.Landed.Carried(clearOfRope)),
+            (1.5, _ready.Carried(clearOfRope)));
     }
 
     private EnemyScript RideSeated() => EnemyScript.Holding(

@@ -8,6 +8,9 @@ internal sealed record Leap(Motion Flight, float LandsAt)
 
     public bool LeavesTheFloor { get; init; } = true;
 
+    /// <summary>Seconds for which the body is on the floor before the foot strikes.</summary>
+    public float Skid { get; init; }
+
     public Leap Mirrored => this with { IsMirrored = !IsMirrored };
 
     private bool IsMirrored { get; init; }
@@ -23,7 +26,7 @@ internal sealed record Leap(Motion Flight, float LandsAt)
         var steps = IsMirrored ? 3 : 2;
         var motion = Flight.Into(PlayerRun.Landing.Delayed(LandsAt), LandsAt - 0.05f, LandsAt + 0.06f);
         (float, string)[] airborne = LeavesTheFloor
-            ? [(0, ClipEvents.Jump), (LandsAt, ClipEvents.Landing)]
+            ? [(0, ClipEvents.Jump), (LandsAt - Skid, ClipEvents.Landing)]
             : [(LandsAt, ClipEvents.Footstep)];
         return (IsMirrored ? motion.Mirrored : motion).Once(
             LandsAt + steps * step + Handover,

@@ -15,7 +15,8 @@ public static class PlayerGraphs
 
     /// <summary>
     /// The boss and the player who fights it. The timeline gives the jumps their height; each comes down after 1 s at animator speed 1,
-    /// and the runs suit 3.5 units a second. Slides and wall runs last until the next trigger.
+    /// and the runs suit 3.5 units a second times the figure's scale.
+    /// Slides and wall runs last until the next trigger.
     /// </summary>
     public static AnimatorGraph BossFight { get; } = BuildBossFight();
 

@@ -95,7 +95,8 @@ internal static class PlayerLeaps
         (1.17, PlayerHeldMoves.OnLeftSide),
         (1.28, Pose.Blend(PlayerHeldMoves.OnLeftSide, Rising, 0.4f).At(0, 29, 0)),
         (1.39, Rising),
-        (1.53, TouchDown.At(0, 43, 0))), LandsAt: 1.53f);
+        (1.53, TouchDown.At(0, 43, 0))), LandsAt: 1.53f)
+    { Skid = 0.53f };
 
     /// <summary>A low dive and a roll along the floor.</summary>
     public static Leap Roll { get; } = new(Keys(
