@@ -5,8 +5,16 @@ public static class EnemyShots
     /// <summary>Far wider than the rocket, which comes head-on.</summary>
     private const float RocketTapRadius = .3f;
 
-    private static readonly Template Missile =
-        (PlayerShots.Missile(ProjectileShapes.EnemyRocket) with { Size = 1.4f }).Plain("Enemy rocket", ExplosionEffects.Grenade);
+    // It creeps up in slow motion, so its smoke is laid by time rather than by distance.
+    private static readonly Template Missile = new Projectile(Particles.Amber, ProjectileShapes.EnemyRocket)
+    {
+        Size = 1.4f,
+        Shedding =
+        [
+            Particles.Puffs(Color.Hex(0xA9A4C0), 0, .3, 1.6).Streaming(34) with { Aim = Vector3.Back, Offset = new(0, 0, -.4f) },
+            JetEffects.Tongues(.24, .13) with { Aim = Vector3.Back, Offset = new(0, 0, -.24f) },
+        ],
+    }.Plain("Enemy rocket", ExplosionEffects.Grenade);
 
     public static Template Bullet { get; } = PlayerShots.Slug(Color.Hex(0xFF2E3C), size: 1.3f);
 

@@ -15,8 +15,8 @@ public static class GunHits
 
     private static Hit Of(GunVariantKey key) => key switch
     {
-        GunVariantKey.DETECTIVE => Heavy(GunColors.Powder, .55),
-        GunVariantKey.DEAGLE => Heavy(GunColors.Gilt, .8),
+        GunVariantKey.DETECTIVE => Heavy(GunColors.Powder, .68),
+        GunVariantKey.DEAGLE => Heavy(GunColors.Gilt, .9),
         GunVariantKey.ASSASSIN => new([Ring(GunColors.Crimson, .7, .2) with { Image = EffectArt.Ring }, Glint(GunColors.Crimson, .7)],
             Sparks(Soot, 5, 5)),
         GunVariantKey.UZI => Light(GunColors.Lime, .36),
@@ -39,7 +39,7 @@ public static class GunHits
     };
 
     private static Hit Heavy(Color color, double size) =>
-        new([Ring(Color.White, size * 1.8, .16), .. Flash(color, size)], Sparks(color, 9, 7));
+        new([Ring(Color.White, size * 1.8, .16), .. Flash(color, size, .09)], Sparks(color, 9, 7));
 
     /// <summary>For hits that come several to a tap.</summary>
     private static Hit Light(Color color, double size) => new([Bang(color, size, .06).WhiteHot()], Sparks(color, 4, 6));

@@ -59,7 +59,9 @@ public static class PlayerShots
         new Projectile(Color.White, ProjectileShapes.Grenade) { Shedding = [Exhaust(.14, 5)], TrailLife = .06f }
             .Plain("Grenade", ExplosionEffects.Grenade, arc: .55f);
 
-    public static Template Rocket { get; } = Missile(ProjectileShapes.Rocket).Plain("Rocket", ExplosionEffects.Rocket);
+    public static Template Rocket { get; } =
+        new Projectile(Amber, ProjectileShapes.Rocket) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.2, 7)] }
+            .Plain("Rocket", ExplosionEffects.Rocket);
 
     public static Template Flare { get; } = new Projectile(GunColors.Flare, ProjectileShapes.Orb(0xFFE9C0))
     {
@@ -134,7 +136,7 @@ public static class PlayerShots
         new Projectile(tracer, ProjectileShapes.Slug) { Size = .75f, TrailWidth = .045f }.Plain("Light round", blood: BloodEffects.Spatter);
 
     public static Template RifleRound(Color tracer) =>
-        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .14f }
+        new Projectile(tracer, ProjectileShapes.Spitzer) { TrailWidth = .05f, TrailLife = .18f }
             .Plain("Rifle round", blood: BloodEffects.Spatter);
 
     /// <summary>So fast that it leaves rings in the air.</summary>
@@ -148,9 +150,6 @@ public static class PlayerShots
     public static Template Pellet(Color tracer) =>
         new Projectile(tracer, ProjectileShapes.Pellet) { TrailWidth = .035f, TrailLife = .07f }
             .Plain("Pellet", blood: BloodEffects.Spatter);
-
-    internal static Projectile Missile(Lazy<Mesh> mesh) =>
-        new(Amber, mesh) { TrailWidth = .13f, TrailLife = .05f, Shedding = [Exhaust(.2, 7)] };
 
     private static ParticleStyle AirRings(Color color, double size) =>
         Ring(color, size, .19).Strewn(1.5f) with { Image = EffectArt.Ring, Facing = ParticleFacing.Emitter, Lift = 0 };

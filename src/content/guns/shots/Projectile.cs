@@ -2,12 +2,12 @@ using static Stillshot.Content.Effects.Particles;
 
 namespace Stillshot.Content.Guns;
 
-/// <summary>What a shot looks like in flight: a model along +z, a halo and a trail in its colour, and what it sheds on the way.</summary>
+/// <summary>What a shot looks like in flight: a model along +z, a trail in its colour, and what it sheds on the way.</summary>
 internal sealed record Projectile(Color Color, Lazy<Mesh> Mesh)
 {
     public float Size { get; init; } = 1;
     public float TrailWidth { get; init; } = .06f;
-    public float TrailLife { get; init; } = .11f;
+    public float TrailLife { get; init; } = .15f;
     public ParticleStyle[] Shedding { get; init; } = [];
 
     /// <param name="makeShot">Gets the object that bears the trails.</param>
