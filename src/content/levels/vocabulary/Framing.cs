@@ -19,12 +19,12 @@ public sealed record Framing(double Side, double Height, double Back, double Til
         JumpForwardRight => new(0.05, 2, 2.1, Roll: -4),
         Jump or JumpOverObstacle => new(0.1, 2.4, 2),
         ButterflyTwirl => new(0.1, 2.5, 2),
-        JumpOver or FlipForward => new(0.1, 2.7, 2),
+        JumpOver or FlipForward => new(0.1, 2.85, 2),
         FlipLeft => new(0.05, 2.65, 2.1, Roll: 4),
         FlipRight => new(-0.05, 2.65, 2.1, Roll: -4),
-        JumpSpring => new(0.1, 3.15, 2),
-        RunWallLeft => new(0.3, 2.85, 2, Roll: -5),
-        RunWallRight => new(-0.3, 2.85, 2, Roll: 5),
+        JumpSpring => new(0.1, 3.35, 2),
+        RunWallLeft => new(0.3, 3.05, 2, Roll: -5),
+        RunWallRight => new(-0.3, 3.05, 2, Roll: 5),
         _ => new(0.15, 2, 2.1),
     };
 

@@ -1,0 +1,69 @@
+namespace Stillshot.Tests;
+
+/// <summary>The real game on a bare shooting range whose zones the test writes itself, with no shop, offer or tough enemy in the way.</summary>
+public abstract class RangeTest : GameTest
+{
+    protected const float ZoneSpacing = 14;
+
+    protected RangeTest()
+    {
+        foreach (var key in (string[])["gunShopShowFromLevel", "giftShopShowFromLevel", "tryGunPeriodicShowFromLevel", "showRateAtLevel", "spawnToughEnemyFromLevel"])
+            Config[key] = 1000;
+        Config["bonusLevelsData"] = new { data = Array.Empty<object>() };
+        Stored["RareTutorShowed"] = 1;
+    }
+
+    protected static PlayerCharacter Hero => PlayerCharacter.Instance!;
+    protected static GameState State => GameData.GameSession.GetState();
+    protected static TimeZone[] Zones => Hero.CurrentLevel.TimeZones;
+
+    /// <summary>A straight run with one long zone for each plan.</summary>
+    protected static ChunkDesign Range(string name, params Action<Zone>[] zones) => new(name, LevelCatalogue.Settings[0], course =>
+    {
+        var length = ZoneSpacing * Math.Max(1, zones.Length);
+        course.Path((0, 0, length));
+        course.Slab(0xFFFFFF, (-12, -1, 0), (12, 0, length + 8));
+        foreach (var (i, plan) in zones.Index())
+            course.Zone(TimeZoneType.Run, from: 3 + ZoneSpacing * i, to: 7 + ZoneSpacing * i, plan);
+    });
+
+    protected void Load(params Action<Zone>[] zones) => Load(level: 2, ["Range"], Range("Range", zones));
+
+    /// <summary>Every level is made of these entries.</summary>
+    protected void Load(int level, string[] entries, params ChunkDesign[] chunks)
+    {
+        Options = Options with { ExtraChunks = chunks };
+        Config["levelsData"] = new { data = new[] { new { levelName = "Chunked", levelChunks = entries, softCurrencyReward = 100, softCurrencyRewardMul = 3 } } };
+        Start(level);
+        Run(1);
+    }
+
+    protected void TapToStart()
+    {
+        Tap(Screen.Center);
+        Assert.Equal(GameState.Game, State);
+    }
+
+    /// <summary>Loads the range, starts the run and goes on until the first zone's slow motion is complete.</summary>
+    protected void Enter(params Action<Zone>[] zones)
+    {
+        Load(zones);
+        TapToStart();
+        AwaitSlowMotion();
+    }
+
+    protected void AwaitSlowMotion()
+    {
+        RunUntil(() => Hero.CurrentTimeZone is { IsObjectiveCompleted: false });
+        RunUntil(() => Clock.TimeScale <= TimeModule.SlowMotionTimeScale + 0.001f);
+    }
+
+    protected void TapAt(Vector3 worldPoint) => Tap(Camera.Main.WorldToScreen(worldPoint).AsVector2());
+
+    /// <summary>Taps the chest and gives the bullet time to arrive.</summary>
+    protected void Shoot(BaseCharacter target)
+    {
+        TapAt(target.AimTarget.Position);
+        Run(0.5f);
+    }
+}

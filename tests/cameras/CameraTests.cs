@@ -1,0 +1,59 @@
+namespace Stillshot.Tests.Cameras;
+
+public sealed class CameraTests : RangeTest
+{
+    // The camera sways by up to 2.5 cm along each axis.
+    private const float Sway = 0.05f;
+
+    private static Vector3 Offset => Camera.Main.Position - Hero.Position;
+
+    [Fact]
+    public void The_camera_follows_the_run_then_takes_the_zones_framing_and_looks_at_its_enemies()
+    {
+        Load(_ => { }, zone =>
+        {
+            zone.Camera = new(Side: 0, Height: 2, Back: 1.5, Tilt: 0, Fov: 75);
+            zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7));
+        });
+        Assert.Equal(CameraControllerType.Start, Modules.Camera!.ActiveType);
+        TapToStart();
+        RunUntil(() => Vector3.Distance(Hero.Position, Zones[1].Start) < 0.5f);
+        Assert.InRange(Vector3.Distance(new(-0.2f, 2.6f, -3.8f), Offset), 0, Sway);
+        Assert.Equal((21.8f, 67), (MathF.Round(Camera.Main.Owner.EulerAngles.X, 1), MathF.Round(Camera.Main.FieldOfView, 1)));
+
+        AwaitSlowMotion();
+        Assert.InRange(Vector3.Distance(new(0, 2, -1.5f), Offset), 0, Sway);
+        Assert.Equal(75, Camera.Main.FieldOfView, 1);
+        Assert.InRange(Vectors.Angle(Camera.Main.Owner.Forward, Zones[1].Enemies[0].Position + Vector3.Up * 0.5f - Camera.Main.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_trigger_reframes_the_run()
+    {
+        Load(level: 2, ["Low"], new ChunkDesign("Low", LevelCatalogue.Settings[0], course =>
+        {
+            course.Path((0, 0, 20));
+            course.Reframe(2, new() { cameraPosition = new(0.2f, 1, -2), fov = 50 }, seconds: 0.5);
+        }));
+        TapToStart();
+        RunUntil(() => Camera.Main.FieldOfView < 50.001f);
+        Step();
+        Assert.InRange(Vector3.Distance(new(0, 1, -2), Offset), 0, Sway);
+    }
+
+    [Fact]
+    public void A_long_shake_does_not_make_later_ones_long()
+    {
+        Load(_ => { }, _ => { }, _ => { });
+        TapToStart();
+        Modules.Camera!.SetShakeTime(5);
+        Run(5.5f);
+        Modules.Time!.SetTimeScale(0);
+        Run(3);
+        Modules.Camera.SetShakeTime(0.5f);
+        Run(0.6f);
+        var settled = Camera.Main.Position;
+        Run(0.1f);
+        Assert.InRange(Vector3.Distance(settled, Camera.Main.Position), 0, 0.0001f);
+    }
+}

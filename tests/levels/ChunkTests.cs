@@ -1,0 +1,69 @@
+namespace Stillshot.Tests.Levels;
+
+public sealed class ChunkTests : RangeTest
+{
+    [Theory]
+    [InlineData("Hall", int.MaxValue)]
+    [InlineData("Hall $3$", 3)]
+    [InlineData("Hall x $2$ y", 2)]
+    [InlineData("Hall $0$", int.MaxValue)]
+    [InlineData("Hall $-2$", int.MaxValue)]
+    [InlineData("Hall $x$", int.MaxValue)]
+    [InlineData("Hall 3", int.MaxValue)]
+    public void An_entry_names_a_chunk_and_perhaps_a_limit(string entry, int limit) =>
+        Assert.Equal(("Hall", limit), (new ChunkInfo(entry).NameWithoutConfig, new ChunkInfo(entry).MaxEnemies));
+
+    [Fact]
+    public void Chunks_join_end_to_end_round_corners_and_a_limit_removes_the_last_enemies_with_their_triggers()
+    {
+        var corner = new ChunkDesign("Corner", LevelCatalogue.Settings[0], course => course.Path((0, 0, 5), (5, 0, 5)));
+        Load(level: 2, ["Corner", "Crowd $2$"], corner, Range("Crowd", zone =>
+        {
+            for (var x = -1; x <= 1; x++)
+                zone.Enemy(EnemyActionType.Stand, at: (x, 0, 7));
+            zone.Triggers.Add(zone.Enemies[2].Owner.Child("Prop").Add(new MoveObjectTimeZoneTrigger(0, Vector3.Up)).Owner);
+        }));
+
+        var (level, zone) = ((ChunkedLevel)Hero.CurrentLevel, Zones[0]);
+        Assert.InRange(Vector3.Distance(level.Chunks[0].WayPoints[^1].Position + new Vector3(3, 0, 0), zone.Start), 0, 0.001f);
+        Assert.All(level.WayPoints.Zip(level.WayPoints.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.005f));
+        Assert.Equal(zone.Enemies, Scene.FindAll<EnemyCharacter>());
+        Assert.Equal(zone.Enemies, zone.WaypointProgressTriggers);
+        Assert.Equal(2, zone.Enemies.Length);
+    }
+
+    [Fact]
+    public void The_tough_enemy_takes_over_from_the_first_plain_gunman_of_the_last_chunk_that_allows_it()
+    {
+        Config["spawnToughEnemyFromLevel"] = 2;
+        Load(level: 2, ["Mixed", "Mixed", "Barred"],
+            Range("Mixed", zone =>
+            {
+                zone.Enemy(EnemyActionType.ShieldWalk, at: (-1, 0, 7), EnemyKind.Shield);
+                zone.Flyer((0, 3, 9), (0, 2, 8));
+                zone.Enemy(EnemyActionType.Knee, at: (1, 0, 7));
+            }),
+            Range("Barred", zone =>
+            {
+                zone.AllowsToughEnemy = false;
+                zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7));
+            }));
+
+        var tough = Assert.Single(Scene.FindAll<EnemyCharacter>(), enemy => enemy.Tier != EnemyTier.Common);
+        Assert.Same(Zones[1].Enemies[2], tough);
+        Assert.Equal(("ToughEnemy (Replaces Gunman)", EnemyActionType.Knee), (tough.Owner.Name, tough.EnemyActionType));
+        Assert.InRange(Vector3.Distance(Zones[1].Start + new Vector3(1, 0, 7), tough.Position), 0, 0.001f);
+        Assert.Equal(EnemyActionType.Stand, Cast.ToughEnemy.Build().EnemyActionType);
+    }
+
+    [Theory]
+    [InlineData("Chunked", "Cannot find a chunk prefab for the name \"../Nowhere $2$\" (level entry #1)")]
+    [InlineData("Boss_Nobody", "Cannot find a boss level prefab for the name \"Boss_Nobody\" (level entry #1)")]
+    [InlineData("chunked", "Cannot find a level prefab for the name \"chunked\" (level entry #1)")]
+    public void A_name_that_is_no_template_stops_the_game(string levelName, string message)
+    {
+        Config["levelsData"] = new { data = new[] { new { levelName, levelChunks = new[] { "../Nowhere $2$" } } } };
+        Assert.Equal(message, Assert.Throws<FatalException>(() => Start()).Message);
+        TakeErrors();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Stillshot.Tests.Levels;
+
+public sealed class SessionTests : RangeTest
+{
+    [Fact]
+    public void A_won_level_reports_each_stage_pays_once_and_moves_on()
+    {
+        Load(OneEnemy, _ => { }, OneEnemy);
+        var (stages, cleared, money) = (new Overheard<StageProgressMessage>(), new Overheard<LevelClearedMessage>(), GameData.Currency.SoftCurrency);
+        TapToStart();
+        foreach (var zone in Zones.Where(zone => zone.HasEnemies))
+        {
+            AwaitSlowMotion();
+            Shoot(zone.Enemies[0]);
+        }
+        RunUntil(() => State != GameState.Game);
+
+        Assert.Equal([(0.0001f, 1), (1, 2), (2, 2)], stages.Select(stage => (stage.CurrentProgress, stage.TotalProgress)));
+        Assert.Single(cleared);
+        Assert.Equal(CameraControllerType.Finish, Modules.Camera!.ActiveType);
+
+        Session.PlayerWasHit();
+        Session.LevelCompleted();
+        Assert.Equal("Invalid state change from LevelCompleted to LevelCompleted", Assert.Single(TakeErrors()));
+        Assert.Equal((GameState.LevelCompleted, 2, money + 100), (State, GameData.Levels.CurrentLevel, GameData.Currency.SoftCurrency));
+    }
+
+    [Fact]
+    public void Reaching_the_end_of_an_open_zone_is_death_and_a_retry_counts_the_failure()
+    {
+        Enter(OneEnemy);
+        var (shots, money) = (new Overheard<ShotMessage>(), GameData.Currency.SoftCurrency);
+        Assert.InRange(RunUntil(() => State != GameState.Game), 6, 7);
+        Assert.True(Hero.IsDead);
+        Assert.Equal(money + GameData.GameBalance.GetLevelRewardAmountFailed(2), GameData.Currency.SoftCurrency);
+        RunUntil(() => shots.Count > 0);
+
+        Messenger.Send<ReplayLevelMessage>();
+        Step(2);
+        Assert.Equal((GameState.PreGame, 1, 1), (State, GameData.GameSession.CurrentLevel, GameData.GameSession.LevelFailedCounter));
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void An_invincible_player_runs_on_through_harmless_fire()
+    {
+        Config["isPlayerInvincible"] = 1;
+        Enter(OneEnemy);
+        var shots = new Overheard<ShotMessage>();
+        RunUntil(() => State != GameState.Game);
+        Assert.Equal(GameState.LevelCompleted, State);
+        Assert.False(Assert.Single(shots).ShotInfo.ShouldCollide);
+    }
+
+    [Fact]
+    public void Shooting_a_hostage_fails_the_level()
+    {
+        Enter(zone =>
+        {
+            OneEnemy(zone);
+            zone.Hostage(at: (-1, 0, 7));
+        });
+        Shoot(Zones[0].FriendlyCharacters[0]);
+        Assert.Equal((GameState.LevelFailed, false), (State, Hero.IsDead));
+    }
+
+    [Fact]
+    public void A_collectible_holds_the_slow_motion_counts_once_and_brings_on_the_bonus_level()
+    {
+        Config["bonusLevelsData"] = new { data = new[] { new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = 777 } } };
+        Enter(zone =>
+        {
+            OneEnemy(zone);
+            zone.Collectible(at: (-1, 1, 7));
+        });
+        Shoot(Zones[0].Enemies[0]);
+        Run(0.4f);
+        Assert.InRange(Clock.TimeScale, 0, 0.07f);
+        TapAt(Find<BonusLevelCollectible>().AimTarget.Position);
+        RunUntil(() => State == GameState.LevelCompleted);
+        Assert.Equal(1, GameData.Levels.BonusLevelCollectibles);
+
+        Messenger.Send<LoadCurrentLevelMessage>();
+        Run(1.5f);
+        var money = GameData.Currency.SoftCurrency;
+        Assert.True(GameData.GameSession.IsBonusLevel);
+        TapToStart();
+        RunUntil(() => State == GameState.LevelCompleted);
+        Assert.Equal((2, 0, money + 777), (GameData.Levels.CurrentLevel, GameData.Levels.BonusLevelCollectibles, GameData.Currency.SoftCurrency));
+    }
+
+    private static void OneEnemy(Zone zone) => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5));
+}

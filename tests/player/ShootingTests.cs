@@ -1,0 +1,133 @@
+namespace Stillshot.Tests.Player;
+
+public sealed class ShootingTests : RangeTest
+{
+    private static readonly Vector2 Sky = new(Screen.Width / 2, Screen.Height * 0.8f);
+
+    [Fact]
+    public void Taps_fire_only_inside_a_zone_and_the_first_one_there_does()
+    {
+        Load(Pair, Pair);
+        var shots = new Overheard<ShotMessage>();
+        TapToStart();
+        Tap(Sky);
+        Assert.Empty(shots);
+
+        AwaitSlowMotion();
+        var full = Hero.GunShotsLeft;
+        Shoot(Zones[0].Enemies[0]);
+        Shoot(Zones[0].Enemies[1]);
+        Assert.Equal((true, full - 2), (Zones[0].IsObjectiveCompleted, Hero.GunShotsLeft));
+        Assert.Single(Events, name => name.StartsWith("timezone_player_first_shot_time"));
+
+        RunUntil(() => Hero.CurrentTimeZone is null);
+        Assert.Equal(full, Hero.GunShotsLeft);
+    }
+
+    [Fact]
+    public void The_guns_take_turns_at_a_target_straight_ahead()
+    {
+        Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 8), EnemyKind.Epic));
+        var shots = new Overheard<ShotMessage>();
+        for (var i = 0; i < 3; i++)
+            Shoot(Zones[0].Enemies[0]);
+        Assert.Equal([true, false, true], shots.Select(shot => shot.ShotInfo.StartPosition.X < Hero.Position.X));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_tap_on_an_empty_clip_gives_up_the_slow_motion(int infiniteAmmo, bool runsOut)
+    {
+        Config["isInfiniteAmmo"] = infiniteAmmo;
+        Enter(Pair);
+        for (var taps = Hero.GunShotsLeft; taps >= 0; taps--)
+        {
+            Tap(Sky);
+            Run(0.25f);
+        }
+        Assert.Equal((runsOut, runsOut), (Hero.GunShotsLeft == 0, Clock.TimeScale > 0.5f));
+    }
+
+    [Fact]
+    public void Tapping_on_after_the_last_kill_holds_the_slow_motion()
+    {
+        Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7)), Pair);
+        var finished = new Overheard<FinishTimeZoneMessage>();
+        TapAt(Zones[0].Enemies[0].AimTarget.Position);
+        RunUntil(() => Zones[0].IsObjectiveCompleted);
+        for (var i = 0; i < 5; i++)
+        {
+            Run(0.2f);
+            Tap(Sky);
+        }
+        Assert.Empty(finished);
+        Assert.InRange(RunUntil(() => finished.Count > 0), 0.5f, 0.85f);
+    }
+
+    [Fact]
+    public void A_tap_looks_past_the_dying_to_the_living_but_not_past_a_hostage()
+    {
+        Enter(zone =>
+        {
+            zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7));
+            zone.Enemy(EnemyActionType.Stand, at: (0, 0, 8));
+            zone.Hostage(at: (0, 0, 9));
+        });
+        var (near, far, hostage) = (Zones[0].Enemies[0], Zones[0].Enemies[1], Zones[0].FriendlyCharacters[0]);
+        var ray = new Ray(Zones[0].Start + new Vector3(0, 0.6f, 5), Vector3.Forward);
+        SceneObject? Meant() => PlayerCharacterGunController.FindPotentialTarget(ray).Hittable?.Root;
+
+        Assert.Same(near.Owner, Meant());
+        near.IsPotentiallyDead = true;
+        Assert.Same(far.Owner, Meant());
+        far.IsPotentiallyDead = true;
+        Assert.Same(hostage.Owner, Meant());
+        hostage.Owner.SetActive(false);
+        Assert.Same(near.Owner, Meant());
+    }
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(1, false, 2)]
+    [InlineData(9, false, 3)]
+    [InlineData(9, true, 1)]
+    public void A_bullet_goes_through_as_many_as_it_can_pierce_and_no_wall(int pierce, bool hasWall, int kills)
+    {
+        Enter(zone =>
+        {
+            for (var z = 7; z <= 11; z += 2)
+                zone.Enemy(EnemyActionType.Stand, at: (0, 0, z));
+            if (hasWall)
+                zone.Solid((-1, 0, 7.9), (1, 2, 8.1));
+        });
+        Launch(pierce, explosionRadius: 0, speed: 75);
+        Assert.Equal(kills, Zones[0].Enemies.Count(enemy => enemy.IsDead));
+    }
+
+    [Fact]
+    public void A_fast_shell_explodes_where_it_strikes_and_spares_hostages()
+    {
+        Enter(zone =>
+        {
+            zone.Solid((-1, 0, 9), (1, 2, 9.2));
+            zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 8.6));
+            zone.Hostage(at: (-0.8, 0, 8.6));
+        });
+        Launch(pierce: 0, explosionRadius: 1.2f, speed: 5000);
+        Assert.Equal((true, GameState.Game), (Zones[0].IsObjectiveCompleted, State));
+    }
+
+    private static void Pair(Zone zone)
+    {
+        zone.Enemy(EnemyActionType.Stand, at: (-1, 0, 7));
+        zone.Enemy(EnemyActionType.Stand, at: (1, 0, 7.5));
+    }
+
+    private void Launch(int pierce, float explosionRadius, float speed)
+    {
+        Messenger.Send(new ShotMessage(new(Zones[0].Start + new Vector3(0, 0.6f, 5), Vector3.Forward, speed, 0.1f, 0.2f, pierce, 0, 50, explosionRadius,
+            IsFromPlayer: true, ShouldCollide: true, ShouldSnapToTarget: false, IsBulletTime: false, null)));
+        Run(1.8f);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Stillshot.Tests.World;
+
+public sealed class EnemyTests : RangeTest
+{
+    private static EnemyCharacter Enemy => Zones[0].Enemies[0];
+    private static HealthPoints Health => Enemy.Owner.Require<HealthPoints>();
+
+    [Fact]
+    public void Nothing_hurts_an_enemy_before_his_zone_begins()
+    {
+        Load(With(EnemyKind.Gunman));
+        Strike(Enemy, isHead: false, damage: 10000, isBomb: true);
+        Assert.Equal(Health.MaxHp, Health.CurrentHp);
+    }
+
+    [Theory]
+    [InlineData(false, false, 1, BoneType.Bone)]
+    [InlineData(true, false, 3, BoneType.Head)]
+    [InlineData(true, true, 1, BoneType.Bone)]
+    public void Only_a_bullet_to_the_head_counts_as_a_head_shot(bool isHead, bool isBomb, float damageTaken, BoneType reported)
+    {
+        Config["headshotDamageMultiplier"] = 3;
+        Enter(With(EnemyKind.Rare));
+        var kills = new Overheard<KillMessage>();
+        Strike(Enemy, isHead, damage: 1, isBomb);
+        Assert.Equal(damageTaken, Health.MaxHp - Health.CurrentHp);
+
+        Strike(Enemy, isHead, damage: 10000, isBomb);
+        Strike(Enemy, isHead, damage: 10000, isBomb);
+        Assert.Equal(reported, Assert.Single(kills).BoneType);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shield_takes_a_bullet_whole_but_not_a_blast(bool isBomb)
+    {
+        Enter(With(EnemyKind.Shield));
+        Assert.Equal(10, Enemy.RemoveShotPierce);
+        Strike(Enemy, isHead: false, damage: 10000, isBomb);
+        Assert.Equal((isBomb, 1), (Enemy.IsDead, Enemy.RemoveShotPierce));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bomb_vest_takes_the_neighbours_along_unless_its_wearer_is_shot_in_the_head(bool isHead)
+    {
+        Enter(zone =>
+        {
+            With(EnemyKind.Bomber)(zone);
+            zone.Enemy(EnemyActionType.Stand, at: (1, 0, 7));
+            zone.Hostage(at: (-1, 0, 7));
+        });
+        Strike(Enemy, isHead, damage: 10000);
+        Assert.Equal([true, !isHead, !isHead, false], [Enemy.IsDead, Zones[0].Enemies[1].IsDead, Zones[0].FriendlyCharacters[0].IsDead, Hero.IsDead]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rocket_that_is_not_shot_down_kills_before_the_zone_ends(bool isShotDown)
+    {
+        Enter(With(EnemyKind.Rocketeer));
+        Strike(Enemy, isHead: false, damage: 10000);
+        if (isShotDown)
+            TapAt(Find<Shot>().Position);
+        RunUntil(() => State != GameState.Game);
+        Assert.Equal(!isShotDown, Hero.IsDead);
+    }
+
+    [Fact]
+    public void An_enemy_killed_during_his_flash_stays_grey()
+    {
+        Enter(With(EnemyKind.Rare));
+        var material = Enemy.ActiveVariant!.Require<Renderer>().Material;
+        var alive = material.GetColor(Material.Diffuse);
+        Strike(Enemy, isHead: false, damage: 1);
+        Run(0.1f);
+        Strike(Enemy, isHead: false, damage: 10000);
+        Run(1);
+        Assert.Equal(alive.MakeGray(0.8f).WithAlpha(alive.A), material.GetColor(Material.Diffuse));
+    }
+
+    private static Action<Zone> With(EnemyKind kind) => zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7), kind);
+
+    private static void Strike(EnemyCharacter enemy, bool isHead, float damage, bool isBomb = false)
+    {
+        var bone = enemy.GetBones().First(bone => bone.IsHead == isHead);
+        bone.Hit(Vector3.Forward, bone.Position, bone.Owner, damage, 0.2f, isBomb);
+    }
+}
