@@ -4,5 +4,6 @@ using Stillshot.Playtest.Verbs;
 
 return CommandRunner.Run(args, new RootCommand("Plays Stillshot without a person.")
 {
+    new PlayVerb(),
     new ShotsVerb(),
 });

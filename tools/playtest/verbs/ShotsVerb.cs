@@ -2,6 +2,7 @@ using System.CommandLine;
 using Stillshot.Desktop.Drawing;
 using Stillshot.Playtest.Gallery;
 using Stillshot.Playtest.Pictures;
+using Stillshot.Playtest.Playing;
 using Stillshot.Playtest.Screens;
 
 namespace Stillshot.Playtest.Verbs;
@@ -12,6 +13,8 @@ public sealed class ShotsVerb : Command
     private readonly Option<bool> _gallery = new("--gallery") { Description = "Every figure, move, gun and prop." };
     private readonly Option<bool> _screens = new("--screens") { Description = "Every screen, reached in the real game." };
     private readonly Option<string> _only = new("--only") { Description = "Only the exhibits or visits whose name holds this.", HelpName = "TEXT" };
+    private readonly Option<int?> _level = new("--level") { Description = "A level's lobby, zones and finish.", HelpName = "N" };
+    private readonly SetupOptions _setup;
 
     public ShotsVerb() : base("shots", "Takes pictures with the real renderer, and makes a contact sheet of them.")
     {
@@ -19,18 +22,32 @@ public sealed class ShotsVerb : Command
         Add(_gallery);
         Add(_screens);
         Add(_only);
+        Add(_level);
+        _setup = new(this);
         SetAction(Run);
+    }
+
+    private static void ShowLevel(GameSetup setup, Photographer photographer, Album album, ErrorTally errors)
+    {
+        using var game = new GameRun(setup, errors);
+        if (!new ScreenWalker(game).ReachLobby())
+            throw new FatalException($"There is no way on from {ScreenWalker.Showing}.");
+        var attempt = new LevelPlay(game, Skill.Perfect, new(setup.Seed), [new LevelShoot(game, photographer, album)]).Play();
+        PlayVerb.Report(attempt with { Errors = errors.Count });
     }
 
     private int Run(ParseResult given)
     {
-        if (!given.GetValue(_gallery) && !given.GetValue(_screens))
-            throw new FatalException("Say what to take pictures of: --screens or --gallery.");
+        var isLevel = given.GetValue(_level) is not null || _setup.NamesLevel(given);
+        if (!isLevel && !given.GetValue(_gallery) && !given.GetValue(_screens))
+            throw new FatalException("Say what to take pictures of: --level, --chunk, --bonus, --screens or --gallery.");
 
         var errors = new ErrorTally();
         var album = new Album(given.GetRequiredValue(_out));
         using var photographer = new Photographer(EdgeSmoothing.Multisampled);
         var (only, options) = (given.GetValue(_only) ?? "", new HostOptions { Seed = 1, OnLog = errors.Note });
+        if (isLevel)
+            ShowLevel(_setup.Read(given, given.GetValue(_level)), photographer, album, errors);
         if (given.GetValue(_screens))
             ScreenTour.Show(only, photographer, album, options);
         if (given.GetValue(_gallery))

@@ -20,6 +20,10 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
     public SceneObject ExitPoint =>
         _bulletExitPoint ?? throw new NullReferenceException($"Bullet exit point is not configured for the gun \"${Owner.Name}\".");
 
+    /// <summary>Units a game second, towards a point that far away.</summary>
+    public static float BulletSpeed(GunVariantData variant, float distance) =>
+        MathF.Max(variant.BulletSpeed * SpeedFactor, variant.SpeedUpOnLongDistances ? distance / LongestFlight : 0);
+
     public bool IsAbleToShoot() => IsActive && _coolDownSeq is not { IsActive: true };
 
     public void SetActive(bool isActive) => IsActive = isActive;
@@ -57,12 +61,10 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
     private void Fire(GunVariantData variant, Vector3 target, Vector3 recoil, int index, bool isBulletTime)
     {
         var start = ExitPoint.Position;
-        var speed = variant.BulletSpeed * SpeedFactor;
-        var flightTime = Vector3.Distance(target, start) / speed;
-        if (variant.SpeedUpOnLongDistances && flightTime > LongestFlight)
-            (speed, flightTime) = (speed * flightTime / LongestFlight, LongestFlight);
+        var distance = Vector3.Distance(target, start);
+        var speed = BulletSpeed(variant, distance);
 
-        Messenger.Send(new ShotMessage(new ShotInfo(start, (target - start).Normalized + recoil, speed, flightTime, variant.HitPower,
+        Messenger.Send(new ShotMessage(new ShotInfo(start, (target - start).Normalized + recoil, speed, distance / speed, variant.HitPower,
             variant.PierceTargets, index, variant.BulletRange, variant.ExplosionRadius, IsFromPlayer: true, ShouldCollide: true,
             ShouldSnapToTarget: false, isBulletTime, ShotPrefabOverride: null)));
     }

@@ -4,7 +4,7 @@ namespace Stillshot.Game.World;
 public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTarget, HealthBar healthBar, DamageToastSpawner damageToastSpawner,
     SceneObject warningSign, AimRig bodyRig) : BaseCharacter(aimTarget), IBleeder, TimeZone.ITimeZoneListener, ITimeZoneWaypointProgressTrigger
 {
-    private const string RareTutorShowedKey = "RareTutorShowed";
+    public const string RareTutorShowedKey = "RareTutorShowed";
     private const float TutorDelay = 0.75f;
     private const float BodyAimPerSecond = 0.5f;
     private const float TurnRate = 10;

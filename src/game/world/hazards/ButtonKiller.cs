@@ -15,6 +15,7 @@ public sealed class ButtonKiller(Collider collider, Renderer buttonRenderer, Mat
     private readonly ArrowKiller[] _arrowKillers = arrowKillers;
     private readonly SceneObject _aimTarget = aimTarget;
 
+    public IReadOnlyList<ArrowKiller> Arrows => _arrowKillers;
     public override SceneObject AimTarget => _aimTarget;
 
     public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)

@@ -13,6 +13,7 @@ public sealed class Bomb(Collider collider, Template particles, SceneObject aimT
     private readonly float _delay = delay;
     private readonly float _radius = radius;
 
+    public float Radius => _radius;
     public override SceneObject AimTarget => _aimTarget;
 
     public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)

@@ -1,0 +1,52 @@
+using Stillshot.Playtest.Playing;
+
+namespace Stillshot.Playtest.Pictures;
+
+/// <summary>Photographs a level as it is played: its lobby, the run up to each fight, the fight, its outcome and the finish.</summary>
+public sealed class LevelShoot(GameRun game, Photographer photographer, Album album) : ILevelWatcher
+{
+    private const float LobbySettles = 1.5f;
+    private const float ApproachDistance = 2.5f;
+    private const float AfterLastKill = 0.25f;
+    private const float FinishSettles = 0.8f;
+
+    private readonly HashSet<string> _taken = [];
+    private TimeZone[] _zones = [];
+    private float? _wonAt;
+
+    public void OnLobby(LevelRoot level)
+    {
+        _zones = (level as Level)?.TimeZones ?? [];
+        game.Run(LobbySettles);
+        Snap("lobby");
+    }
+
+    public void OnFrame(Fight? fight)
+    {
+        if (fight is null)
+        {
+            _wonAt = null;
+            var next = Array.FindIndex(_zones, static zone => Vector3.Distance(zone.Start, BasePlayerCharacter.Current!.Position) < ApproachDistance);
+            if (next >= 0)
+                Snap($"before {Fight.NameOf(_zones[next], next + 1)}");
+            return;
+        }
+        if (fight.IsSettled || fight.Targets.Length == 0 && fight.Age > Zone.SlowMotionAt)
+            Snap(fight.Name);
+        if (fight.Targets.Length > 0 && fight.IsWon && fight.Age > (_wonAt ??= fight.Age) + AfterLastKill)
+            Snap($"{fight.Name} won");
+    }
+
+    public void OnDecided(Attempt attempt)
+    {
+        Snap(attempt.Result == Outcome.Won ? "finish" : $"{attempt.Result}");
+        game.Run(FinishSettles);
+        Snap("end");
+    }
+
+    private void Snap(string moment)
+    {
+        if (_taken.Add(moment))
+            album.Add(photographer.Take($"{_taken.Count:00} {moment}"));
+    }
+}
