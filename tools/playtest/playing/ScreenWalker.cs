@@ -6,7 +6,7 @@ public sealed class ScreenWalker(GameRun game)
     private const float Pause = 0.5f;
     private const float TimeLimit = 120;
 
-    private static readonly string[] WaysOn = ["Next", "Retry", "Close"];
+    private static readonly string[] WaysOn = ["Chest", "Next", "Retry", "Close"];
 
     /// <summary>Nothing but the lobby shows, so that a tap starts the level.</summary>
     public static bool IsInLobby => Modules.Session is not null && !Scene.IsLoading && GameRun.State == GameState.PreGame
