@@ -81,9 +81,12 @@ public sealed class FigureClipTests : EngineTest
     [InlineData("Reload", "Idle")]
     [InlineData("Victory", "Celebrating")]
     [InlineData("Loose", "Loose")]
-    public void AStandingClipPlaysCleanly(string trigger, string endsIn)
+    [InlineData("StandKickDoor", "StandIdle", true)]
+    [InlineData("JumpRoll", "Run", true)]
+    public void AClipOnTheFloorPlaysCleanly(string trigger, string endsIn, bool inBossFight = false)
     {
         var animator = new PlayerRigging(_skeleton).Animator;
+        animator.Graph = inBossFight ? PlayerGraphs.BossFight : PlayerGraphs.Ordinary;
         var puppet = PuppetOf(animator);
         animator.SetLayerWeight(1, 1);
         animator.SetTrigger(trigger);

@@ -22,12 +22,12 @@ internal static class PlayerHeldMoves
         Armed.At(3, 19, 0).Turned(-38, -10, -8).Bent(8, 10, -8).Legs(Leg(14, 6, 56, 20), Leg(10, 142, 30, toes: 70)).Arms(Aim(22, 6)),
         Armed.At(3, 21, 0).Turned(-26, -22, -6).Bent(8, 20, -4).Legs(Leg(28, 12, 54, 20), Leg(20, 140, 28, toes: 70)));
 
-    /// <summary>Feet first on the left hip, the left leg folded under.</summary>
+    /// <summary>Feet first on the left hip, slewing round until the legs lie across the way.</summary>
     public static HeldMove SlideLeft { get; } = SlideInto(
         Armed.At(0, 13, 0).Turned(-56, 22, 0, -24).Bent(pitch: 18).Legs(Leg(34, 105, 26, 50), Leg(38, 12, 6, toes: 5))
             .Arms(Hand(-36, 9, -18, gunYaw: -50, gunRise: 8), Arm(60, 50, 70)),
-        Armed.At(0, 12, 0).Turned(-56, 40, 0, -26).Bent(26, -12, 0).Legs(Leg(34, 112, 28, 52), Leg(42, 8, 10, toes: 15)),
-        Armed.At(0, 12, 0).Turned(-44, 48, 0, -24).Bent(26, -20, 0).Legs(Leg(38, 112, 28, 52), Leg(52, 22, 10, toes: 15)));
+        Armed.At(3, 12, 0).Turned(-60, 58, 0, -46).Bent(16, -12, -16).Legs(Leg(26, 84, 4, 24), Leg(30, 6, 26, toes: 25)),
+        Armed.At(4, 12, 0).Turned(-52, 76, 0, -52).Bent(12, -18, -20).Legs(Leg(18, 40, -18, 16), Leg(62, 84, 34)));
 
     /// <summary>Head first on the left side.</summary>
     public static HeldMove SlideForwardLeft { get; } = SlideInto(

@@ -102,8 +102,9 @@ internal static class PlayerLeaps
     public static Leap Roll { get; } = new(Keys(
         (0, TakeOff.Turned(pitch: 25)),
         (0.24, Air.At(0, 56, 0).Turned(pitch: 85).Bent(pitch: 8).Legs(Leg(5, 30), Leg(-10, 15, toes: 55)).Arms(Arm(135, 30, 30))),
-        (0.42, Tuck.At(0, 42, -4).Turned(pitch: 150).Bent(pitch: 62).Head(pitch: 40).Legs(Leg(70, 100, 12))),
-        (0.58, Tuck.At(0, 20, 4).Turned(pitch: 255).Bent(pitch: 55)),
+        (0.38, Tuck.At(0, 55, -4).Turned(pitch: 132).Bent(pitch: 56).Head(pitch: 40).Legs(Leg(50, 85, 12))),
+        (0.49, Tuck.At(0, 43, 0).Turned(pitch: 192).Bent(pitch: 62).Head(pitch: 40)),
+        (0.61, Tuck.At(0, 18, 4).Turned(pitch: 268).Bent(pitch: 55)),
         (0.78, Tuck.At(0, 24, 0).Turned(pitch: 345).Looking().Legs(Leg(92, 118, 8), Leg(70, 140, 12)).Arms(Aim(12))),
         (1, TouchDown.At(0, 42, 0).Turned(pitch: 374))), LandsAt: 1);
 
