@@ -45,8 +45,6 @@ public sealed class Animator : Component
 
     public int GetInteger(string name) => _values.GetValueOrDefault(name);
 
-    public float GetLayerWeight(int layer) => _layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => _layers[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>The name of the state that the layer is in, or is fading into.</summary>

@@ -24,7 +24,8 @@ internal sealed partial class EnemyScripts
     private EnemyScript Vault() => Flying(0.62f, takeOff: 0.24f, landing: 1.1f,
         (0.42, poses.Aiming(poses.Airborne.Turned(pitch: 22, roll: 26).Legs(Leg(75, 105, 0), Leg(50, 70, 24)))),
         (0.66, poses.Aiming(poses.Airborne.Turned(-6, 0, 58).Bent(20, 0, -28).Legs(Leg(58, 95, 0), Leg(38, 12, 20, toes: 50)))
-            with { LeftArm = poses.Free(Hold(-55, -70, 10)) }),
+            with
+        { LeftArm = poses.Free(Hold(-55, -70, 10)) }),
         (0.9, poses.Aiming(poses.Airborne.Turned(-14, 0, 24).Bent(22, 0, -14).Legs(Leg(52, 70, 8), Leg(42, 30, 22)))));
 
     private EnemyScript Hurdle() => Flying(0.66f, takeOff: 0.24f, landing: 1.1f,
@@ -69,7 +70,8 @@ internal sealed partial class EnemyScripts
     {
         var sliding = poses.Aiming(_ready.At(0, 12, 0).Turned(-48, 26, 0, -22).Bent(30, -4)
             .Legs(Leg(38, 112, 28, 52), Leg(46, 10, 12, toes: 5)))
-            with { LeftArm = poses.Free(Hand(-38, 9, -12, gunYaw: -50)) };
+            with
+        { LeftArm = poses.Free(Hand(-38, 9, -12, gunYaw: -50)) };
         return Travelling(0, takeOff: 0, landing: 1.3f, Keyed(
             (0, _ready),
             (0.14, poses.Airborne.At(0, 46, 0).Turned(pitch: -8).Legs(Leg(45, 85), Leg(40, 45))),

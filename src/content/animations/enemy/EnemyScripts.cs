@@ -124,7 +124,8 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
     {
         var clearOfRope = Place(16, 0, 18);
         var hanging = poses.Aiming(_ready.At(13, 50, 0).Turned(-8, 0, -8).Bent(4, 0, -8).Legs(Leg(75, 110, 14), Leg(18, 22, -8, toes: 45)))
-            with { LeftArm = Hand(0, 106, 0, gunRise: 90) };
+            with
+        { LeftArm = Hand(0, 106, 0, gunRise: 90) };
         return Keyed(
             (0, hanging),
             (0.6, hanging.Shifted(1, 0, 0).Legs(Leg(88, 120, 18), Leg(26, 34, -4, toes: 45))),
@@ -136,11 +137,13 @@ internal sealed partial class EnemyScripts(EnemyPoses poses, EnemyActionGuide gu
 
     private EnemyScript RideSeated() => EnemyScript.Holding(
         poses.Aiming(_ready.At(0, 28, -4).Turned(pitch: -6).Bent(14, 0, -10).Legs(Foot(-14, 18, -14), Foot(14, 21, 14)))
-            with { LeftArm = poses.Free(Arm(-18, 40, 42)) });
+            with
+        { LeftArm = poses.Free(Arm(-18, 40, 42)) });
 
     private EnemyScript RideStanding() => EnemyScript.Holding(
         poses.Aiming(_ready.At(0, 41, 0).Bent(16, 0, 6).Legs(Foot(-20, 6, -24), Foot(19, -6, 24)))
-            with { LeftArm = poses.Free(Arm(40, 25, 40)) });
+            with
+        { LeftArm = poses.Free(Arm(40, 25, 40)) });
 
     private EnemyScript Hover() => EnemyScript.Holding(
         poses.Soaring(_ready.At(0, 52, 0).Turned(16, 0, 6).Bent(pitch: -6).Legs(Leg(88, 118, 26, toes: 50), Leg(4, 30, 8, toes: 55))));

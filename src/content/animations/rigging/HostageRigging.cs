@@ -32,7 +32,8 @@ public static class HostageRigging
         var shiver = MathF.Sin(time * MathF.Tau * ShiversPerSecond);
         return pose.Arms(Shaken(pose.LeftArm, shiver), Shaken(pose.RightArm, -shiver))
             .Legs(Shaken(pose.LeftLeg, shiver), Shaken(pose.RightLeg, shiver))
-            with { Nod = new(0, 0, 1.2f * shiver) };
+            with
+        { Nod = new(0, 0, 1.2f * shiver) };
 
         static Limb Shaken(Limb limb, float shiver) => limb with { Swivel = limb.Swivel + 4 * shiver, Tip = limb.Tip + 5 * shiver };
     }
