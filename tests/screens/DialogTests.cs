@@ -56,7 +56,8 @@ public sealed class DialogTests : ScreenTest
     public void A_rating_is_reported_once_and_leads_to_the_form_or_the_store(int[] taps, int rating, bool opensStore)
     {
         Rate(taps);
-        Assert.Equal(rating, Find<RateAppLayout>().Owner.GetAllInChildren<Image>().Count(image => image is { Alpha: 1 } && image.Sprite == Icons.Star));
+        Assert.Equal(rating, Find<RateAppLayout>().Owner.GetAllInChildren<Image>()
+            .Count(image => image is { Alpha: 1 } && image.Sprite == Icons.Star));
 
         Press<RateAppLayout>("Submit", thenWait: 0);
         Press<RateAppLayout>("Submit");

@@ -69,7 +69,8 @@ public sealed class HudTests : ScreenTest
 
         RunUntil(() => ChunkLights() is [1, 0]);
 
-        static float[] ChunkLights() => [.. Scene.FindAll<ProgressBarChunk>().Select(chunk => chunk.Owner.Require<Control>().Filling.Alpha)];
+        static float[] ChunkLights() =>
+            [.. Scene.FindAll<ProgressBarChunk>().Select(chunk => chunk.Owner.Find("Light")!.Require<Image>().Alpha)];
     }
 
     [Fact]

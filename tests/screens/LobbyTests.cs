@@ -29,14 +29,16 @@ public sealed class LobbyTests : ScreenTest
     [Fact]
     public void A_long_road_fits_the_view_and_only_later_shops_have_bubbles()
     {
-        Config["levelsSettingsData"] = new { data = new[] { new { levelNum = 1, levelSettingsType = 1 }, new { levelNum = 31, levelSettingsType = 2 } } };
+        Config["levelsSettingsData"] =
+            new { data = new[] { new { levelNum = 1, levelSettingsType = 1 }, new { levelNum = 31, levelSettingsType = 2 } } };
         (Config["gunShopShowFromLevel"], Config["gunShopShowIntervalLevels"], Config["giftShopShowFromLevel"]) = (1, 2, 99);
         EnterLobby(level: 20);
         Run(1);
 
         var markers = Scene.FindAll<LevelWidget>();
         Assert.Equal([9, 11, 13], Enumerable.Range(0, 15).Where(i => Reading(markers[i]) is ["New"]));
-        Assert.Equal([6], Enumerable.Range(0, 15).Where(i => markers[i].Owner.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Pin)));
+        Assert.Equal([6], Enumerable.Range(0, 15)
+            .Where(i => markers[i].Owner.GetAllInChildren<Image>().Any(image => image.Sprite == Icons.Pin)));
         Assert.All(Scene.FindAll<LevelWidgetSettings>().Select(art => art.Owner.Require<Control>().ScreenRect),
             badge => Assert.True(badge.X > 0 && badge.Max.X < Screen.Width));
     }

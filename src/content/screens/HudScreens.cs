@@ -50,14 +50,16 @@ public static class HudScreens
     {
         var row = canvas.Child("BonusPips", new LayoutGroup(Flow.Right, 14)).At(From.Top, 0, -370);
         // Not a pip, so it hangs from an object that the row does not arrange.
-        row.Owner.Child("Heading").Adopt(Pieces.Loose("Heading", new Control()).With(it => it.Text("Bonus level", 58).Gilded().At(0, -104)).Owner);
+        row.Owner.Child("Heading").Child("Words").Add(new Control()).Text("Bonus level", 58).Gilded().At(0, -104);
         row.Owner.Add(new BonusLevelProgressWidget([row.Icon(Pip, 130).Tinted(Theme.Gold), row.Icon(Pip, 130).Tinted(Hue.Slate.Light)]));
     }
 
     private static (Control Counter, Image Icon, Label Text) Counter(Control screen, string name, Sprite icon, float x)
     {
-        var counter = screen.Plate(CounterWidth, 104).Named(name).At(From.TopRight, x, -120);
-        var text = counter.Text("0", 68, CounterWidth - 125).At(36, 3);
+        var counter = screen.Plate(CounterWidth, 108).Named(name).Faded(1).At(From.TopRight, x, -120);
+        counter.Picture(Surfaces.Capsule, 0, 0).Stretched(6).Tinted(Hue.Slate.Light);
+        counter.Picture(Surfaces.Capsule, 0, 0).Stretched(11).Tinted(Theme.Navy);
+        var text = counter.Text("0", 64, CounterWidth - 135).At(32, 3);
         return (counter, counter.Icon(icon, 136).At(From.Left, 22, 0), text);
     }
 

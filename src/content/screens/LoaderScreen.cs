@@ -6,7 +6,8 @@ namespace Stillshot.Content.Screens;
 public static class LoaderScreen
 {
     private static readonly Sprite Dusk = Pen.Sprite(9, 160, pen => pen
-        .Fill(Box(0, 0, 9, 81), (0x171D5E, 0x4A3BB8)).Fill(Box(0, 80, 9, 41), (0x4A3BB8, 0xF06A9B)).Fill(Box(0, 120, 9, 40), (0xF06A9B, 0xFFC27A)),
+        .Fill(Box(0, 0, 9, 81), (0x171D5E, 0x4A3BB8)).Fill(Box(0, 80, 9, 41), (0x4A3BB8, 0xF06A9B))
+        .Fill(Box(0, 120, 9, 40), (0xF06A9B, 0xFFC27A)),
         detail: 0.005f);
 
     private static readonly Sprite Skyline = Pen.Sprite(1382, 900, pen =>
@@ -39,7 +40,8 @@ public static class LoaderScreen
         {
             width = 36 * dice.Int(3, 6) + 20;
             var top = dice.Range(highest, lowest);
-            pen.Fill(Box(x, top, width, 920 - top, 6) + Box(x + 22, top - 26, width * 0.4f, 30) + Box(x + 36, top - dice.Range(20, 90), 6, 90), walls);
+            pen.Fill(Box(x, top, width, 920 - top, 6) + Box(x + 22, top - 26, width * 0.4f, 30)
+                + Box(x + 36, top - dice.Range(20, 90), 6, 90), walls);
             for (var y = top + 34; y < 480; y += 48)
             {
                 for (var left = x + 18; left < x + width - 30; left += 36)

@@ -9,10 +9,10 @@ public static class Menus
         // From back to front. A screen that starts hidden has an inactive root.
         BaseLayout[] screens =
         [
+            Overlays.Tutorial(),
             StartScreen.Build(),
             LobbyScreen.Build(),
             HudScreens.Clip(),
-            Overlays.Tutorial(),
 
             TryGunScreen.Build(),
             GunShopScreen.Build(),

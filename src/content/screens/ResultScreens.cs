@@ -16,8 +16,9 @@ public static class ResultScreens
         var rewards = screen.Area("Rewards").At(From.Bottom, 0, 780);
         var panel = rewards.Panel(1160, 680);
         var rewardText = panel.Tag("Reward", Hue.Orange, 460, 124).At(From.Top, 0, -4).Caption;
-        var coins = Reward(panel.Area("Coins").At(-268, 0), Hue.Blue, Icons.Coins, "GetCoins", "");
-        var cards = Reward(panel.Area("Cards").At(268, 0), Hue.Purple, Icons.Cards, "GetCards", $"GET x{LevelCompleteLayout.OutfitCardsMultiplier}");
+        var coins = Reward(panel.Area("Coins").At(-268, 0), Hue.Blue, Icons.Coins, "GetCoins");
+        var cards = Reward(panel.Area("Cards").At(268, 0), Hue.Purple, Icons.Cards, "GetCards");
+        cards.GetXText.Text = $"GET x{LevelCompleteLayout.OutfitCardsMultiplier}";
 
         var (next, heading) = (NextButton(screen), Banner(screen, Hue.Green));
         return screen.Owner.Add(new LevelCompleteLayout
@@ -68,7 +69,12 @@ public static class ResultScreens
         var panel = screen.Column(50).Named("Choices").At(From.Bottom, 0, 500);
         var retry = panel.Button("Retry", Hue.Green, "Retry", 720, 240, Icons.Replay);
         var skip = panel.AdvertButton("Skip", "SKIP LEVEL", 720, 190);
-        return screen.Owner.Add(new LevelFailedLayout { _restartPanel = panel.Group(), _skipRewardedButton = skip.Advert, _restartButton = retry });
+        return screen.Owner.Add(new LevelFailedLayout
+        {
+            _restartPanel = panel.Group(),
+            _skipRewardedButton = skip.Advert,
+            _restartButton = retry,
+        });
     }
 
     /// <summary>A ribbon with a star at each shoulder. Returns the line between them, which names the level.</summary>
@@ -85,13 +91,14 @@ public static class ResultScreens
     private static Button NextButton(Control screen) => screen.Area("NextArea").At(From.Bottom, 0, NextButtonY).Playing(Motions.Attention)
         .Button("Next", Hue.Green, "Next", 680, 230);
 
-    private static RewardLine Reward(Control column, Hue hue, Sprite icon, string buttonName, string offer)
+    private static RewardLine Reward(Control column, Hue hue, Sprite icon, string buttonName)
     {
         var tile = column.Tile(hue, 490, 340).At(0, 90);
         tile.Rays(Color.White, 300, alpha: 0.7f).At(0, 22);
         var image = tile.Icon(icon, 215).At(0, 45);
         var amount = tile.Text("", 104, 430).At(0, -92);
-        var multiply = column.AdvertButton(buttonName, offer, 490, 180).At(0, -182);
-        return new(tile.Owner, image, amount, multiply.Advert, multiply.Caption);
+        var multiply = column.AdvertButton(buttonName, "", 490, 180).At(0, -182);
+        var claimed = column.Icon(Icons.Done, 150).At(0, -182).Scaled(0);
+        return new(tile.Owner, image, amount, multiply.Advert, multiply.Caption) { ClaimedMark = claimed.Owner };
     }
 }

@@ -7,15 +7,16 @@ public static class StartScreen
 {
     private static readonly Sprite BossBand = Pen.Sprite(1600, 330, pen =>
     {
-        pen.Fill(Box(0, 0, 1600, 330), Theme.Ink).Fill(Box(0, 48, 1600, 234), (0xF5384E, 0x8E0F30));
+        pen.Fill(Box(0, 3, 1600, 324), Theme.Ink).Fill(Box(0, 48, 1600, 234), (0xF5384E, 0x8E0F30));
         for (var x = 0; x < 1600; x += 80)
-            pen.At(x, 0, stripes => stripes.Fill("M20 9 H60 L40 39 H0 Z M20 291 H60 L40 321 H0 Z", Hue.Yellow));
+            pen.At(x, 0, stripes => stripes.Fill("M20 12 H60 L40 40 H0 Z M20 290 H60 L40 318 H0 Z", Hue.Yellow));
     });
 
     private static readonly Template<ProgressBarChunk> Chunk = new("Chunk", () =>
     {
         var slot = Pieces.Loose("Chunk", new Control()).Sized(124, 50);
-        return slot.Owner.Add(new ProgressBarChunk(slot.Bar(Hue.Green, 124, 50).With(bar => bar.Picture(Hue.Slate.Pill, 111, 37).Owner.SetSiblingIndex(0)).Filling));
+        var light = slot.Bar(Hue.Slate, 124, 50).Filling.Picture(Hue.Green.Pill, 0, 0).Named("Light").Stretched();
+        return slot.Owner.Add(new ProgressBarChunk(light));
     });
 
     public static MainMenuLayout Build()

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Screens;
 
-/// <summary>The developers' two time plots, on a canvas in front of the screens, or the tap area of the lobby would cover the sliders.</summary>
+/// <summary>
+/// The developers' two time plots, on a canvas in front of the screens, or the tap area of the lobby would cover the sliders.
+/// </summary>
 public static class TimeWidgets
 {
     public static SceneObject Build()
@@ -13,10 +15,12 @@ public static class TimeWidgets
 
         var exit = Plot(canvas, "SlowMotionExit", height: 700).At(From.TopRight, -190, -440);
         var rows = exit.Column(0).At(From.Bottom, 0, 245);
-        exit.Owner.Add(new DebugExitTimeZoneSlowMotionSettings(exit.Child("Line", new LineGraph()).Tinted(Theme.Gold).At(From.Top, 0, -120), () =>
+        var curve = exit.Child("Line", new LineGraph()).Tinted(Theme.Gold).At(From.Top, 0, -120);
+        exit.Owner.Add(new DebugExitTimeZoneSlowMotionSettings(curve, () =>
         {
             var row = rows.Area("Row", 320, 90);
-            return (row.Slider("Slider", Hue.Blue, 320, 40).At(0, -22), row.Note("", 34, 330, 44).At(0, 22).With(label => label.Wraps = false));
+            var caption = row.Note("", 34, 330, 44).At(0, 22).With(label => label.Wraps = false);
+            return (row.Slider("Slider", Hue.Blue, 320, 40).At(0, -22), caption);
         }));
         return canvas.Owner;
     }

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.UI;
 
-/// <summary>Settings for an object's controls and all below it; nested groups multiply. An invisible group still takes the pointer.</summary>
+/// <summary>
+/// Settings for an object's controls and all below it; nested groups multiply. An invisible group still takes the pointer.
+/// </summary>
 public sealed class ControlGroup : Component
 {
     public float Alpha { get; set => field = Scalar.Clamp01(value); } = 1;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Stillshot.Engine.UI;
 
 /// <summary>Turns the shown canvases into the overlay's triangles. Graphics give it shapes in their own space.</summary>
@@ -7,6 +9,13 @@ internal sealed class ControlPainter
 
     /// <summary>Ems that a dilation of 1 adds to a letter's edge; a little more than half of the thickest stroke.</summary>
     private const float FullDilation = 0.17f;
+
+    /// <summary>A line's cross-section, with clear margins that smooth its edges.</summary>
+    private static readonly Sprite Stripe = new(1, 2, static canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRect(0, 0.5f, 1, 1, paint);
+    });
 
     private DrawList _list = new();
     private Matrix4x4 _toScreen;
@@ -34,16 +43,16 @@ internal sealed class ControlPainter
     {
         if (from == to)
             return;
-        var (texture, uv) = Sprite.Blank.Picture(1);
-        var side = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * thickness / 2;
+        var (texture, uv) = Stripe.Picture(PixelsPerUnit * thickness);
+        var side = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * thickness;
         var packed = Faded(color);
         _list.Texture = texture;
-        _list.Quad(Vertex(from - side, uv.Center, packed), Vertex(to - side, uv.Center, packed), Vertex(to + side, uv.Center, packed),
-            Vertex(from + side, uv.Center, packed));
+        _list.Quad(Vertex(from - side, uv.Min, packed), Vertex(to - side, uv.Min, packed), Vertex(to + side, uv.Max, packed),
+            Vertex(from + side, uv.Max, packed));
     }
 
-    public void Text(TextLayout layout, Vector2 middle, float size, TextStyle style, Color color, (Color Top, Color Bottom)? gradient = null,
-        float dilation = 0)
+    public void Text(TextLayout layout, Vector2 middle, float size, TextStyle style, Color color,
+        (Color Top, Color Bottom)? gradient = null, float dilation = 0)
     {
         _list.Texture = layout.Font.Atlas;
         var growth = dilation * FullDilation;

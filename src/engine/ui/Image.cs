@@ -37,11 +37,14 @@ public sealed class Image : Graphic
             var half = sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y) / 2;
             rect = Rect.FromCorners(rect.Center - half, rect.Center + half);
         }
-        var shown = Fill == ImageFill.FromLeft ? rect with { Width = rect.Width * FillAmount } : rect with { Height = rect.Height * FillAmount };
+        var stretch = rect.Size / sprite.Size;
+        var shown = Fill == ImageFill.FromLeft
+            ? rect with { Width = rect.Width * FillAmount }
+            : rect with { Height = rect.Height * FillAmount };
         if (Texture is not null)
             DrawPart(painter, new(Texture, new(0, 0, 1, 1)), rect, shown);
         else if (sprite.Border == default)
-            DrawPart(painter, sprite.Picture(painter.PixelsPerUnit * MathF.Max(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), rect, shown);
+            DrawPart(painter, sprite.Picture(painter.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y)), rect, shown);
         else
             DrawSliced(painter, sprite, rect, shown);
     }

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.UI;
 
-/// <summary>Rich text, centred in its rectangle unless set otherwise. The colour tints the letters; the outline only takes its alpha.</summary>
+/// <summary>
+/// Rich text, centred in its rectangle unless set otherwise. The colour tints the letters; the outline only takes its alpha.
+/// </summary>
 public sealed class Label(string text, float fontSize, TextStyle style) : Graphic
 {
     private const float ShrinkStep = 0.95f;
@@ -59,7 +61,8 @@ public sealed class Label(string text, float fontSize, TextStyle style) : Graphi
 
     private void Arrange(Vector2 room)
     {
-        (_layout.Font, _layout.Capitals, _layout.Spacing, _layout.Align, _layout.IsRich) = (Style.Font, Style.Capitals, Style.Spacing, Align, IsRich);
+        (_layout.Font, _layout.Capitals, _layout.Spacing, _layout.Align, _layout.IsRich) =
+            (Style.Font, Style.Capitals, Style.Spacing, Align, IsRich);
         _shownSize = FontSize;
         _layout.Arrange(Text, Wraps ? room.X / _shownSize : float.PositiveInfinity);
         if (ShrinksToFit && !Wraps && _layout.Size.X * _shownSize > room.X)
@@ -68,6 +71,6 @@ public sealed class Label(string text, float fontSize, TextStyle style) : Graphi
             _layout.Arrange(Text, room.X / (_shownSize *= ShrinkStep));
     }
 
-    private readonly record struct Inputs(string Text, float FontSize, TextStyle Style, TextAlign Align, bool Wraps, bool Shrinks, bool IsRich,
-        Vector2 Room);
+    private readonly record struct Inputs(string Text, float FontSize, TextStyle Style, TextAlign Align, bool Wraps, bool Shrinks,
+        bool IsRich, Vector2 Room);
 }

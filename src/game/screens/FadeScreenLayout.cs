@@ -51,7 +51,8 @@ public sealed class FadeScreenLayout(Image fadeImage) : BaseLayout, IMessageList
         }
         _isShowFadeSreen = false;
         (layoutGroup.Alpha, Circle.LocalPosition) = (1, Vector3.Zero);
-        Transition = Circle.TweenPosition(Circle.Position with { X = _offsetX }, SlideDuration).Delayed(CoveredDuration).OnRealTime().OnComplete(Finish);
+        Transition = Circle.TweenPosition(Circle.Position with { X = _offsetX }, SlideDuration).Delayed(CoveredDuration).OnRealTime()
+            .OnComplete(Finish);
 
         void Finish()
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Stillshot.Content.Screens;
 
-/// <summary>A flat shape for a <see cref="Pen"/>, y down. <c>+</c> joins two, <c>-</c> cuts one out of the other, <c>&amp;</c> overlaps.</summary>
+/// <summary>
+/// A flat shape for a <see cref="Pen"/>, y down. <c>+</c> joins two, <c>-</c> cuts one out of the other, <c>&amp;</c> overlaps.
+/// </summary>
 public sealed class Cutout(SKPath path)
 {
     public SKPath Path { get; } = path;

@@ -33,7 +33,7 @@ public sealed class Hue(int light, int main, int dark)
         pen.Inside(Box(0, 0, 140, 92), top => top.Fill(Box(0, 0, 140, 140, 43), Theme.Ink))
             .Fill(face, this)
             .Fill(face - face.Moved(0, 7), Wash.Shine(0.55f))
-            .Fill(Box(18, 19, 104, 49, 23), Wash.Shine(0.17f))
+            .Fill(Box(18, 19, 104, 80, 23) & Box(0, 0, 140, 69), (Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0.09f)))
             .Fill(Oval(31, 31, 10, 6).Turned(-40, 31, 31), Wash.Shine(0.85f));
     }, new(50));
 

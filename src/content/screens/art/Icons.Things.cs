@@ -42,7 +42,8 @@ public static partial class Icons
         .Fill(Circle(50, 62, 7) + Box(46.5f, 62, 7, 17, 3), Theme.Ink));
 
     public static readonly Sprite Star = Pen.Icon(pen => pen
-        .Sticker(StarShape, Brass).Inside(StarShape, star => star.Fill(((Cutout)"M50 52 V0 L72 22 Z").Around(5, 50, 52), Wash.Shine(0.35f))));
+        .Sticker(StarShape, Brass)
+        .Inside(StarShape, star => star.Fill(((Cutout)"M50 52 V0 L72 22 Z").Around(5, 50, 52), Wash.Shine(0.35f))));
 
     public static readonly Sprite EmptyStar = Pen.Icon(pen => pen.Sticker(StarShape, (0x2A3480, 0x4251AD)));
 
@@ -64,13 +65,16 @@ public static partial class Icons
     public static readonly Sprite Bullet = Pen.Icon(pen => pen.Stamp(Round, 50, 50, 106, -50));
 
     /// <summary>Stands for the size of a clip.</summary>
-    public static readonly Sprite Bullets = Pen.Icon(pen => pen.Stamp(Round, 23, 54, 76, -90).Stamp(Round, 79, 54, 76, -90).Stamp(Round, 51, 50, 90, -90));
+    public static readonly Sprite Bullets = Pen.Icon(pen =>
+        pen.Stamp(Round, 23, 54, 76, -90).Stamp(Round, 79, 54, 76, -90).Stamp(Round, 51, 50, 90, -90));
 
     /// <summary>Stands for bullets a shot.</summary>
-    public static readonly Sprite Volley = Pen.Icon(pen => pen.Stamp(Round, 44, 24, 68, -14).Stamp(Round, 44, 77, 68, 14).Stamp(Round, 60, 51, 76));
+    public static readonly Sprite Volley = Pen.Icon(pen =>
+        pen.Stamp(Round, 44, 24, 68, -14).Stamp(Round, 44, 77, 68, 14).Stamp(Round, 60, 51, 76));
 
     public static readonly Sprite Damage = Pen.Icon(pen => pen
-        .Sticker(Cutout.Star(50, 49, 43, 26, 9), (0xFF8A3D, 0xE82B42)).Fill(Cutout.Star(50, 49, 25, 14, 9).Turned(20), (0xFFFBB0, 0xFFC41F)));
+        .Sticker(Cutout.Star(50, 49, 43, 26, 9), (0xFF8A3D, 0xE82B42))
+        .Fill(Cutout.Star(50, 49, 25, 14, 9).Turned(20), (0xFFFBB0, 0xFFC41F)));
 
     public static readonly Sprite Skull = Pen.Icon(pen => pen
         .Sticker(Box(13, 8, 74, 62, 32) + Box(29, 56, 42, 31, 9), Chalk)
@@ -90,13 +94,15 @@ public static partial class Icons
 
     public static readonly Sprite Shop = Pen.Icon(pen => pen
         .Sticker(Box(17, 40, 66, 46, 5), Hue.Blue).Fill(Box(25, 58, 20, 28, 3) + Box(53, 58, 22, 16, 3), Theme.Ink)
-        .Inked(Awning, Chalk).Inside(Awning, cloth => cloth.Fill(((Cutout)"M10 10 H33 L26 42 V56 H0 Z").Mirrored() + "M44 10 H56 L58 42 V56 H42 V42 Z", Hue.Red)));
+        .Inked(Awning, Chalk).Inside(Awning, cloth =>
+            cloth.Fill(((Cutout)"M10 10 H33 L26 42 V56 H0 Z").Mirrored() + "M44 10 H56 L58 42 V56 H42 V42 Z", Hue.Red)));
 
     public static readonly Sprite Pin = Pen.Icon(pen => pen
         .Sticker("M50 90 C38 72 19 57 19 38 A31 31 0 0 1 81 38 C81 57 62 72 50 90 Z", Hue.Red).Inked(Circle(50, 38, 11), Color.White, 3));
 
     public static readonly Sprite Map = Pen.Icon(pen => pen
-        .Sticker("M10 30 L36 22 L63 30 L90 22 V78 L63 86 L36 78 L10 86 Z", Hue.Green).Fill("M36 22 L63 30 V86 L36 78 Z", (0xFFF3C4, 0xF5D47A))
+        .Sticker("M10 30 L36 22 L63 30 L90 22 V78 L63 86 L36 78 L10 86 Z", Hue.Green)
+        .Fill("M36 22 L63 30 V86 L36 78 Z", (0xFFF3C4, 0xF5D47A))
         .Line("M18 72 Q34 54 48 66 T68 58", Wash.Shade(0.5f), 4).Stamp(Pin, 66, 33, 58));
 
     public static readonly Sprite Target = Pen.Icon(pen => pen.Sticker(Crosshair.Moved(0, -1), Hue.Red, 4));
@@ -108,7 +114,8 @@ public static partial class Icons
 
     private static Cutout Jacket => ((Cutout)"M50 20 L37 15 L21 21 L9 50 L23 56 L28 46 V84 H50 Z").Mirrored().Grown(2);
 
-    private static Cutout Awning => Enumerable.Range(0, 5).Aggregate((Cutout)"M20 14 H80 L90 42 H10 Z", (cloth, i) => cloth + Circle(18 + i * 16, 42, 8));
+    private static Cutout Awning =>
+        Enumerable.Range(0, 5).Aggregate((Cutout)"M20 14 H80 L90 42 H10 Z", (cloth, i) => cloth + Circle(18 + i * 16, 42, 8));
 
     private static void LyingCoin(Pen pen) => pen
         .Inked(Oval(0, 0, 18, 7.5f) + Box(-18, 0, 36, 5) + Oval(0, 5, 18, 7.5f), (0xFFB71F, 0xE8860C), 1.8f)

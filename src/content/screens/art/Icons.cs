@@ -20,7 +20,8 @@ public static partial class Icons
         .Sticker((((Cutout)"M43 9 H57 L61 26 H39 Z").Grown(2).Around(6) + Circle(50, 50, 31)).Moved(0, -1), Chalk)
         .Inked(Circle(50, 49, 9.5f), Hue.Blue));
 
-    public static readonly Sprite Replay = Sign(() => Stroke("M77 60 A29 29 0 1 1 66 27", 16) + ((Cutout)"M85 14 L86 43 L57 41 Z").Grown(3));
+    public static readonly Sprite Replay = Sign(() =>
+        Stroke("M77 60 A29 29 0 1 1 66 27", 16) + ((Cutout)"M85 14 L86 43 L57 41 Z").Grown(3));
     public static readonly Sprite Home = Sign(() => ((Cutout)"M50 13 L87 47 H76 V82 H24 V47 H13 Z").Grown(4) - Box(41, 57, 18, 40, 5));
     public static readonly Sprite Spinner = Sign(() => Stroke("M50 19 A30 30 0 1 1 20 49", 15));
 
@@ -35,7 +36,8 @@ public static partial class Icons
 
     public static readonly Sprite Drop = Sign(() => "M50 9 C60 28 77 42 77 60 A27 27 0 0 1 23 60 C23 42 40 28 50 9 Z");
 
-    public static readonly Sprite Mail = Pen.Icon(pen => pen.Sticker(Box(10, 20, 80, 58, 9), Chalk).Line("M14 25 L50 54 L86 25", Theme.Ink, 5));
+    public static readonly Sprite Mail = Pen.Icon(pen =>
+        pen.Sticker(Box(10, 20, 80, 58, 9), Chalk).Line("M14 25 L50 54 L86 25", Theme.Ink, 5));
 
     /// <summary>Marks an advert.</summary>
     public static readonly Sprite Video = Pen.Icon(pen => pen

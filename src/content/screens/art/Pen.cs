@@ -78,7 +78,8 @@ public sealed class Pen(SKCanvas canvas)
         var box = shape.Path.TightBounds;
         using var blend = wash.Top == wash.Bottom
             ? null
-            : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [ToSkia(wash.Top), ToSkia(wash.Bottom)], SKShaderTileMode.Clamp);
+            : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [ToSkia(wash.Top), ToSkia(wash.Bottom)],
+                SKShaderTileMode.Clamp);
         using (paint)
         {
             (paint.Color, paint.Shader) = (blend is null ? ToSkia(wash.Top) : SKColors.White, blend);

@@ -26,12 +26,14 @@ public static class Surfaces
     public static readonly Sprite Capsule = Pen.Sprite(260, 260, pen => pen.Fill(Box(0, 0, 260, 260, 128), Color.White), new(128));
 
     /// <summary>A white frame to lay over a tile.</summary>
-    public static readonly Sprite Frame = Pen.Sprite(140, 140, pen => pen.Sticker(Stroke(Box(11, 11, 118, 115, 40), 12), Color.White, 4), new(60));
+    public static readonly Sprite Frame = Pen.Sprite(140, 140, pen =>
+        pen.Sticker(Stroke(Box(11, 11, 118, 115, 40), 12), Color.White, 4), new(60));
 
     public static readonly Sprite Disc = Pen.Icon(pen => pen.Fill(Circle(50, 50, 49.5f), Color.White));
 
     public static readonly Sprite Glow = Pen.Sprite(100, 100, pen => pen.Radial(Box(0, 0, 100, 100), 50, 50, 50,
-        (0, Color.White), (0.3f, Color.White.WithAlpha(0.62f)), (0.65f, Color.White.WithAlpha(0.17f)), (1, Color.White.WithAlpha(0))), detail: 0.2f);
+        (0, Color.White), (0.3f, Color.White.WithAlpha(0.62f)), (0.65f, Color.White.WithAlpha(0.17f)), (1, Color.White.WithAlpha(0))),
+            detail: 0.2f);
 
     public static readonly Sprite Rays = Pen.Sprite(100, 100, pen => pen.Radial(((Cutout)"M50 50 L43.5 0 H56.5 Z").Around(12), 50, 50, 50,
         (0, Color.White), (0.5f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))), detail: 0.6f);
@@ -44,5 +46,6 @@ public static class Surfaces
     public static readonly Sprite Vignette = Pen.Sprite(100, 100, pen => pen.Radial(Box(0, 0, 100, 100), 50, 50, 72,
         (0.3f, Color.White.WithAlpha(0)), (0.65f, Color.White.WithAlpha(0.4f)), (1, Color.White)), detail: 0.1f);
 
-    public static readonly Sprite Sparkle = Pen.Icon(pen => pen.Fill("M50 2 Q55 45 98 50 Q55 55 50 98 Q45 55 2 50 Q45 45 50 2 Z", Color.White));
+    public static readonly Sprite Sparkle = Pen.Icon(pen =>
+        pen.Fill("M50 2 Q55 45 98 50 Q55 55 50 98 Q45 55 2 50 Q45 45 50 2 Z", Color.White));
 }

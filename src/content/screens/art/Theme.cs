@@ -21,7 +21,8 @@ public static class Theme
 
     public static readonly (Color Top, Color Bottom) GoldLeaf = (Color.Hex(0xFFFBB0), Color.Hex(0xFF9E0F));
 
-    public static readonly TextStyle Heavy = new(Font.Heavy) { Capitals = true, Spacing = 0.025f, Outline = 0.095f, Drop = 0.06f, OutlineColor = Ink };
+    public static readonly TextStyle Heavy =
+        new(Font.Heavy) { Capitals = true, Spacing = 0.025f, Outline = 0.095f, Drop = 0.06f, OutlineColor = Ink };
 
     /// <summary>Keeps small letters, as in "x3".</summary>
     public static readonly TextStyle HeavyAsWritten = Heavy with { Capitals = false };

@@ -8,7 +8,9 @@ public static class Buttons
 
     extension(Control parent)
     {
-        /// <summary>A bare lipped button; put its content on its <c>Face</c>. It sinks and darkens while pressed or not interactable.</summary>
+        /// <summary>
+        /// A bare lipped button; put its content on its <c>Face</c>. It sinks and darkens while pressed or not interactable.
+        /// </summary>
         public Button Button(string name, Hue hue, float width, float height)
         {
             var lip = MathF.Round(Math.Clamp(height * 0.1f, 12, 20));
@@ -42,7 +44,9 @@ public static class Buttons
         /// <summary>A red cross on the parent's upper right corner.</summary>
         public Button CloseButton(string name = "Close") => parent.IconButton(name, Hue.Red, Icons.Cross, 136).At(From.TopRight, -34, -30);
 
-        /// <summary>Nothing to see but its <c>Face</c>, an empty area that shrinks while pressed: for tiles, tabs and plain words.</summary>
+        /// <summary>
+        /// Nothing to see but its <c>Face</c>, an empty area that shrinks while pressed: for tiles, tabs and plain words.
+        /// </summary>
         public Button FlatButton(string name, float width, float height)
         {
             var button = parent.Child(name, new Button()).Sized(width, height);
@@ -59,9 +63,9 @@ public static class Buttons
         {
             var button = parent.Button(name, Hue.Yellow, text, width, height, Icons.Video);
             button.Caption.AsWritten();
-            var waiting = button.Face.Picture(Surfaces.Rounded, 0, 0).Named("Waiting").Stretched(6).Tinted(Hue.Grey.Main, 0.7f);
+            var waiting = button.Picture(Hue.Grey.Knob, 0, 0).Named("Waiting").Stretched();
             waiting.Group().Alpha = 0;
-            waiting.Icon(Icons.Spinner, height * 0.5f).Named("Spinner").At(From.Left, button.Sign.AnchoredX, 0);
+            waiting.Icon(Icons.Spinner, height * 0.6f).Named("Spinner").At(0, 8);
             button.Playing(Motions.AdvertReadiness).Owner.Add(new RewardedVideoButton(button, [button.Owner.Require<Animator>()]));
             return button;
         }
@@ -77,7 +81,8 @@ public static class Buttons
         public TextField Field(string name, string hint, float width, float height, int maxLength)
         {
             const float fontSize = 52;
-            var input = parent.Child(name, new TextField { MaxLength = maxLength, IsMultiline = height > 4 * fontSize }).Sized(width, height);
+            var input = parent.Child(name, new TextField { MaxLength = maxLength, IsMultiline = height > 4 * fontSize })
+                .Sized(width, height);
             input.Picture(Surfaces.Rounded, width + 14, height + 14).Tinted(Theme.Ink);
             input.Picture(Surfaces.Rounded, width, height).Tinted(Color.Hex(0xEEF3FF));
             input.Placeholder = Line(hint, Hue.Grey.Main);

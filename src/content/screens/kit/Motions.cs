@@ -3,7 +3,8 @@ namespace Stillshot.Content.Screens;
 /// <summary>Looping animations for controls. Each owns the scale or the turn of its object, so tween a parent or a child of it.</summary>
 public static class Motions
 {
-    public static readonly AnimatedProperty GroupAlpha = AnimatedProperty.Number<ControlGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
+    public static readonly AnimatedProperty GroupAlpha =
+        AnimatedProperty.Number<ControlGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
 
     public static readonly AnimatorGraph Spin = Loop(1, Turn(Track.Self, Curve.Linear((0, 0), (1, -360))));
 
@@ -17,7 +18,7 @@ public static class Motions
 
     public static readonly AnimatorGraph Twinkle = Loop(1.6f, Track.Scale(Track.Self, Curve.Smooth((0, 0.1f), (0.5f, 1), (1.1f, 0.1f))));
 
-    /// <summary>An advert button shows a spinner on a dull face until its video is ready.</summary>
+    /// <summary>An advert button is grey, with a spinner, until its video is ready.</summary>
     public static AnimatorGraph AdvertReadiness => field ??= BuildAdvertReadiness();
 
     public static Track Turn(string target, Curve degrees) => Track.Euler(target, time => new(0, 0, degrees.Evaluate(time)));
@@ -29,7 +30,6 @@ public static class Motions
         var layer = new AnimatorLayer();
         var ready = layer.State("Ready", new(2, Track.Scale("Sign", Curve.Smooth((0, 1), (0.2f, 1.16f), (0.5f, 1)))) { Loops = true });
         var waiting = layer.State("Waiting", new(1,
-            Track.Scale("Sign", Curve.Constant(0)),
             Track.Number("Waiting", GroupAlpha, Curve.Constant(1)),
             Turn("Spinner", Curve.Linear((0, 0), (1, -360))))
         { Loops = true });

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Screens;
 
-/// <summary>What screens are made of. Each call adds a child in the parent's middle, in front of the earlier ones, and returns it.</summary>
+/// <summary>
+/// What screens are made of. Each call adds a child in the parent's middle, in front of the earlier ones, and returns it.
+/// </summary>
 public static class Pieces
 {
     private const float WidestText = 1280;
@@ -28,7 +30,8 @@ public static class Pieces
 
         /// <summary>Quiet running text for a panel, wrapped into a box.</summary>
         public Label Note(string text, float size, float width, float height) =>
-            parent.Child("Note", new Label(text, size, Theme.Plain) { Wraps = true, ShrinksToFit = true }).Sized(width, height).Tinted(Theme.Mist);
+            parent.Child("Note", new Label(text, size, Theme.Plain) { Wraps = true, ShrinksToFit = true }).Sized(width, height)
+                .Tinted(Theme.Mist);
 
         /// <summary>Darkens everything behind it, and takes the pointer.</summary>
         public Image Dimmer(float alpha = 0.78f) => parent.Child("Dimmer", new Image()).Stretched().Tinted(Theme.Night, alpha).Blocking();
@@ -51,11 +54,13 @@ public static class Pieces
         public Image Tile(Hue hue, float width, float height) => parent.Picture(hue.Tile, width, height).Named("Tile");
 
         /// <summary>A dark capsule that makes a number readable over the level.</summary>
-        public Image Plate(float width, float height) => parent.Picture(Surfaces.Capsule, width, height).Named("Plate").Tinted(Theme.Ink, 0.78f);
+        public Image Plate(float width, float height) =>
+            parent.Picture(Surfaces.Capsule, width, height).Named("Plate").Tinted(Theme.Ink, 0.78f);
 
         /// <summary>Its text is its <c>Caption</c>.</summary>
-        public Image Ribbon(string text, Hue hue, float width, float height = 240) => parent.Picture(hue.Ribbon, width, height).Named("Ribbon")
-            .With(ribbon => ribbon.Text(text, height * 0.42f, width - height * 1.15f).Named("Caption").At(0, height * 0.115f));
+        public Image Ribbon(string text, Hue hue, float width, float height = 240) =>
+            parent.Picture(hue.Ribbon, width, height).Named("Ribbon")
+                .With(ribbon => ribbon.Text(text, height * 0.42f, width - height * 1.15f).Named("Caption").At(0, height * 0.115f));
 
         /// <summary>A small coloured capsule with a word on it, its <c>Caption</c>.</summary>
         public Image Tag(string text, Hue hue, float width, float height = 76) =>
@@ -67,9 +72,11 @@ public static class Pieces
 
         /// <summary>A track whose <c>Filling</c> shows progress through its <see cref="Image.FillAmount"/>.</summary>
         public Image Bar(Hue hue, float width, float height) =>
-            parent.Plate(width, height).Named("Bar").Faded(1).With(track => track.Picture(hue.Pill, 0, 0).Named("Filling").Stretched(height * 0.13f));
+            parent.Plate(width, height).Named("Bar").Faded(1)
+                .With(track => track.Picture(hue.Pill, 0, 0).Named("Filling").Stretched(height * 0.13f));
 
-        public Image Glow(Color color, float size, float alpha = 0.7f) => parent.Picture(Surfaces.Glow, size, size).Named("Glow").Tinted(color, alpha);
+        public Image Glow(Color color, float size, float alpha = 0.7f) =>
+            parent.Picture(Surfaces.Glow, size, size).Named("Glow").Tinted(color, alpha);
 
         /// <summary>Slowly turning beams, for behind a prize.</summary>
         public Image Rays(Color color, float size, float alpha = 0.5f) =>
@@ -81,8 +88,10 @@ public static class Pieces
             var scatter = new Rng(count);
             for (var i = 0; i < count; i++)
             {
-                var place = Vector2.Transform(new(scatter.Range(0.36f, 0.5f), 0), Matrix3x2.CreateRotation((i + scatter.Value()) * MathF.Tau / count));
-                area.Icon(Surfaces.Sparkle, scatter.Range(44, 84)).At(place.X * width, place.Y * height).Playing(Motions.Twinkle, scatter.Range(0.6f, 1.2f));
+                var place = Vector2.Transform(new(scatter.Range(0.36f, 0.5f), 0),
+                    Matrix3x2.CreateRotation((i + scatter.Value()) * MathF.Tau / count));
+                area.Icon(Surfaces.Sparkle, scatter.Range(44, 84)).At(place.X * width, place.Y * height)
+                    .Playing(Motions.Twinkle, scatter.Range(0.6f, 1.2f));
             }
         });
 

@@ -52,7 +52,9 @@ public static class Placing
         /// <summary>Turns for ever on real time, clockwise.</summary>
         public T Spinning(float secondsPerTurn) => control.Playing(Motions.Spin, 1 / secondsPerTurn);
 
-        /// <summary>Plays one of the <see cref="Motions"/> on real time; the animator is then <c>Owner.Require&lt;Animator&gt;()</c>.</summary>
+        /// <summary>
+        /// Plays one of the <see cref="Motions"/> on real time; the animator is then <c>Owner.Require&lt;Animator&gt;()</c>.
+        /// </summary>
         public T Playing(AnimatorGraph motion, float speed = 1) =>
             control.With(it => it.Owner.Add(new Animator(motion) { UsesRealTime = true, Speed = speed }));
     }

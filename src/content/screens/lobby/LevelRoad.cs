@@ -63,12 +63,14 @@ public static class LevelRoad
         });
     }
 
-    private static Sprite Bead(Wash wash) => Pen.Icon(pen => pen.Inked(Circle(50, 50, 42), wash, 7).Fill(Oval(50, 30, 24, 14), Wash.Shine(0.45f)));
+    private static Sprite Bead(Wash wash) =>
+        Pen.Icon(pen => pen.Inked(Circle(50, 50, 42), wash, 7).Fill(Oval(50, 30, 24, 14), Wash.Shine(0.45f)));
 
     private static ControlGroup Speech(Control marker, string word, Hue hue)
     {
         var bubble = marker.Picture(Bubble, 130, 110).At(0, 108).Hidden();
-        bubble.Text(word, Theme.SmallestText, 104).At(-1, 11).Tinted(hue.Main).With(label => label.Style = Theme.Heavy with { Outline = 0 });
+        bubble.Text(word, Theme.SmallestText, 104).At(-1, 11).Tinted(hue.Main)
+            .With(label => label.Style = Theme.Heavy with { Outline = 0 });
         return bubble.Group();
     }
 }

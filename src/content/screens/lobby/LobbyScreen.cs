@@ -58,7 +58,8 @@ public static class LobbyScreen
             _button = button,
             _image = button.Icon(icon, 200).At(From.Top, 0, -48),
             _lockImage = button.Icon(Icons.Lock, 104).At(From.Top, 0, -72),
-            _text = button.Text(name, isMain ? 64 : 50, width - 50).At(From.Top, 0, isMain ? -186 : -158).Tinted(isMain ? Color.White : Theme.Mist),
+            _text = button.Text(name, isMain ? 64 : 50, width - 50).At(From.Top, 0, isMain ? -186 : -158)
+                .Tinted(isMain ? Color.White : Theme.Mist),
             _unlockedAtLevelText = button.Text("", 62, 520).Gilded().At(From.Top, 0, 130),
             _pointerUpSprite = hue.Knob,
             _pointerDownSprite = Hue.Green.Knob,

@@ -17,13 +17,16 @@ public static class SettingBadges
         .At(58, 33, plane => plane
             .Inked("M-27 -2 L-31 -15 H-25 L-15 -3 Z", Hue.Red, Outline)
             .Inked("M-28 -4 H16 Q27 -4 29 2 Q27 6 16 6 H-14 Q-24 4 -28 -4 Z", (0xFFFFFF, 0xD5E2FF), Outline)
-            .Inked("M-3 2 H8 L-7 17 H-13 Z", Hue.Blue, Outline).Line("M19 -1 H23 M12 -1 h0.1 M7 -1 h0.1 M2 -1 h0.1 M-3 -1 h0.1", 0x1753B8, 2), turn: -18));
+            .Inked("M-3 2 H8 L-7 17 H-13 Z", Hue.Blue, Outline)
+            .Line("M19 -1 H23 M12 -1 h0.1 M7 -1 h0.1 M2 -1 h0.1 M-3 -1 h0.1", 0x1753B8, 2), turn: -18));
 
     private static readonly Sprite Roofs = Badge((0x7A4BD6, 0xFFC08A), pen => pen
         .Fill(Circle(64, 58, 17), (0xFFF3B0, 0xFFB070)).Fill("M0 62 H14 V52 H26 V66 H56 V58 H68 V64 H80 V50 H100 V100 H0 Z", 0xB267B8)
-        .Inked(Box(12, 64, 26, 36), 0x5B3FA8, Outline).Inked(Box(64, 70, 28, 30), 0x5B3FA8, Outline).Inked(Box(36, 57, 30, 43), 0x40308A, Outline)
+        .Inked(Box(12, 64, 26, 36), 0x5B3FA8, Outline).Inked(Box(64, 70, 28, 30), 0x5B3FA8, Outline)
+        .Inked(Box(36, 57, 30, 43), 0x40308A, Outline)
         .Inked(Box(34, 54, 34, 5, 1), 0xFFD9C0, Outline)
-        .Line("M43 66 h1 M51 66 h1 M59 66 h1 M43 74 h1 M59 74 h1 M51 82 h1 M43 82 h1 M21 71 h1 M29 71 h1 M29 79 h1 M73 77 h1", 0xFFDD7A, 3.6f));
+        .Line("M43 66 h1 M51 66 h1 M59 66 h1 M43 74 h1 M59 74 h1 M51 82 h1 M43 82 h1 M21 71 h1 M29 71 h1 M29 79 h1 M73 77 h1", 0xFFDD7A,
+            3.6f));
 
     private static readonly Sprite Copter = Pen.Sprite(150, 90, pen => pen
         .Line("M36 80 H92 M50 66 L46 80 M76 66 L80 80 M64 16 V28", Theme.Ink, 6)
@@ -36,9 +39,11 @@ public static class SettingBadges
         .Inked(Box(0, 76, 100, 24), 0xEBD9B0, Outline).Inked(Box(19, 38, 62, 39), 0xFFF6DD, Outline)
         .Inked(Box(25, 57, 19, 13, 1), (0xE4FBFF, 0x62CDFF), Outline).Inked(Box(51, 56, 23, 21), (0x62CDFF, 0x2488F5), Outline)
         .Line("M62.5 56 V77", Theme.Ink, Outline)
-        .Inked("M20 38 H80 L86 51 H14 Z", Color.White, Outline).Fill(((Cutout)"M20 38 H29 L24 51 H14 Z M37 38 H46 L45 51 H35 Z").Mirrored(), Hue.Red)
+        .Inked("M20 38 H80 L86 51 H14 Z", Color.White, Outline)
+        .Fill(((Cutout)"M20 38 H29 L24 51 H14 Z M37 38 H46 L45 51 H35 Z").Mirrored(), Hue.Red)
         .Inked(Box(31, 21, 38, 15, 4), Hue.Green, Outline)
-        .Inked(Circle(40, 28.5f, 3.6f), 0xFF5C5C, 1).Inked(Circle(50, 28.5f, 3.6f), 0xFFD93B, 1).Inked(Circle(60, 28.5f, 3.6f), 0xFF9A3D, 1));
+        .Inked(Circle(40, 28.5f, 3.6f), 0xFF5C5C, 1).Inked(Circle(50, 28.5f, 3.6f), 0xFFD93B, 1)
+        .Inked(Circle(60, 28.5f, 3.6f), 0xFF9A3D, 1));
 
     private static readonly Sprite Trolley = Pen.Icon(pen => pen
         .Inked(Circle(48, 26, 12), Hue.Red, 4).Inked(Circle(70, 24, 13), Hue.Green, 4)
@@ -61,16 +66,19 @@ public static class SettingBadges
         Art(nameof(Roofs), Roofs, badge =>
         {
             var copter = badge.Picture(Copter, 150, 90).At(6, 62);
-            return new LevelWidgetRoofsSettings(copter, [.. ((float[])[132, 92, 44, 92]).Select(width => copter.Picture(Blade, width, 10).At(-11, 31))]);
+            return new LevelWidgetRoofsSettings(copter,
+                [.. ((float[])[132, 92, 44, 92]).Select(width => copter.Picture(Blade, width, 10).At(-11, 31))]);
         }),
         Art(nameof(Market), Market, badge => new LevelWidgetMarketSettings(
-            badge.Icon(Trolley, 104), badge.Icon(Trolley, 104).At(30, -42).Scaled(0.45f).Hidden(), badge.Icon(Trolley, 104).At(-46, -66).Hidden())),
+            badge.Icon(Trolley, 104),
+            badge.Icon(Trolley, 104).At(30, -42).Scaled(0.45f).Hidden(),
+            badge.Icon(Trolley, 104).At(-46, -66).Hidden())),
         Art(nameof(Train), Train, _ => new()),
     ];
 
-    private static Template<LevelWidgetSettings> Art(string name, Sprite picture, Func<Image, LevelWidgetSettings> animate) => new(name, () =>
+    private static Template<LevelWidgetSettings> Art(string name, Sprite art, Func<Image, LevelWidgetSettings> animate) => new(name, () =>
     {
-        var badge = Pieces.Loose(name, new Image(picture)).Sized(Size, Size);
+        var badge = Pieces.Loose(name, new Image(art)).Sized(Size, Size);
         return badge.Owner.Add(animate(badge));
     });
 

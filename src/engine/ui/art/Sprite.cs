@@ -14,7 +14,7 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 /// </summary>
 public sealed class Sprite
 {
-    private const int FinestLevel = 3;
+    private const int FinestLevel = 4;
     private const int CoarsestLevel = -4;
 
     private readonly Action<SKCanvas>? _paint;

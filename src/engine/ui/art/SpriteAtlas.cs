@@ -36,7 +36,8 @@ internal static class SpriteAtlas
             }
         }
         page.MarkChanged();
-        return new(page, Rect.FromCorners(new Vector2(x + Gutter, y + Gutter) / PageSide, (new Vector2(x + Gutter, y + Gutter) + size) / PageSide));
+        var corner = new Vector2(x + Gutter, y + Gutter);
+        return new(page, Rect.FromCorners(corner / PageSide, (corner + size) / PageSide));
     }
 
     private static byte[] Paint(Sprite sprite, int width, int height)

@@ -6,6 +6,8 @@ internal readonly record struct TexturePart(Texture Texture, Rect Uv)
     /// <summary>The piece between two corners given as fractions of this one, y up.</summary>
     public TexturePart Part(Vector2 lowerLeft, Vector2 upperRight) => this with
     {
-        Uv = Rect.FromCorners(Uv.Min + Uv.Size * new Vector2(lowerLeft.X, 1 - upperRight.Y), Uv.Min + Uv.Size * new Vector2(upperRight.X, 1 - lowerLeft.Y)),
+        Uv = Rect.FromCorners(
+            Uv.Min + Uv.Size * new Vector2(lowerLeft.X, 1 - upperRight.Y),
+            Uv.Min + Uv.Size * new Vector2(upperRight.X, 1 - lowerLeft.Y)),
     };
 }

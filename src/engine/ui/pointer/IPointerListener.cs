@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.UI;
 
-/// <summary>A component that hears presses. A press goes to the nearest object with such components, at or above the control it hit.</summary>
+/// <summary>
+/// A component that hears presses. A press goes to the nearest object with such components, at or above the control it hit.
+/// </summary>
 public interface IPointerListener
 {
     void OnPointerDown(PointerEventData data) { }

@@ -31,7 +31,9 @@ public sealed class TextLayout
     /// <summary>Where the next letter would go, half-way up the last line's capitals.</summary>
     public Vector2 End { get; private set; }
 
-    /// <summary>Lines longer than <paramref name="wrapWidth"/> break at a blank, or anywhere in a word that is too long by itself.</summary>
+    /// <summary>
+    /// Lines longer than <paramref name="wrapWidth"/> break at a blank, or anywhere in a word that is too long by itself.
+    /// </summary>
     public void Arrange(string text, float wrapWidth = float.PositiveInfinity)
     {
         Read(text);
@@ -79,7 +81,8 @@ public sealed class TextLayout
         var (tint, scale) = ((Color?)null, 1f);
         for (var i = 0; i < text.Length; i++)
         {
-            if (IsRich && text[i] == '<' && text.IndexOf('>', i) is > 0 and var close && ReadTag(text.AsSpan()[(i + 1)..close], ref tint, ref scale))
+            if (IsRich && text[i] == '<' && text.IndexOf('>', i) is > 0 and var close
+                && ReadTag(text.AsSpan()[(i + 1)..close], ref tint, ref scale))
             {
                 i = close;
                 continue;

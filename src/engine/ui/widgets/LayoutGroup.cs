@@ -43,7 +43,8 @@ public sealed class LayoutGroup(Flow flow, float spacing = 0) : Control
 
     protected override void OnLateFrame() => Arrange();
 
-    private Control? ChildAt(int index) => Owner.Children[index] is { ActiveSelf: true, IsDoomed: false } child ? child.Get<Control>() : null;
+    private Control? ChildAt(int index) =>
+        Owner.Children[index] is { ActiveSelf: true, IsDoomed: false } child ? child.Get<Control>() : null;
 
     private float LengthOf(Control child) => Flow == Flow.Right ? child.Rect.Width : child.Rect.Height;
 }

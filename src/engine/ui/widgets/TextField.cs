@@ -50,6 +50,8 @@ public sealed class TextField : Widget, IPointerListener
             DropFocus();
     }
 
+    private bool Accepts(char letter) => letter == Keyboard.Enter ? IsMultiline : !char.IsControl(letter) && !char.IsSurrogate(letter);
+
     private void Type(string typed)
     {
         var before = Text;
@@ -57,7 +59,7 @@ public sealed class TextField : Widget, IPointerListener
         {
             if (letter == Keyboard.Backspace)
                 Text = Text[..Math.Max(0, Text.Length - 1)];
-            else if (Text.Length < MaxLength && !char.IsSurrogate(letter) && (!char.IsControl(letter) || letter == Keyboard.Enter && IsMultiline))
+            else if (Text.Length < MaxLength && Accepts(letter))
                 Text += letter;
         }
         if (Text != before)

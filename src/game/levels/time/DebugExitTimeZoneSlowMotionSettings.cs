@@ -1,6 +1,8 @@
 namespace Stillshot.Game.Levels;
 
-/// <summary>Sliders for trying out a curve on which time could leave slow motion. It only plots the curve; the game does not follow it.</summary>
+/// <summary>
+/// Sliders for trying out a curve on which time could leave slow motion. It only plots the curve; the game does not follow it.
+/// </summary>
 public sealed class DebugExitTimeZoneSlowMotionSettings(LineGraph graph, Func<(Slider Slider, Label Label)> addRow) : Component
 {
     private const int PointCount = 61;

@@ -15,7 +15,8 @@ public sealed class DebugTimeScaleGraph(LineGraph timeScaleLine, Label timeScale
     {
         var (min, max) = (_timeScaleLine.Points[0], _timeScaleLine.Points[1]);
         (_minY, _maxY) = (min.Y, max.Y);
-        _timeScaleLine.Points = [.. Enumerable.Range(0, PointCount).Select(i => new Vector2(Scalar.Lerp(min.X, max.X, i / (PointCount - 1f)), 0))];
+        _timeScaleLine.Points =
+            [.. Enumerable.Range(0, PointCount).Select(i => new Vector2(Scalar.Lerp(min.X, max.X, i / (PointCount - 1f)), 0))];
     }
 
     protected override void OnFrame()

@@ -1,7 +1,10 @@
 namespace Stillshot.Game.Screens;
 
-/// <summary>Sinks a button's content from the marker p0 to p1 while it is pressed; in update mode also while it is not interactable.</summary>
-public sealed class ButtonContentAnimator(SceneObject content, SceneObject p0, SceneObject p1, SceneObject? onObject, bool isUpdateMode = false)
+/// <summary>
+/// Sinks a button's content from the marker p0 to p1 while it is pressed; in update mode also while it is not interactable.
+/// </summary>
+public sealed class ButtonContentAnimator(SceneObject content, SceneObject p0, SceneObject p1, SceneObject? onObject,
+    bool isUpdateMode = false)
     : Component, IPointerListener
 {
     private readonly SceneObject? _onObject = onObject;

@@ -63,7 +63,9 @@ public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Labe
         }
     }
 
-    /// <summary>Adds the amount in steps as its share rises to 1, so that it arrives whole whatever else changes the display meanwhile.</summary>
+    /// <summary>
+    /// Adds the amount in steps as its share rises to 1, so that it arrives whole whatever else changes the display meanwhile.
+    /// </summary>
     private Action<float> Crediting(int amount)
     {
         var credited = 0;
@@ -84,7 +86,8 @@ public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Labe
         var (end, way) = (icon.Position, icon.Position - start);
         var arc = Vector3.Cross(way, -Vector3.Cross(way, end - source)).Normalized * Rng.Decor.Value() * way.Length() * Bulge;
         Tween.Sequence().BoundTo(Owner)
-            .Then(Tween.Progress(FlightDuration, s => item.Position = Vectors.Lerp(start, end, s) + arc * MathF.Sin(s * MathF.PI)).Eased(Ease.InOutSine))
+            .Then(Tween.Progress(FlightDuration, s => item.Position = Vectors.Lerp(start, end, s) + arc * MathF.Sin(s * MathF.PI))
+                .Eased(Ease.InOutSine))
             .With(item.Owner.TweenRotation(icon.Rotation, FlightDuration).Eased(Ease.Linear))
             .At(0.85f, item.TweenAlpha(0, 0.1f))
             .OnComplete(() =>

@@ -49,7 +49,8 @@ public sealed class LobbyButton : Component, IPointerListener
         if (_lobbyButtonBlocker is not null)
             ShowLock(_lockedType = _lobbyButtonBlocker.GetLockedType(out var levelNum), levelNum);
 
-        (_buttonBasePos, _imageBasePos, _textBasePos) = (_rectTransform.Owner.LocalPosition, Picture.LocalPosition, _text.Owner.LocalPosition);
+        (_buttonBasePos, _imageBasePos, _textBasePos) =
+            (_rectTransform.Owner.LocalPosition, Picture.LocalPosition, _text.Owner.LocalPosition);
         Rise(Picture, RevealStagger);
         Rise(_text.Owner, 2 * RevealStagger);
     }

@@ -1,6 +1,8 @@
 namespace Stillshot.Game.Screens;
 
-/// <summary>The only finish screen of a bonus level. The session has booked the reward and told the counter; this screen pays the multiple.</summary>
+/// <summary>
+/// The only finish screen of a bonus level. The session has booked the reward and told the counter; this screen pays the multiple.
+/// </summary>
 public sealed class BonusLevelCompleteLayout : BaseLayout
 {
     private const float RevealDuration = 0.5f;
@@ -18,8 +20,9 @@ public sealed class BonusLevelCompleteLayout : BaseLayout
     {
         base.LayoutInit();
         _nextLevelButton.Clicked += OnClickPlayNextLevel;
-        _softCurrency.GetXButton.SetPresent(true);
-        _softCurrency.GetXButton.SetRewardedListener(VornaApp.RewardedBonusLevelMultiply, () => _softCurrency.GetXButton.ShowRewarded(OnClickGetXButton));
+        var advert = _softCurrency.GetXButton;
+        advert.SetPresent(true);
+        advert.SetRewardedListener(VornaApp.RewardedBonusLevelMultiply, () => advert.ShowRewarded(OnClickGetXButton));
         _softCurrency.GetXText.Text = $"GET x{Vorna.Config.bonusLevelRewardedMul}";
         NextPulse.Enabled = false;
     }
@@ -57,7 +60,8 @@ public sealed class BonusLevelCompleteLayout : BaseLayout
 
     private void OnClickPlayNextLevel()
     {
-        _nextLevelButton.Interactable = false;
+        // An advert begun under the wipe would end in a scene that is gone.
+        _nextLevelButton.Interactable = layoutGroup.Interactable = false;
         SoundModule.Instance?.PlayButtonClick();
         Messenger.Send(new ShowFadeScreenMessage(Messenger.Send<LoadCurrentLevelMessage>));
     }

@@ -79,7 +79,8 @@ public sealed class LevelCompleteLayout : BaseLayout
         {
             part.LocalScale = Vector3.Zero;
             part.SetActive(false);
-            Tween.After(FirstRevealDelay + turn * RevealStagger, () => part.SetActive(true)).Then(part.TweenScale(1, RevealDuration).Eased(ease));
+            Tween.After(FirstRevealDelay + turn * RevealStagger, () => part.SetActive(true))
+                .Then(part.TweenScale(1, RevealDuration).Eased(ease));
         }
     }
 
@@ -120,7 +121,8 @@ public sealed class LevelCompleteLayout : BaseLayout
     {
         var outfits = _dataModule.CharacterOutfits;
         var character = outfits.GetNextToUnlockOutfit().Character;
-        var isKnown = outfits.GetOutfitsList().Any(outfit => outfit.Character == character && outfit.GetState() == OutfitData.OutfitState.Owned);
+        var isKnown = outfits.GetOutfitsList()
+            .Any(outfit => outfit.Character == character && outfit.GetState() == OutfitData.OutfitState.Owned);
         _newCharacterSkinWidjet.ShowProgress(!isKnown,
             _dataModule.GameSession.IsNewOutfitWillBeUnlockedOnCurrentLevel ? ShowNewOutfit : PlayCompleteAnimations);
     }

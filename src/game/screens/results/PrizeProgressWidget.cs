@@ -31,11 +31,11 @@ public sealed class PrizeProgressWidget : BaseMonoController
         _prizeProgressText.Text = $"{_shownPercent = first}%";
         _prizeImage.TweenFill(_progressFirst, StepDuration);
 
+        var countDuration = Math.Clamp((second - first) * 0.1f, 1, 1.5f);
         var show = Tween.After(0.6f, () => (_canvasGroup.Alpha, Owner.LocalScale) = (1, new(0.6f))).BoundTo(Owner)
             .Then(Owner.TweenScale(1, 0.2f).Eased(Ease.OutBack))
             .Wait(StepDuration)
-            .Then(Tween.Between(first, second, Math.Clamp((second - first) * 0.1f, 1, 1.5f), value => Count(Scalar.RoundToInt(value), second))
-                .Eased(Ease.Linear));
+            .Then(Tween.Between(first, second, countDuration, value => Count(Scalar.RoundToInt(value), second)).Eased(Ease.Linear));
         if (second == Complete)
             show.Then(ShowPrize);
     }

@@ -6,6 +6,9 @@ public sealed record RewardLine(SceneObject Root, Image Image, Label Text, Rewar
     private const float VanishDuration = 0.5f;
     private const float CountDuration = 1;
 
+    /// <summary>Takes the place of the advert once it has paid.</summary>
+    public SceneObject? ClaimedMark { get; init; }
+
     public void ShowAmount(int amount) => Text.Text = $"+{amount}";
 
     /// <summary>Takes the advert away, and counts the amount up by what it paid.</summary>
@@ -13,6 +16,7 @@ public sealed record RewardLine(SceneObject Root, Image Image, Label Text, Rewar
     {
         GetXButton.Interactable = false;
         GetXButton.TweenScale(0, VanishDuration).Eased(Ease.InBack);
+        ClaimedMark?.TweenScale(1, VanishDuration).Eased(Ease.OutBack).Delayed(VanishDuration);
         Tween.Between(reward, reward + added, CountDuration, amount => ShowAmount(Scalar.RoundToInt(amount))).BoundTo(Root);
     }
 

@@ -30,24 +30,35 @@ public sealed partial class SettingsLayout
         SoundModule.Instance?.SetActiveMusic(isOn);
     }
 
-    private static void Bind(Toggle toggle, string key, Action<bool> apply)
+    private static void SoundToggled(bool isOn) => Toggled(SoundOnKey, isOn, SetSoundOn);
+
+    private static void MusicToggled(bool isOn) => Toggled(MusicOnKey, isOn, SetMusicOn);
+
+    private static void VibroToggled(bool isOn) => Toggled(VibroOnKey, isOn, static isOn => GameVariables.IsHapticOn = isOn);
+
+    private static void BloodToggled(bool isOn) => Toggled(BloodOnKey, isOn, static isOn => GameVariables.IsBloodOn = isOn);
+
+    private static void Toggled(string key, bool isOn, Action<bool> apply)
     {
-        // The handler comes last, so that loading writes nothing.
-        apply(toggle.IsOn = SaveModule.GetInt(key, 1) == 1);
-        toggle.Changed += isOn =>
-        {
-            SaveModule.SaveInt(key, isOn ? 1 : 0);
-            apply(isOn);
-            SoundModule.Instance?.PlayButtonClick();
-        };
+        SaveModule.SaveInt(key, isOn ? 1 : 0);
+        apply(isOn);
+        SoundModule.Instance?.PlayButtonClick();
+    }
+
+    /// <summary>The handler is attached after the value is set, so that loading writes nothing.</summary>
+    private static bool Load(Toggle toggle, string key, Action<bool> handler)
+    {
+        toggle.IsOn = SaveModule.GetInt(key, 1) == 1;
+        toggle.Changed += handler;
+        return toggle.IsOn;
     }
 
     private void LoadSwitches()
     {
-        Bind(SoundsToggle, SoundOnKey, SetSoundOn);
-        Bind(MusicToggle, MusicOnKey, SetMusicOn);
-        Bind(VibroToggle, VibroOnKey, isOn => GameVariables.IsHapticOn = isOn);
-        Bind(BloodToggle, BloodOnKey, isOn => GameVariables.IsBloodOn = isOn);
+        SetSoundOn(Load(SoundsToggle, SoundOnKey, SoundToggled));
+        SetMusicOn(Load(MusicToggle, MusicOnKey, MusicToggled));
+        GameVariables.IsHapticOn = Load(VibroToggle, VibroOnKey, VibroToggled);
+        GameVariables.IsBloodOn = Load(BloodToggle, BloodOnKey, BloodToggled);
         BloodToggle.SetActive(Vorna.Config.IsEnableBlood);
     }
 }

@@ -102,7 +102,8 @@ public sealed class LevelWidget : Component
     private void Bounce(Image art)
     {
         var curve = _secondSettingScaleAnimationCurve;
-        Tween.Between(0, curve.Duration, curve.Duration, time => art.SetScale(curve.Evaluate(time))).Eased(Ease.Linear).OnRealTime().BoundTo(Owner);
+        Tween.Between(0, curve.Duration, curve.Duration, time => art.SetScale(curve.Evaluate(time))).Eased(Ease.Linear).OnRealTime()
+            .BoundTo(Owner);
     }
 
     private void Reveal(Image image)

@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>The market, with a trolley that rolls out of its door. Two hidden copies mark the trolley's stops.</summary>
-public sealed class LevelWidgetMarketSettings(Image trolleyImage, Image trolleyTarget0Image, Image trolleyTarget1Image) : LevelWidgetSettings
+public sealed class LevelWidgetMarketSettings(Image trolleyImage, Image trolleyTarget0Image, Image trolleyTarget1Image)
+    : LevelWidgetSettings
 {
     private const float ParkedAlpha = 0.8f;
 

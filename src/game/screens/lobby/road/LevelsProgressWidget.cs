@@ -35,7 +35,10 @@ public sealed class LevelsProgressWidget : BaseMonoController, IMessageListener<
     public required Curve _closeScaleWidgetAnimationCurve { private get; init; }
     public required Curve _closeFadeWidgetAnimationCurve { private get; init; }
 
-    /// <summary>The level numbers to show, the end excluded, of an environment that runs from <paramref name="start"/> to before <paramref name="next"/>.</summary>
+    /// <summary>
+    /// The level numbers to show, the end excluded, of an environment that runs from <paramref name="start"/> to before <paramref
+    /// name="next"/>.
+    /// </summary>
     public static (int Start, int End) Window(int start, int next, int level)
     {
         if (next - start <= MostMarkers)
@@ -94,7 +97,8 @@ public sealed class LevelsProgressWidget : BaseMonoController, IMessageListener<
     private void Open(float width)
     {
         (_canvasGroup.Alpha, _rectTransform.Size) = (0, Sized(width));
-        _rectTransform.Owner.LocalScale *= MathF.Min(1, Span(_leftBorderPoint, _rightBorderPoint) / Span(_leftWidgetPoint, _rightWidgetPoint));
+        _rectTransform.Owner.LocalScale *= MathF.Min(1,
+            Span(_leftBorderPoint, _rightBorderPoint) / Span(_leftWidgetPoint, _rightWidgetPoint));
         _rectTransform.Size = Sized(MathF.Max(0, width - OpeningWidth));
         _animationSeq = Tween.Sequence().OnRealTime().Wait(1)
             .Then(_rectTransform.TweenSize(Sized(width), 0.4f).Eased(_animationCurve))
