@@ -9,18 +9,18 @@ public static class Explosives
     public const float GasReach = 1.3f;
     public const float GasRadius = 1.7f;
 
-    public static Bomb Bomb(SceneObject parent, Xyz at, BombLook look = BombLook.Barrel, float radius = BombRadius)
+    public static Bomb Bomb(SceneObject parent, BombLook look = BombLook.Barrel, float radius = BombRadius)
     {
-        var root = parent.Prop("Bomb", Layer.Bomb, at);
+        var root = parent.Prop("Bomb", Layer.Bomb);
         root.Show(look == BombLook.Barrel ? ExplosiveModels.Barrel : ExplosiveModels.Crate);
         var effect = radius > 1.3f * BombRadius ? ExplosionEffects.Large : ExplosionEffects.Explosion;
         return root.Add(new Bomb(root.SolidOnFloor((.72, .84, .62)), effect, root.Child("Aim", new(0, .35f, 0)), radius: radius));
     }
 
-    /// <summary>It bursts along its own +z.</summary>
-    public static GasTube GasTube(SceneObject parent, Xyz at, double yaw, bool startExploded = false)
+    /// <summary>It bursts towards the yaw.</summary>
+    public static GasTube GasTube(SceneObject parent, double yaw, bool startExploded = false)
     {
-        var root = parent.Prop("Gas tube", Layer.Bomb, at, yaw);
+        var root = parent.Prop("Gas tube", Layer.Bomb, yaw: yaw);
         root.Show(ExplosiveModels.GasTank);
         root.SolidOnFloor((.7, 1.25, .7));
 

@@ -5,20 +5,20 @@ public static class GlassProps
     private static readonly Material Clear = Material.Glass(Color.White.WithAlpha(.34f));
     private static readonly Material Broken = Material.Glass(Color.Hex(0xB5E8FF, .72f));
 
-    /// <summary>An upright pane in a frame, standing on a point. Whoever runs, drives or is thrown into it goes through.</summary>
-    public static Glass Window(SceneObject parent, Xyz foot, Xy size, double yaw = 0, bool stopsBullets = false)
+    /// <summary>An upright pane in a frame. Whoever runs, drives or is thrown into it goes through.</summary>
+    public static Glass Window(SceneObject parent, Xy size, bool stopsBullets = false)
     {
-        var root = parent.Prop("Window", Layer.Environment, foot + (0, size.Y / 2, 0), yaw);
+        var root = parent.Prop("Window", Layer.Environment, (0, size.Y / 2, 0));
 
         // Shots pass triggers, and animated figures pass solid colliders, so it takes one of each.
         root.Solid((size.X, size.Y, GlassModels.Thickness)).IsTrigger = true;
         return Pane(root, size, stopsBullets);
     }
 
-    /// <summary>A floor of glass on four legs, whose top is at the given point. A target at its near edge takes the taps.</summary>
-    public static Glass Deck(SceneObject parent, Xyz top, Xy size, float height)
+    /// <summary>A floor of glass on four legs, whose top is at the origin. A target at its near edge takes the taps.</summary>
+    public static Glass Deck(SceneObject parent, Xy size, float height)
     {
-        var legs = parent.Prop("Glass deck", Layer.Default, top);
+        var legs = parent.Prop("Glass deck", Layer.Default);
         legs.Fixture("Legs", GlassModels.Legs[(size, height)]);
         var root = legs.Prop("Pane", Layer.Bomb, (0, -GlassModels.Thickness, 0));
         root.LocalEulerAngles = new(90, 0, 0);

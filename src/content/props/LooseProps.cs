@@ -7,7 +7,7 @@ public static class LooseProps
 {
     private static readonly Vector3 BlockSize = new(.5f, .36f, .3f);
 
-    public static Kickable Thing(SceneObject parent, LooseThing thing, Xyz at, double yaw = 0)
+    public static Kickable Thing(SceneObject parent, LooseThing thing)
     {
         var (mesh, size) = thing switch
         {
@@ -18,7 +18,7 @@ public static class LooseProps
             LooseThing.Bin => (LooseModels.Bin, new(.32f, .52f, .32f)),
             _ => (LooseModels.Chair, new(.32f, .56f, .34f)),
         };
-        var root = parent.Prop(thing.ToString(), Layer.Environment, at, yaw);
+        var root = parent.Prop(thing.ToString(), Layer.Environment);
         root.Show(mesh, Material.Scenery);
         root.SolidOnFloor(size);
         root.HeldBody(3.5f);
@@ -27,24 +27,25 @@ public static class LooseProps
     }
 
     /// <summary>A door in its frame, across z.</summary>
-    public static Kickable Door(SceneObject parent, Xyz at, double yaw = 0)
+    public static Kickable Door(SceneObject parent)
     {
-        var frame = parent.Prop("Doorway", Layer.Default, at, yaw);
+        var frame = parent.Prop("Doorway", Layer.Default);
         frame.Fixture("Frame", LooseModels.DoorFrame);
 
-        // Kicks land on a prop's origin and push away from the kicker's feet, so with it up here the door sails rather than slides.
-        var door = frame.Prop("Door", Layer.Environment, (0, .45, 0));
-        door.Child("Leaf", new(0, -.44f, 0)).Show(LooseModels.Door);
-        door.Solid((.74, 1.36, .08), (0, .24, 0));
-        door.HeldBody(9);
+        // Kicks land on a prop's origin and push away from the kicker's feet, so with it this low the door is swept off its feet
+        // and lies flat, clear of the kicker, by the time he is to be shot.
+        var door = frame.Prop("Door", Layer.Environment, (0, .15, 0));
+        door.Child("Leaf", new(0, -.14f, 0)).Show(LooseModels.Door);
+        door.Solid((.74, 1.36, .08), (0, .54, 0));
+        door.HeldBody(11, angularDrag: 3.2f);
         door.Add(new DebrisMarker());
         return door.Add(new Kickable());
     }
 
     /// <summary>A stepped pile of blocks across z that all give way when one is hit. Bullets go on through it.</summary>
-    public static KinematicHittableBlock[] Barricade(SceneObject parent, Xyz at, int width, int height, double yaw = 0)
+    public static KinematicHittableBlock[] Barricade(SceneObject parent, int width, int height)
     {
-        var pile = parent.Prop("Barricade", Layer.Environment, at, yaw);
+        var pile = parent.Prop("Barricade", Layer.Environment);
         var blocks = new List<KinematicHittableBlock>();
         for (var row = 0; row < height; row++)
         {
@@ -62,10 +63,10 @@ public static class LooseProps
         return [.. blocks];
     }
 
-    /// <summary>A hoarding about a point, on chains that run up out of the picture. It comes down after so many hits.</summary>
-    public static FallingBlock Hoarding(SceneObject parent, Xyz at, int hits = 1, double yaw = 0)
+    /// <summary>A hoarding about the origin, on chains that run up out of the picture. It comes down after so many hits.</summary>
+    public static FallingBlock Hoarding(SceneObject parent, int hits)
     {
-        var hanger = parent.Prop("Hoarding", Layer.Default, at, yaw);
+        var hanger = parent.Prop("Hoarding", Layer.Default);
         foreach (var x in (double[])[-.55, .55])
             hanger.Fixture("Chain", TrapModels.Chain[3], (x, .54, 0));
         var board = hanger.Prop("Board", Layer.Bomb);

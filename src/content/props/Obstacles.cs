@@ -10,25 +10,25 @@ public static class Obstacles
     private const float BrickLife = 2;
 
     /// <summary>A brick wall across z that bursts when its hit points are gone.</summary>
-    public static ObjectiveDestructibleWall Wall(SceneObject parent, Xyz at, float hitPoints, double width = 2.4, double yaw = 0)
+    public static ObjectiveDestructibleWall Wall(SceneObject parent, double width)
     {
         var columns = Math.Max(2, (int)Math.Round(width / BrickWidth));
-        var root = parent.Prop("Wall", Layer.Bomb, at, yaw);
+        var root = parent.Prop("Wall", Layer.Bomb);
         var bricks = root.Child("Bricks");
         bricks.Show(TrapModels.Wall[(columns, WallRows)]);
         bricks.SolidOnFloor((columns * BrickWidth, WallHeight + .1, .3));
         bricks.Add(new HittableDelegate(root));
 
-        var points = root.Add(new HealthPoints(hitPoints));
+        var points = root.Add(new HealthPoints());
         points.OnZeroHpEvent += _ => Crumble(root, columns * BrickWidth);
         return root.Add(new ObjectiveDestructibleWall(bricks, points, Overheads.AddHealthBar(root, points, WallHeight + .3f),
             root.Add(new DamageToastSpawner(Overheads.DamageNumber)), root.Child("Aim", new(0, WallHeight * .55f, 0))));
     }
 
     /// <summary>A sentry gun, at first facing -z.</summary>
-    public static Turret Turret(SceneObject parent, Xyz at)
+    public static Turret Turret(SceneObject parent)
     {
-        var root = parent.Prop("Turret", Layer.Bomb, at, yaw: 180);
+        var root = parent.Prop("Turret", Layer.Bomb, yaw: 180);
         root.Show(TurretModels.Tripod);
         var head = Piece(root, "Head", TurretModels.Head, (0, .75, 0), (.38, .36, .5));
         var barrels = Piece(head.Owner, "Barrels", TurretModels.Barrels, (0, -.03, .26), (.17, .17, .44));

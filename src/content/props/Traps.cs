@@ -8,16 +8,16 @@ public static class Traps
     public const float ArrowHeight = .62f;
 
     private const float PendulumLength = 2.35f;
-    private const float PendulumAngle = 52;
+    private const float PendulumAngle = 44;
 
     private static readonly Material ButtonReady = Material.Glossy.With(Material.Diffuse, Color.Hex(PropPaint.Red));
     private static readonly Material ButtonPressed = Material.Glossy.With(Material.Diffuse, Color.Hex(0x3FE07A));
 
-    /// <summary>A container that hangs <paramref name="clearance"/> above a point, from a crane at <paramref name="mastX"/> or from above.</summary>
-    public static SuspendedLoad SuspendedLoad(SceneObject parent, Xyz floor, float clearance = 1.45f, float? mastX = null)
+    /// <summary>A container that hangs above the origin, from a crane at <paramref name="mastX"/> or from above.</summary>
+    public static SuspendedLoad SuspendedLoad(SceneObject parent, float? mastX)
     {
-        const float chainLength = .6f;
-        var rig = parent.Prop("Suspended load", Layer.Default, floor);
+        const float clearance = 1.45f, chainLength = .6f;
+        var rig = parent.Prop("Suspended load", Layer.Default);
         var hookHeight = clearance + TrapModels.LoadSize.Y + TrapModels.SlingHeight;
         if (mastX is { } x)
             rig.Fixture("Crane", TrapModels.Crane[(hookHeight + chainLength + .25f, x)]);
@@ -34,10 +34,10 @@ public static class Traps
         return load;
     }
 
-    /// <summary>A wrecking ball that swings along x through a point, held out on the side that the sign of <paramref name="side"/> gives.</summary>
-    public static Pendulum Pendulum(SceneObject parent, Xyz floor, int side, double yaw = 0)
+    /// <summary>A wrecking ball that swings along x through the origin, held out on the side that the sign of <paramref name="side"/> gives.</summary>
+    public static Pendulum Pendulum(SceneObject parent, int side)
     {
-        var rig = parent.Prop("Pendulum", Layer.Default, floor, yaw);
+        var rig = parent.Prop("Pendulum", Layer.Default);
         rig.Fixture("Gallows", TrapModels.Gallows[PendulumHeight]);
 
         var arm = rig.Prop("Arm", Layer.Bomb, (0, PendulumHeight, 0));
@@ -65,19 +65,19 @@ public static class Traps
         return pendulum;
     }
 
-    public static ButtonKiller Button(SceneObject parent, Xyz at, ArrowKiller[] arrows, double yaw = 0)
+    public static ButtonKiller Button(SceneObject parent, ArrowKiller[] arrows)
     {
-        var root = parent.Prop("Button", Layer.Bomb, at, yaw);
+        var root = parent.Prop("Button", Layer.Bomb);
         root.Show(TrapModels.ButtonStand);
         var knob = root.Child("Knob", new(0, .88f, -.08f));
         return root.Add(new ButtonKiller(root.Solid((.84, .84, .4), (0, .88, 0)), knob.Show(TrapModels.Button, ButtonReady), ButtonPressed, arrows, knob));
     }
 
-    /// <summary>A launcher that stands on one point and shoots level, towards another.</summary>
-    public static ArrowKiller Arrow(SceneObject parent, Xyz floor, Xyz towards)
+    /// <summary>A launcher that shoots level, in a direction.</summary>
+    public static ArrowKiller Arrow(SceneObject parent, Xyz direction)
     {
-        var launcher = parent.Prop("Arrow launcher", Layer.IgnoreRaycast, floor + (0, ArrowHeight, 0));
-        launcher.LocalRotation = Rotations.Look((towards - floor).Vector.GetXZ());
+        var launcher = parent.Prop("Arrow launcher", Layer.IgnoreRaycast, (0, ArrowHeight, 0));
+        launcher.LocalRotation = Rotations.Look(direction.Vector.GetXZ());
         launcher.Show(TrapModels.Launcher[ArrowHeight]);
 
         var arrow = launcher.Child("Arrow");
@@ -93,9 +93,9 @@ public static class Traps
     }
 
     /// <summary>A hopper of turning rollers that churns whatever falls in.</summary>
-    public static Shredder Shredder(SceneObject parent, Xyz at, double yaw = 0)
+    public static Shredder Shredder(SceneObject parent)
     {
-        var root = parent.Prop("Shredder", Layer.Default, at, yaw);
+        var root = parent.Prop("Shredder", Layer.Default);
         root.Show(TrapModels.Hopper);
         foreach (var side in (int[])[-1, 1])
         {
@@ -111,10 +111,10 @@ public static class Traps
         })]));
     }
 
-    /// <summary>An unseen box about a point.</summary>
-    public static PlayerKillTrigger KillVolume(SceneObject parent, Xyz center, Xyz size)
+    /// <summary>An unseen box about the origin.</summary>
+    public static PlayerKillTrigger KillVolume(SceneObject parent, Xyz size)
     {
-        var root = parent.Prop("Kill volume", Layer.IgnoreRaycast, center);
+        var root = parent.Prop("Kill volume", Layer.IgnoreRaycast);
         return root.Add(new PlayerKillTrigger(root.Add(new BoxCollider(size) { IsTrigger = true })));
     }
 

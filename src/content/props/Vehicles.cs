@@ -24,6 +24,7 @@ public static class Vehicles
         var truck = drive.Prop("Truck", Layer.Car, route[0].At);
         truck.SolidOnFloor((1.3, VehicleModels.TruckBedHeight, 2.6));
         truck.Solid((1.1, .62, 1), (0, .77, .52));
+        truck.Solid((1.2, .25, .1), (0, .58, -1.24));
         Renderer[] renderers = [truck.Show(VehicleModels.Truck, Paintwork), Axle(-AxleOffset), Axle(AxleOffset)];
         var car = truck.Add(new Car(truck.HeldBody(80), truck.Wreckage((0, .6, .7)), renderers));
         var mechanic = new CarMechanic(car, Route(drive, route, time => new CarWayPoint(time)), startsAt, CrashVelocity, CrashSpin);
