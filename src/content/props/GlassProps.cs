@@ -2,8 +2,8 @@ namespace Stillshot.Content.Props;
 
 public static class GlassProps
 {
-    private static readonly Material Clear = Material.Glass(Color.White.WithAlpha(.34f));
-    private static readonly Material Broken = Material.Glass(Color.Hex(0xB5E8FF, .72f));
+    private static readonly Material Clear = Material.Glass(Color.White.WithAlpha(.24f));
+    private static readonly Material Broken = Material.Glass(Color.Hex(0xB5E8FF, .62f));
 
     /// <summary>An upright pane in a frame. Whoever runs, drives or is thrown into it goes through.</summary>
     public static Glass Window(SceneObject parent, Xy size, bool stopsBullets = false)
@@ -57,7 +57,7 @@ public static class GlassProps
             shard.Solid(new Vector3((Vector2.Max(a, Vector2.Max(b, c)) - Vector2.Min(a, Vector2.Min(b, c))) * .6f, GlassModels.Thickness));
             shard.Add(new RigidBody
             {
-                Mass = 1.2f,
+                Mass = .6f,
                 Velocity = onward * Rng.Decor.Range(1.5f, 4.5f),
                 AngularVelocity = Rng.Decor.OnUnitSphere() * RigidBody.MaxAngularSpeed,
             });

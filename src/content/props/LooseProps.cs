@@ -85,7 +85,8 @@ public static class LooseProps
             return;
         block.Hit(Vector3.Zero, block.Position, block.Owner, 0, 0, isBomb: false);
         var body = block.Owner.Require<RigidBody>();
-        body.Velocity += PropParts.AwayFromCamera(block.Owner) * Rng.Decor.Range(1, 3) + Vector3.Up * 1.5f + Rng.Decor.InsideUnitSphere() * 1.5f;
+        var outwards = block.Position - block.Owner.Parent!.Position;
+        body.Velocity += outwards * 6 + PropParts.AwayFromCamera(block.Owner) * Rng.Decor.Range(1, 3) + Rng.Decor.InsideUnitSphere() * 2;
         body.AngularVelocity = Rng.Decor.InsideUnitSphere() * RigidBody.MaxAngularSpeed;
     }
 }

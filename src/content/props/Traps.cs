@@ -16,7 +16,7 @@ public static class Traps
     /// <summary>A container that hangs above the origin, from a crane at <paramref name="mastX"/> or from above.</summary>
     public static SuspendedLoad SuspendedLoad(SceneObject parent, float? mastX)
     {
-        const float clearance = 1.45f, chainLength = .6f;
+        const float clearance = 1.45f, chainLength = .6f, hollow = .36f;
         var rig = parent.Prop("Suspended load", Layer.Default);
         var hookHeight = clearance + TrapModels.LoadSize.Y + TrapModels.SlingHeight;
         if (mastX is { } x)
@@ -25,7 +25,9 @@ public static class Traps
 
         var container = rig.Child("Load", new(0, clearance, 0));
         container.Show(TrapModels.Load);
-        container.SolidOnFloor(TrapModels.LoadSize);
+
+        // Hollow below, so that it comes down flat on the floor with the fallen underneath.
+        container.Solid(TrapModels.LoadSize with { Y = TrapModels.LoadSize.Y - hollow }, (0, (TrapModels.LoadSize.Y + hollow) / 2, 0));
         var load = container.Add(new SuspendedLoad(container.HeldBody(60, angularDrag: 30), ImpactEffects.Crash, rig));
 
         var shackle = rig.Prop("Shackle", Layer.Bomb, (0, hookHeight, 0));

@@ -58,7 +58,8 @@ public static class TrapWords
             // Not before the run starts, since the gun can be changed in the lobby; half a shot less forgives a stray pellet.
             wall.Owner.When(static () => Modules.Data.GameSession.GetState() == GameState.Game, () =>
             {
-                points.CurrentHp = points.MaxHp = MathF.Ceiling((shots - .5f) * ExplosionsUtil.EvalExplosionDamage());
+                var gun = Modules.Data.PlayerGuns.ActivePlayerGun;
+                points.CurrentHp = points.MaxHp = MathF.Ceiling((shots - .5f) * gun.BulletDamage * gun.GunVariantData.BulletsPerShot);
                 wall.Owner.GetInChildren<HealthBar>(includeInactive: true)!.UpdateView(animate: false);
             });
             zone.Objectives.Add(wall.Owner);

@@ -27,7 +27,7 @@ public static class VehicleWords
         }
 
         /// <summary>
-        /// A helicopter with one or two riders in its doorway, whose floor is at the point: 1.5 to 2 up, at z = 9 to 10. It swoops in
+        /// A helicopter with one or two riders in its doorway, whose floor is at the point: 1.3 to 1.8 up, at z = 9 to 10. It swoops in
         /// from 7 to the right and 3 higher, under a clear sky; its nose reaches 2.1 to the left and its tail 3.4 to the right. Any hit
         /// brings it down, more or less on the spot, so let it hover beside the path or over a drop.
         /// </summary>
@@ -40,6 +40,10 @@ public static class VehicleWords
             zone.Triggers.Add(helicopter.Owner);
             zone.Board(helicopter.Owner, Vehicles.HelicopterSeats[..riders]);
             zone.AllowsToughEnemy = false;
+
+            // The crash throws its riders fore and aft, which would only wedge them in the cabin.
+            foreach (var wall in helicopter.Owner.Components.OfType<Collider>().Where(static part => part.Center.Y > 0))
+                helicopter.CarriedEnemies.SelectMany(static rider => rider.GetColliders()).Each(wall.Ignore);
             return zone.WorthWatching(helicopter);
         }
 
