@@ -20,6 +20,8 @@ public static class Menus
             ResultScreens.LevelComplete(),
             ResultScreens.BonusLevelComplete(),
             ResultScreens.LevelFailed(),
+            NewOutfitScreen.Build(),
+            WeaponInventoryScreen.Build(),
             OutfitInventoryScreen.Build(),
 
             HudScreens.Currency(),

@@ -5,15 +5,12 @@ public static class Drawer
 {
     public const float Width = Screen.Width - 30;
 
-    public static readonly Curve Pop = Curve.Smooth((0, 0), (0.6f, 1.06f), (1, 1));
-    public static readonly Curve Settle = Curve.Smooth((0, 0), (0.35f, 0.8f), (1, 1));
-
     private const float Height = 1140;
 
     // The backing goes on below the view, so that the slide can overshoot.
     private const float Skirt = 200;
 
-    private static readonly SlideMotion Slide = new(0.45f, Curve.Smooth((0, 0), (0.6f, 1.03f), (1, 1)), 0.25f, Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 1)));
+    private static readonly SlideMotion Slide = new(0.45f, Curves.Overshoot, 0.3f, Curves.WindUp);
 
     /// <summary>The list's middle is that far above the bottom of the view.</summary>
     public static InventoryFrame Build(Control sheet, string title, Hue hue, float listY, float listHeight)

@@ -10,7 +10,7 @@ public static class GunTile
     private static WeaponInventoryItem Build()
     {
         var root = Pieces.Loose("Gun tile", new Control()).Sized(520, 860);
-        var all = root.Area("All").Stretched();
+        var all = root.Area("Card").Stretched();
         var equip = all.FlatButton("Equip", 480, 760);
         var card = equip.Face;
 
@@ -38,7 +38,7 @@ public static class GunTile
         var equipLabel = all.Tag("Equipped", Hue.Green, 310, 80).At(0, 385);
 
         return root.Owner.Add(new WeaponInventoryItem(
-            all, equip, Drawer.Settle, Drawer.Pop,
+            all, equip, Curves.FastStart, Curves.Overshoot,
             border.Moving(new(0, -10, 470, 720), new(0, -10, 516, 824)),
             back.Moving(new(0, -10, 460, 710), new(0, -10, 500, 808)),
             showcase.Moving(new(0, 85, 380, 240), new(0, 120, 420, 290)),

@@ -12,7 +12,7 @@ public static class WardrobeTiles
         var parts = Card(root, Hue.Purple, buyY: -228);
         parts.Equip.Face.Plate(310, 92).Faded(1).At(0, -153);
         var name = parts.Equip.Face.Text("", 56, 0);
-        return root.Owner.Add(new CharacterInventoryItem(parts, Drawer.Pop,
+        return root.Owner.Add(new CharacterInventoryItem(parts, Curves.Overshoot,
             parts.DisabledBorder.Moving(new(0, 0, 340, 460), new(0, 10, 364, 500)),
             parts.GrayIcon.Moving(new(0, 40, 310, 310), new(0, 55, 334, 334)),
             name.Moving(new(0, -151, 270, 70), new(0, -151, 270, 70)), name));
@@ -24,12 +24,12 @@ public static class WardrobeTiles
         var parts = Card(root, Hue.Blue, buyY: -150);
         parts.DisabledBorder.Sized(296, 388);
         parts.GrayIcon.Sized(344, 344).At(0, 4);
-        return root.Owner.Add(new OutfitInventoryItem(parts, Drawer.Pop));
+        return root.Owner.Add(new OutfitInventoryItem(parts, Curves.Overshoot));
     }
 
     private static WardrobeItem.Parts Card(Control root, Hue hue, float buyY)
     {
-        var all = root.Area("All").Stretched();
+        var all = root.Area("Card").Stretched();
         var equip = all.FlatButton("Equip", root.Size.X - 20, root.Size.Y - 20);
         var disabled = equip.Face.Tile(Hue.Slate, 0, 0);
         var enabled = disabled.Tile(hue, 0, 0).Stretched();
@@ -43,6 +43,6 @@ public static class WardrobeTiles
 
         var offer = all.Area("Offer").At(0, buyY);
         var buy = offer.Button("Buy", Hue.Green, "", 240, 104, Icons.Card);
-        return new(all, equip, Drawer.Settle, disabled, enabled, equipped, gray, color, check, padlock, offer.Group(), buy, buy.Caption);
+        return new(all, equip, Curves.FastStart, disabled, enabled, equipped, gray, color, check, padlock, offer.Group(), buy, buy.Caption);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class SoundModule : IMessageListener<ShotMessage>
 
     public void OnMessage(ShotMessage message)
     {
-        var variant = GlobalManager.GetModule<DataModule>().PlayerGuns.ActivePlayerGun.GunVariantData;
+        var variant = Modules.Data.PlayerGuns.ActivePlayerGun.GunVariantData;
 
         // Pellets that leave together make one bang.
         if (message.ShotInfo.ShotIndexInBurst > 0 && Scalar.Approximately(variant.BurstInterval, 0))

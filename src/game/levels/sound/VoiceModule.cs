@@ -16,7 +16,7 @@ public sealed class VoiceModule : BaseModule, IMessageListener<KillMessage>
     {
         base.ModuleInit();
         Messenger.Subscribe(this);
-        _isBossLevel = GlobalManager.GetModule<DataModule>().Levels.IsCurrentBossLevel();
+        _isBossLevel = Modules.Data.Levels.IsCurrentBossLevel();
     }
 
     public override void ModuleDestroy()
