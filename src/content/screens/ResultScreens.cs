@@ -60,7 +60,7 @@ public static class ResultScreens
     public static LevelFailedLayout LevelFailed()
     {
         var screen = Pieces.Sheet(Layouts.LEVEL_FAILED_LAYOUT).Hidden().Blocking();
-        screen.Shades(Color.Hex(0x6E0526), top: 1400, bottom: 1300);
+        screen.Shades(Color.Hex(0x6E0526), top: 1250, bottom: 1000);
         var banner = screen.Area("Banner").At(From.Top, 0, -640).Turned(3);
         banner.Glow(Theme.Coral, 1000, alpha: 0.6f).At(0, 250);
         banner.Icon(Icons.Skull, 400).At(0, 290).Playing(Motions.Sway);

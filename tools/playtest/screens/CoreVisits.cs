@@ -3,14 +3,19 @@ namespace Stillshot.Playtest.Screens;
 /// <summary>From the loading screen through lobby, HUD and dialogs to the results.</summary>
 public sealed class CoreVisits : IScreenVisits
 {
+    private const int SecondOutfit = 1;
+
     public IEnumerable<ScreenVisit> Visits =>
     [
         new("loading", Loading),
         new("first level", FirstLevel),
         new("lobby", Lobbies),
         new("settings", Settings),
+        new("hud", Hud),
+        new("boss intro", BossIntro),
         new("rating", Rating),
         new("level complete", Complete),
+        new("bonus level", Bonus),
         new("level failed", Failed),
     ];
 
@@ -25,12 +30,17 @@ public sealed class CoreVisits : IScreenVisits
     {
         visitor.Start(level: 1);
         visitor.Snap("lobby first level");
+        visitor.Tap(Screen.Center);
+        visitor.Await<TutorialLayout>();
+        visitor.Snap("tutorial");
     }
 
     private static void Lobbies(Visitor visitor)
     {
         visitor.Stored[SaveKeys.SOFT_CURRENCY] = 12850;
-        foreach (var level in (int[])[2, 7, 20, 32])
+        visitor.Stored[SaveKeys.OUTFIT_CARDS] = 36;
+        visitor.Stored[OutfitData.FormKey(SecondOutfit, OutfitData.KeyState)] = OutfitData.OutfitState.Owned;
+        foreach (var level in (int[])[2, 7, 19, 32])
         {
             visitor.Start(level);
             visitor.Snap($"lobby level {level}");
@@ -45,14 +55,32 @@ public sealed class CoreVisits : IScreenVisits
         visitor.Snap("settings");
         visitor.Tap<SettingsLayout>("Home");
         visitor.Tap(Screen.Center);
-        Messenger.Send<StartTimeZoneMessage>();
-        Messenger.Send(new ClipCapacityMessage(8, 5));
-        Messenger.Send(new KillVoiceMessage(KillType.HeadShot));
-        BonusLevelProgressWidget.Instance!.Show();
-        visitor.Run(0.6f);
-        visitor.Snap("hud");
         visitor.Tap<MainMenuLayout>("Settings");
         visitor.Snap("pause");
+    }
+
+    private static void Hud(Visitor visitor)
+    {
+        UseBonusLevel(visitor, collected: 2);
+        visitor.Start(level: 2);
+        var praise = Visitor.Find<MainMenuLayout>().Owner.Find("Praise")!.GetAllInChildren<Label>();
+        visitor.PlayUntil(() => praise.Exists(label => label is { Alpha: 1, Owner.LocalScale.X: > 0 }));
+        visitor.Snap("hud");
+        BonusLevelProgressWidget.Instance!.Show();
+        visitor.Run(0.6f);
+        visitor.Snap("hud bonus pips");
+    }
+
+    private static void BossIntro(Visitor visitor)
+    {
+        visitor.Config["tryGunPeriodicShowFromLevel"] = int.MaxValue;
+        visitor.Start(level: 2);
+        if (Modules.Data.Levels.GetLevels().FindIndex(LevelsData.IsBossLevel) is not (>= 0 and var boss))
+            return;
+        visitor.Start(level: boss + 1);
+        visitor.Snap("lobby boss level");
+        visitor.Tap(Screen.Center);
+        visitor.Snap("boss intro");
     }
 
     private static void Rating(Visitor visitor)
@@ -85,10 +113,15 @@ public sealed class CoreVisits : IScreenVisits
         visitor.Snap("level complete outfit progress");
         visitor.Await<FadeScreenLayout>(0.25f);
         visitor.Snap("wipe");
-        visitor.Run(3);
-        LayoutEvents.SendSetLayoutActiveEvent(Layouts.BONUS_LEVEL_COMPLETE_LAYOUT, true);
-        visitor.Run(2);
-        visitor.Snap("bonus");
+    }
+
+    private static void Bonus(Visitor visitor)
+    {
+        UseBonusLevel(visitor, collected: 4);
+        visitor.Start(level: 2);
+        visitor.Win();
+        visitor.Await<BonusLevelCompleteLayout>();
+        visitor.Snap("bonus level complete");
     }
 
     private static void Failed(Visitor visitor)
@@ -96,9 +129,14 @@ public sealed class CoreVisits : IScreenVisits
         visitor.Start(level: 2);
         Messenger.Send<ReplayLevelMessage>();
         visitor.Run(3);
-        visitor.Tap(Screen.Center, thenWait: 0.6f);
-        Visitor.Session.PlayerWasHit();
+        visitor.Tap(Screen.Center);
         visitor.Await<LevelFailedLayout>(2.2f);
         visitor.Snap("level failed");
+    }
+
+    private static void UseBonusLevel(Visitor visitor, int collected)
+    {
+        visitor.Config["bonusLevelsData"] = """{"data":[{"levelName":"Chunked","requiredCollectibles":4,"softCurrencyReward":600}]}""";
+        visitor.Stored[SaveKeys.BONUS_LEVEL_COLLECTIBLES] = collected;
     }
 }

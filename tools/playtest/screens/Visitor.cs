@@ -1,14 +1,15 @@
 using System.Text.Json;
 using Stillshot.Content;
 using Stillshot.Playtest.Pictures;
+using Stillshot.Playtest.Playing;
 
 namespace Stillshot.Playtest.Screens;
 
-/// <summary>Walks through the real game's screens by tapping them. Only the fights are skipped.</summary>
+/// <summary>Walks through the real game's screens by tapping them.</summary>
 public sealed class Visitor(Photographer photographer, Album album, HostOptions options) : IDisposable
 {
     private const float FrameTime = 1f / 60;
-    private const float Patience = 20;
+    private const float Patience = 120;
 
     private readonly string _overlay = Path.GetTempFileName();
     private Host? _host;
@@ -18,8 +19,6 @@ public sealed class Visitor(Photographer photographer, Album album, HostOptions 
 
     /// <summary>Integers and texts that the next start finds in its save.</summary>
     public Dictionary<string, object> Stored { get; } = [];
-
-    public static GameProcessModule Session => GlobalManager.GetModule<GameProcessModule>();
 
     public static T Find<T>() where T : class =>
         Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
@@ -84,12 +83,27 @@ public sealed class Visitor(Photographer photographer, Album album, HostOptions 
             ?? throw new InvalidOperationException($"{typeof(T).Name} shows no \"{name}\".")).ScreenRect.Center,
         thenWait);
 
-    /// <summary>Leaves the lobby with a tap, and declares the level won.</summary>
-    public void Win()
+    /// <summary>
+    /// Leaves the lobby with a tap, and shoots until something is so. The hero cannot lose, whatever gun the visit gave him.
+    /// </summary>
+    public void PlayUntil(Func<bool> condition)
     {
-        Tap(Screen.Center, thenWait: 0.6f);
-        Session.LevelCompleted();
+        Vorna.Config.isPlayerInvincible = 1;
+        var level = Find<LevelRoot>();
+        Shooter? shooter = null;
+        if (GameRun.State == GameState.PreGame)
+            Pointer.Tap(Screen.Center);
+        RunUntil(() =>
+        {
+            var fight = Fight.Follow(shooter?.Fight, level);
+            if (fight != shooter?.Fight)
+                shooter = fight is null ? null : new(fight, Skill.Perfect, new(seed: 1));
+            shooter?.Think();
+            return condition();
+        });
     }
+
+    public void Win() => PlayUntil(static () => GameRun.State == GameState.LevelCompleted);
 
     public void Snap(string name) => album.Add(photographer.Take(name));
 
