@@ -16,8 +16,8 @@ public static class ShopStall
 
     private static readonly (GunVariantKey Gun, Vector3 At)[] Display =
     [
-        (GunVariantKey.AK47, new(-0.62f, 1.52f, 0.3f)), (GunVariantKey.PLASMA, new(0.3f, 1.52f, 0.3f)),
-        (GunVariantKey.UZI, new(-0.55f, 1.05f, 0.3f)), (GunVariantKey.PUMPER, new(0.27f, 1.05f, 0.3f)),
+        (GunVariantKey.AK47, new(-0.62f, 1.36f, 0.3f)), (GunVariantKey.PLASMA, new(0.3f, 1.36f, 0.3f)),
+        (GunVariantKey.UZI, new(-0.55f, 0.95f, 0.3f)), (GunVariantKey.PUMPER, new(0.27f, 0.92f, 0.3f)),
     ];
 
     private static readonly Lazy<Mesh> Kiosk = MeshBuilder.Lazy(static m =>
@@ -27,9 +27,9 @@ public static class ShopStall
             .Box(Wood, (0, Sill - .03, -.03), (2.34, .08, 1.2), .025)
             .Slab((Lining, 0x8FD8F8), (-1.05, Sill, .42), (1.05, Lintel, .55))
             .Slab(Navy, (-1.14, Lintel, -.44), (1.14, Lintel + .3, .58), .04)
-            .Box(White, (0, 1.3, .39), (1.9, .03, .1), .01)
+            .Box(White, (0, 1.17, .39), (1.9, .03, .1), .01)
             .Stripes(Orange, Cream, (0, .17, -.405), (2.1, .1), .14)
-            .Text(Cream, (0, .45, -.41), "GUNS & GIFTS", .19, maxWidth: 1.8, italic: true);
+            .Text(Color.Hex(Yellow).Glowing(), (0, .45, -.41), "GUNS & GIFTS", .19, maxWidth: 1.8, italic: true);
         m.Mirrored.Slab(Navy, (HalfOpening, Sill, -.4), (1.1, Lintel, .55), .025);
         Awning(m.At((0, Lintel + .3, -.4), (-24, 0, 0)));
         Sign(m.At((0, Lintel + .62, -.25)));
@@ -46,7 +46,8 @@ public static class ShopStall
         m.Box(Orange, (HalfOpening / 2, 0, 0), (HalfOpening - .01, height, .05), .015)
             .Box(Chrome, (HalfOpening - .08, 0, -.04), (.04, .26, .04), .012);
         m.MirroredZ.Quad(Cream, (HalfOpening / 2 - .03, 0, -.028), (HalfOpening - .24, height - .18))
-            .Bullseye((HalfOpening / 2 - .03, 0, -.032), .27);
+            .Disc(Navy, (HalfOpening / 2 - .03, 0, -.032), .27, sides: 20)
+            .Flat(Yellow, (HalfOpening / 2 - .03, 0, -.036), Contour.Star(.23, .1));
     });
 
     private static Shop Build()
@@ -58,11 +59,11 @@ public static class ShopStall
         {
             var variant = GunVariantManager.Instance.ResolveGunVariant(key);
             var gun = root.Child("Gun", at, new(-8, 90, 0));
-            gun.LocalScale = new(1.6f);
+            gun.LocalScale = new(1.75f);
             gun.Add(new MeshRenderer(variant.GunMesh, variant.Materials[0]));
             glows.Add(Glow(root, new(MathF.Sign(at.X) * 0.46f, at.Y + 0.05f, 0.05f), 1, 0x6B5A20));
         }
-        glows.AddRange(Enumerable.Range(-2, 5).Select(i => Glow(root, new(i * 0.36f, (float)Lintel + 0.92f, -0.4f), 0.36f, 0xFFE27A)));
+        glows.AddRange(Enumerable.Range(-2, 5).Select(i => Glow(root, new(i * 0.36f, (float)Lintel + 0.92f, -0.4f), 0.26f, 0xFFB020)));
         return root.Add(new Shop(HangDoor(root, side: -1), HangDoor(root, side: 1), [.. glows]));
     }
 
@@ -90,7 +91,7 @@ public static class ShopStall
     private static void Sign(MeshBuilder m)
     {
         m.Box(Yellow, default, (1.7, .56, .12), .05).Box(Navy, (0, 0, -.04), (1.56, .42, .08), .03)
-            .Text(White, (0, 0, -.085), "SHOP", .3, italic: true);
+            .Text(Color.White.Glowing(), (0, 0, -.085), "SHOP", .3, italic: true);
         m.Row(5, (.36, 0, 0)).Sphere(Color.Hex(0xFFF6C2).Glowing(), (-.72, .3, -.05), .05, sides: 8);
         m.Mirrored.Box(Iron, (.6, -.32, 0), (.06, .14, .06));
     }

@@ -9,6 +9,7 @@ public sealed class ShopVisits : IScreenVisits
         new("shop: best prize", BestPrize),
         new("shop: try gun", TryGun),
         new("shop: upgrade", Upgrade),
+        new("shop: long guns", LongGuns),
         new("shop: adverts", Adverts),
     ];
 
@@ -53,6 +54,21 @@ public sealed class ShopVisits : IScreenVisits
         visitor.Snap("try gun");
         visitor.Tap<TryGunLayout>("Try", thenWait: 1.2f);
         visitor.Snap("rewarded advert");
+    }
+
+    /// <summary>The longest guns, side on, must still fit their turntables.</summary>
+    private static void LongGuns(Visitor visitor)
+    {
+        foreach (var gun in (GunVariantKey[])[GunVariantKey.BAZOOKA, GunVariantKey.ARX160, GunVariantKey.PUMPER])
+        {
+            visitor.Config["tryGunPeriodicGunVariantAliases"] = visitor.Config["playerInitialGunVariantAlias"] = $"{(int)gun}";
+            visitor.Start(level: 10, settleSeconds: 7);
+            visitor.Snap($"try gun {gun}");
+            visitor.Tap<TryGunLayout>("Close", thenWait: 1.5f);
+            visitor.Tap<LobbyBottomLayout>("Guns", thenWait: 1.5f);
+            visitor.Tap<WeaponInventoryLayout>("Upgrade", thenWait: 9);
+            visitor.Snap($"inventory upgrade {gun}");
+        }
     }
 
     private static void Upgrade(Visitor visitor)

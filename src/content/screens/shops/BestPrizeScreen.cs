@@ -29,10 +29,10 @@ public static class BestPrizeScreen
         var sheet = Pieces.Sheet(Layouts.BEST_PRIZE_LAYOUT).Hidden();
         var frame = sheet.ShopCounter("Pick a chest", Hue.Purple);
 
-        var best = frame.Panel.Well(1300, 180).At(From.Bottom, 0, 790);
+        var best = frame.Panel.Well(1300, 180).At(From.Bottom, 0, 785);
         best.Text("Best prize", 84, 560).At(-250, 4).Gilded();
-        best.Glow(Theme.Gold, 420, 0.6f).At(330, 0);
-        var gun = best.Icon(null, 380, 230).At(330, 0).Playing(Motions.Sway);
+        best.Glow(Theme.Gold, 380, 0.6f).At(330, -10);
+        var gun = best.Icon(null, 340, 176).At(330, -4).Playing(Motions.Sway);
         best.Sparkles(480, 200, 5).At(330, 0);
 
         var shelf = frame.Panel.Area("Shelf").At(From.Bottom, 0, 425);
@@ -42,9 +42,9 @@ public static class BestPrizeScreen
     private static ShopProductPrizeUI Prize(Control shelf, float x)
     {
         var slot = shelf.Child("Chest", new Button()).Sized(420, 500).At(x, 0);
-        slot.Tile(Hue.Slate, 420, 500);
+        slot.Tile(Hue.Blue, 420, 500);
         var content = slot.Area("Content");
-        content.Rays(Theme.Gold, 330, 0.45f);
+        content.Rays(Color.White, 330, 0.4f);
         var coins = content.Icon(Icons.Coins, 220).At(0, 10);
         return slot.Owner.Add(new ShopProductPrizeUI
         {
@@ -55,7 +55,7 @@ public static class BestPrizeScreen
             _softImage = coins,
             _softText = coins.Text("", 76, 360).At(0, -125).Gilded(),
             _doneImage = slot.Icon(Icons.Done, 130).At(0, -150),
-            _rewardedButton = slot.AdvertButton("Open", "Open", 360, 140).At(0, -148).Advert,
+            _rewardedButton = slot.AdvertButton("Open", "OPEN", 360, 140).At(0, -148).Advert,
         });
     }
 }

@@ -11,7 +11,7 @@ public static class GunShopScreen
         var shelf = frame.Panel.Area("Shelf").At(From.Bottom, 0, 545);
         ShopProductUI[] cards = [Card(shelf, Hue.Blue, -CardPitch), Card(shelf, Hue.Purple, 0), Card(shelf, Hue.Orange, CardPitch)];
         var offer = frame.Panel.CoinOffer(From.BottomLeft, 240, 110, 370, 140);
-        return sheet.Owner.Add(new ShopLayout(frame, cards, offer, shelf.NotEnoughCoins()));
+        return sheet.Owner.Add(new ShopLayout(frame, cards, offer, frame.Panel.NotEnoughCoins().At(From.Top, 0, 220)));
     }
 
     private static ShopProductUI Card(Control shelf, Hue hue, float x)

@@ -12,13 +12,13 @@ public static class TryGunScreen
         stage.Rays(Hue.Blue.Light, 1300, 0.4f);
         stage.Glow(Hue.Blue.Light, 1100, 0.75f);
         stage.Sparkles(1150, 700);
-        var (preview, trigger) = stage.GunPreview(raise: 1.1f, scale: 0.85f);
+        var (preview, trigger) = stage.GunPreview(raise: 1.1f, scale: 0.7f);
 
         var title = sheet.Ribbon("Try this gun!", Hue.Orange, 1140).At(0, 850);
         title.Text("Yours for one level", 58).At(0, -150).Tinted(Theme.Gold);
         var info = sheet.Panel(RowWidth + 100, 490).At(0, -385);
         var damage = info.StatRow(Icons.Damage, "Damage", RowWidth).At(0, 140);
-        var rapidity = info.StatRow(Icons.Volley, "Bullets", RowWidth).At(0, 8);
+        var rapidity = info.StatRow(Icons.Volley, "Burst", RowWidth).At(0, 8);
         var clip = info.StatRow(Icons.Bullets, "Clip", RowWidth).At(0, -124);
 
         return sheet.Owner.Add(new TryGunLayout(preview, trigger)

@@ -23,12 +23,12 @@ public static class UpgradeWeaponScreen
         return root.Owner.Add(new UpgradeWeaponPanel(parts, preview, trigger));
     }
 
-    /// <summary>Lower and shorter, to leave the level-complete banner in view.</summary>
+    /// <summary>Lower, to leave the level-complete banner in view.</summary>
     public static UpgradeWeaponLevelCompletePanel BuildForLevelComplete(Control parent)
     {
         var root = Root(parent);
-        var (dialog, stage) = Frame(root, y: -320, stageHeight: 330);
-        var gun = stage.Area("Gun").Playing(Motions.Sway).Icon(null, 600, 340);
+        var (dialog, stage) = Frame(root, y: -225, stageHeight: 520);
+        var gun = stage.Area("Gun").Playing(Motions.Sway).Icon(null, 700, 420);
         var close = dialog.Button("Close", Hue.Blue, "Continue", 470, 160).At(From.Bottom, 0, -105);
         var offer = dialog.CoinOffer(From.Bottom, -455, -105, 380, 160);
         return root.Owner.Add(new UpgradeWeaponLevelCompletePanel(Parts(root, dialog, stage, gun, close, offer)));
