@@ -5,11 +5,11 @@ public static class GameLogicUtil
 {
     private const int MinSoftCurrencyReward = 50;
 
-    public static GameSessionData GetGameSessionData() => GlobalManager.GetModule<DataModule>().GameSession;
+    public static GameSessionData GetGameSessionData() => Modules.Data.GameSession;
 
     public static int EvalLevelSoftCurrencyReward(int levelIndex)
     {
-        var levels = GlobalManager.GetModule<DataModule>().Levels;
+        var levels = Modules.Data.Levels;
         if (levels.GetLevel(levelIndex).softCurrencyReward is > 0 and var own)
             return Math.Max(MinSoftCurrencyReward, (int)own);
         var earlier = levels.GetLevels().Take(levelIndex + 1).LastOrDefault(level => level.softCurrencyReward > 0);

@@ -3,7 +3,7 @@ namespace Stillshot.Game.Data;
 /// <summary>Asks for a rating at the start of one level, once in the life of an installation.</summary>
 public static class RateUsController
 {
-    private static DataModule Data => GlobalManager.GetModule<DataModule>();
+    private static DataModule Data => Modules.Data;
 
     public static bool WillRateUsBeRequested(int levelIndex) =>
         levelIndex + 1 == Vorna.Config.showRateAtLevel && Data.RateUs.RateUsDialogNotShown();

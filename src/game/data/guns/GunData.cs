@@ -40,7 +40,7 @@ public sealed class GunData
     public int NextUpgradeShotDamage => CanBeUpgraded ? Balance.GetGunShotDamage(ProgressionTier, _baseLevel, _upgradeLevel + 1) : ShotDamage;
     public int NextUpgradeShotDamageDiff => NextUpgradeShotDamage - ShotDamage;
 
-    private static GameBalance Balance => GlobalManager.GetModule<DataModule>().GameBalance;
+    private static GameBalance Balance => Modules.Data.GameBalance;
 
     public override string ToString() => $"{nameof(_gunVariantKey)}: {_gunVariantKey}, {nameof(_progressionTierKey)}: {_progressionTierKey}, "
         + $"{nameof(_baseLevel)}: {_baseLevel}, {nameof(_upgradeLevel)}: {_upgradeLevel}";

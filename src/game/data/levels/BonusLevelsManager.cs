@@ -13,7 +13,7 @@ public sealed class BonusLevelsManager : Component
     public required BonusLevelModelType[] ModelTypes { get; init; }
 
     /// <summary>None when the game has no bonus levels.</summary>
-    public Template? GetCurrentCollectible() => GlobalManager.GetModule<DataModule>().Levels.GetNextBonusLevel() is { } next
+    public Template? GetCurrentCollectible() => Modules.Data.Levels.GetNextBonusLevel() is { } next
         ? ModelTypes[Math.Clamp(next.modelType, 0, ModelTypes.Length - 1)].CollectiblePrefab
         : null;
 
