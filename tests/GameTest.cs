@@ -17,7 +17,9 @@ public abstract class GameTest : IDisposable
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("stillshot-").FullName;
     protected List<string> Lines { get; } = [];
 
-    /// <summary>Configuration keys that the next start lays over the shipped ones; a value is anything that can be written as JSON.</summary>
+    /// <summary>
+    /// Configuration keys that the next start lays over the shipped ones; a value is anything that can be written as JSON.
+    /// </summary>
     protected Dictionary<string, object?> Config { get; } = [];
 
     /// <summary>Integers and texts that are added to the save file at the next start, and only that one.</summary>
@@ -31,7 +33,8 @@ public abstract class GameTest : IDisposable
     protected static LocalPublisher LocalSdk => (LocalPublisher)Vorna.Sdk;
 
     /// <summary>What is on disk now.</summary>
-    protected SaveContents Saved => JsonSerializer.Deserialize<SaveContents>(File.ReadAllText(PathOf(SaveFile.Name)), JsonSerializerOptions.Web)!;
+    protected SaveContents Saved =>
+        JsonSerializer.Deserialize<SaveContents>(File.ReadAllText(PathOf(SaveFile.Name)), JsonSerializerOptions.Web)!;
 
     /// <summary>The analytics events so far, each as its name and parameters joined by blanks.</summary>
     protected string[] Events => File.Exists(PathOf(LocalPublisher.AnalyticsFileName))
@@ -51,7 +54,9 @@ public abstract class GameTest : IDisposable
 
     protected string PathOf(string fileName) => Path.Combine(DataDir, fileName);
 
-    /// <summary>Starts the game, or restarts it on the same folder, and runs until the session of a level is there. Levels count from 1.</summary>
+    /// <summary>
+    /// Starts the game, or restarts it on the same folder, and runs until the session of a level is there. Levels count from 1.
+    /// </summary>
     protected void Start(int? level = null)
     {
         if (level is { } number)

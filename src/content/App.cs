@@ -13,7 +13,8 @@ public static class App
         return Host.Boot(hostOptions, () =>
         {
             ConfigLayer[] overlay = options.ConfigFile is { } file ? [ConfigLayer.FromFile(file)] : [];
-            VornaApp.init(new LocalPublisher([ShippedConfig.Layer, .. overlay], AdvertCards.Templates, options.Adverts), options.Credentials);
+            VornaApp.init(new LocalPublisher([ShippedConfig.Layer, .. overlay], AdvertCards.Templates, options.Adverts),
+                options.Credentials);
             CollisionLayers.SetUp();
             GameSound.DeclareMusic();
             Scene.Add(AppScenes.Residents());

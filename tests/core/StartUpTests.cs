@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Stillshot.Tests.Core;
 
 public sealed class StartUpTests : GameTest
@@ -15,6 +17,20 @@ public sealed class StartUpTests : GameTest
         Run(5);
         Assert.Single(Lines, "[Events]Fire gampelay state event");
         Assert.Single(Lines, "Vorna initialized");
+    }
+
+    [Fact]
+    public void AnSdkThatIsNeverReadyOnlyDelaysTheGameUntilTheBarIsFull()
+    {
+        Options = Options with { SkipLoader = false };
+        Launch();
+        var stalled = DispatchProxy.Create<IPublisherSdk, StalledSdk>();
+        ((StalledSdk)stalled).Inner = Vorna.Sdk;
+        VornaApp.init(stalled, new());
+
+        Assert.InRange(RunUntil(() => Scene.ActiveName == CoreScenes.GameplaySceneName), 5, 5.1f);
+        Assert.NotNull(Session);
+        Assert.DoesNotContain("Vorna initialized", Lines);
     }
 
     [Fact]
@@ -47,5 +63,13 @@ public sealed class StartUpTests : GameTest
 
         RunUntil(() => GlobalManager.FindModule<GameProcessModule>() is not null);
         Assert.Null(GlobalManager.FindModule<SplashModule>());
+    }
+
+    public class StalledSdk : DispatchProxy
+    {
+        public IPublisherSdk? Inner { get; set; }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod!.Name == $"get_{nameof(IPublisherSdk.InitializationProgress)}" ? 0.5f : targetMethod.Invoke(Inner, args);
     }
 }

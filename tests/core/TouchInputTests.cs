@@ -14,9 +14,11 @@ public sealed class TouchInputTests : EngineTest,
         Messenger.SubscribeAll(this);
     }
 
-    void IMessageListener<ClickOnLeftHalfScreenMessage>.OnMessage(ClickOnLeftHalfScreenMessage _) => _heard.Add($"left {Pointer.Position.Y}");
+    void IMessageListener<ClickOnLeftHalfScreenMessage>.OnMessage(ClickOnLeftHalfScreenMessage _) =>
+        _heard.Add($"left {Pointer.Position.Y}");
 
-    void IMessageListener<ClickOnRightHalfScreenMessage>.OnMessage(ClickOnRightHalfScreenMessage _) => _heard.Add($"right {Pointer.Position.Y}");
+    void IMessageListener<ClickOnRightHalfScreenMessage>.OnMessage(ClickOnRightHalfScreenMessage _) =>
+        _heard.Add($"right {Pointer.Position.Y}");
 
     void IMessageListener<TouchUpMessage>.OnMessage(TouchUpMessage message) => _heard.Add($"up {message.FingerId}");
 

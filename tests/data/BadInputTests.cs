@@ -10,7 +10,8 @@ public sealed class BadInputTests : DataTest
     [InlineData("gunProgressionTiers", "[]", "No gun progression tiers are specified.")]
     [InlineData("gunProgressionTiers", "\"[oops\"", "Cannot parse GunProgressionTierConfig array from json: \"[oops\"")]
     [InlineData("gunProgressionTiers", "[{}]", "tierKey cannot be empty")]
-    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft"}]""", "Cannot find gun progression tier with the name: hard")]
+    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft"}]""",
+        "Cannot find gun progression tier with the name: hard")]
     [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft","dmgMod":-0.5},{"tierKey":"hard"}]""",
         "Gun damage mod value must be a positive number. Value: -0.5")]
     [InlineData("gunMaxUpgrades", "0", "gunMaxUpgrades must be a positive number.")]

@@ -14,7 +14,8 @@ public sealed class BalanceTests
     [InlineData(6, 7, 100)]
     [InlineData(20, 0, 355)]
     [InlineData(50, 0, 823)]
-    public void EnemiesGrowWithTheLevelAndShrinkWithRetries(int level, int retries, int hp) => Assert.Equal(hp, Balance.GetEnemyHp(level, retries));
+    public void EnemiesGrowWithTheLevelAndShrinkWithRetries(int level, int retries, int hp) =>
+        Assert.Equal(hp, Balance.GetEnemyHp(level, retries));
 
     [Theory]
     [InlineData("cheap", 1, 0, 75, 0)]
@@ -63,7 +64,8 @@ public sealed class BalanceTests
             (() => Balance.GetGunShotDamage(Cheap, 1, -1), "Upgrades number cannot be a negative number. Value: -1"),
             (() => Balance.GetGunBulletDamage(Cheap, 1, 0, 0, 1), "Gun shot capacity should be a positive number. Value: 0"),
             (() => Balance.GetGunBulletDamage(Cheap, 1, 0, 1, 0), "Gun bullets per shot should be a positive number. Value: 0"),
-            (() => Balance.GetGunUpgradeCost(Cheap, 1, 0), "Gun upgrade level cannot be a negative number or exceed max gun upgrade cap. Value: 0"),
+            (() => Balance.GetGunUpgradeCost(Cheap, 1, 0),
+                "Gun upgrade level cannot be a negative number or exceed max gun upgrade cap. Value: 0"),
         ];
         Assert.All(cases, each => Assert.Equal(each.Text, Assert.Throws<ArgumentException>(() => each.Call()).Message));
     }

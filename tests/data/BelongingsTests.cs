@@ -8,7 +8,8 @@ public sealed class BelongingsTests : DataTest
     public void TheSelectionFollowsItsGunWhenAnotherIsRemoved()
     {
         var guns = Load().PlayerGuns;
-        var (first, second, third) = (guns.SelectedPlayerGun, new GunData(GunVariantKey.UZI, "soft", 5), new GunData(GunVariantKey.MP5, "hard", 9));
+        var (first, second, third) =
+            (guns.SelectedPlayerGun, new GunData(GunVariantKey.UZI, "soft", 5), new GunData(GunVariantKey.MP5, "hard", 9));
         guns.AddPlayerGun(second);
         guns.AddPlayerGun(third);
         guns.SelectedPlayerGun = third;
@@ -17,8 +18,10 @@ public sealed class BelongingsTests : DataTest
         guns.RemovePlayerGun(third);
         Assert.Same(second, guns.SelectedPlayerGun);
 
-        Assert.Equal("Cannot remove the only player gun.", Assert.Throws<InvalidOperationException>(() => guns.RemovePlayerGun(second)).Message);
-        Assert.Equal("The player doesn't own this gun: _gunVariantKey: DETECTIVE, _progressionTierKey: cheap, _baseLevel: 1, _upgradeLevel: 0",
+        Assert.Equal("Cannot remove the only player gun.",
+            Assert.Throws<InvalidOperationException>(() => guns.RemovePlayerGun(second)).Message);
+        Assert.Equal(
+            "The player doesn't own this gun: _gunVariantKey: DETECTIVE, _progressionTierKey: cheap, _baseLevel: 1, _upgradeLevel: 0",
             Assert.Throws<ArgumentException>(() => guns.UpgradePlayerGun(first)).Message);
         Assert.Equal(["UZI soft 5+0"], Load().PlayerGuns.PlayerGuns.Select(Describe));
     }
@@ -38,7 +41,8 @@ public sealed class BelongingsTests : DataTest
 
         outfits = Load().CharacterOutfits;
         offer = outfits.GetOutfitOfferData();
-        Assert.Equal((OutfitOfferType.NewCharacter, 100, 1, 2), (offer.OutfitOfferType, offer.OutfitForCover.Id, offer.Progress, offer.TotalProgress));
+        Assert.Equal((OutfitOfferType.NewCharacter, 100, 1, 2),
+            (offer.OutfitOfferType, offer.OutfitForCover.Id, offer.Progress, offer.TotalProgress));
         outfits.SetOutfitNotReceived(offer.OutfitForCover);
         Assert.Equal(["Owned 6", "Sale 7", "Locked 0", "Locked 0"],
             outfits.GetCharactersInventoryData().CharacterItems.Select(item => $"{item.CharacterItemType} {item.Price}"));

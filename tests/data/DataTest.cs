@@ -16,7 +16,8 @@ public abstract class DataTest : GameTest
 
     protected static string Describe(GunData gun) => $"{gun.GunVariantKey} {gun.ProgressionTierKey} {gun.BaseLevel}+{gun.UpgradeLevel}";
 
-    protected void UseLevels(int count) => Config["levelsData"] = Document(Enumerable.Range(1, count).Select(n => new { levelName = $"L{n}" }));
+    protected void UseLevels(int count) =>
+        Config["levelsData"] = Document(Enumerable.Range(1, count).Select(n => new { levelName = $"L{n}" }));
 
     /// <summary>Starts or restarts the game, and stops on the loading screen.</summary>
     protected DataModule Load()

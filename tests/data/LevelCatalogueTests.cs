@@ -40,7 +40,8 @@ public sealed class LevelCatalogueTests : DataTest
     public void WithoutSwitchPointsTheEnvironmentNeverChanges()
     {
         Config["levelsSettingsData"] = Document();
-        Assert.Equal((new(1, LevelSettingsType.Airport), new(int.MaxValue, LevelSettingsType.Roofs)), LevelSettingsUtil.GetCurrentAndNextSettings(Load().Levels));
+        Assert.Equal((new(1, LevelSettingsType.Airport), new(int.MaxValue, LevelSettingsType.Roofs)),
+            LevelSettingsUtil.GetCurrentAndNextSettings(Load().Levels));
     }
 
     [Fact]

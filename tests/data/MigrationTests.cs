@@ -21,7 +21,8 @@ public sealed class MigrationTests : DataTest
             ["NextToUnlockCharacterOutfit"] = 1,
         };
         Assert.Equal(expected, Saved.Ints);
-        Assert.Equal("""[{"_gunVariantKey":0,"_progressionTierKey":"cheap","_baseLevel":1,"_upgradeLevel":0}]""", Saved.Strings["PlayerGunList"]);
+        Assert.Equal("""[{"_gunVariantKey":0,"_progressionTierKey":"cheap","_baseLevel":1,"_upgradeLevel":0}]""",
+            Saved.Strings["PlayerGunList"]);
 
         GameData.Levels.SetLevel(12);
         GameData.Currency.SoftCurrency = 7;

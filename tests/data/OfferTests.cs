@@ -7,7 +7,8 @@ public sealed class OfferTests : DataTest
     [InlineData(10, "PUMPER 1200, UZI 2400, MP5 3600")]
     [InlineData(35, "DEAGLE 2200, SABR 4400, ASSASSIN 6600")]
     public void TheGunShopWorksThroughItsLists(int level, string offers) => Assert.Equal(offers,
-        string.Join(", ", Load().GunShop.GeneratePeriodicGunShopOffers(level).Select(offer => $"{offer.GunData.GunVariantKey} {offer.Price}")));
+        string.Join(", ",
+            Load().GunShop.GeneratePeriodicGunShopOffers(level).Select(offer => $"{offer.GunData.GunVariantKey} {offer.Price}")));
 
     [Theory]
     [InlineData(7, 150, 300, "PUMPER soft 7+0")]
@@ -23,10 +24,12 @@ public sealed class OfferTests : DataTest
     public void AdvertsOfferWhatIsMissingForSomethingWithinReach()
     {
         var data = Load();
-        Assert.Equal([1200, 700, 1600, 0], new[] { 0, 500, 800, 2400 }.Select(money => data.GunShop.GetRewardedAdMoneyOfferAmount(10, money)));
+        Assert.Equal([1200, 700, 1600, 0],
+            new[] { 0, 500, 800, 2400 }.Select(money => data.GunShop.GetRewardedAdMoneyOfferAmount(10, money)));
 
         var gun = new GunData(GunVariantKey.UZI, "cheap", baseLevel: 10, upgradeLevel: 3);
-        Assert.Equal([0, 150, 100, 0], new[] { 124, 125, 180, 250 }.Select(money => data.PlayerGuns.GetRewardedAdMoneyOfferAmount(gun, money)));
+        Assert.Equal([0, 150, 100, 0],
+            new[] { 124, 125, 180, 250 }.Select(money => data.PlayerGuns.GetRewardedAdMoneyOfferAmount(gun, money)));
     }
 
     [Fact]

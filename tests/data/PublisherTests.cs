@@ -44,7 +44,8 @@ public sealed class PublisherTests : GameTest
         Start(level: 2);
         AnalyticsModule.TrackLevelStarted(GameData);
         AnalyticsModule.TrackChunkStarted(1, "Hall");
-        Assert.Equal("Currently tracking another chunk.", Assert.Throws<InvalidOperationException>(() => AnalyticsModule.TrackChunkStarted(2, "Gate")).Message);
+        Assert.Equal("Currently tracking another chunk.",
+            Assert.Throws<InvalidOperationException>(() => AnalyticsModule.TrackChunkStarted(2, "Gate")).Message);
         Assert.Throws<InvalidOperationException>(() => AnalyticsModule.TrackChunkFailed(2));
         AnalyticsModule.TrackChunkCompleted(1);
         AnalyticsModule.TrackLevelCompleted(GameData);

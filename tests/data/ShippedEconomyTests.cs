@@ -10,7 +10,8 @@ public sealed class ShippedEconomyTests : GameTest
     public void TheCampaignsShopsSellEveryGun()
     {
         var sold = Enumerable.Range(1, CampaignLevels).Where(GameData.GunShop.ShouldShowPeriodicGunShop)
-            .SelectMany(GameData.GunShop.GeneratePeriodicGunShopOffers).Select(offer => offer.GunData).Append(GameData.PlayerGuns.SelectedPlayerGun);
+            .SelectMany(GameData.GunShop.GeneratePeriodicGunShopOffers).Select(offer => offer.GunData)
+            .Append(GameData.PlayerGuns.SelectedPlayerGun);
         Assert.Equal(Enum.GetValues<GunVariantKey>(), sold.Select(gun => gun.GunVariantKey).Distinct().Order());
         Assert.All(sold, gun => Assert.True(gun.ShotCapacity >= 6, gun.Name));
     }

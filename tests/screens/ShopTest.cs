@@ -7,7 +7,8 @@ public abstract class ShopTest : GameTest
 
     protected ShopTest()
     {
-        Config["levelsData"] = new { data = new[] { new { levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = Reward } } };
+        Config["levelsData"] =
+            new { data = new[] { new { levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = Reward } } };
         Config["levelsCharacterOutfitsData"] = """{"data":[]}""";
         Config["levelRewardIncreaseValue"] = 50;
         (Config["showRateAtLevel"], Config["tryGunPeriodicShowFromLevel"]) = (0, 1000);

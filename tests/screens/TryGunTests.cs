@@ -12,7 +12,8 @@ public sealed class TryGunTests : ShopTest
         Start(level: 3);
         var offer = Await<TryGunLayout>();
         Assert.Contains("+82", TextsOf(offer));
-        AssertAdvertGrantsOnce(ButtonOf(offer, "Try"), "ad_rewarded_get_try_gun", () => (int)OwnGuns.ActivePlayerGun.GunVariantKey, (int)GunVariantKey.UZI);
+        AssertAdvertGrantsOnce(ButtonOf(offer, "Try"), "ad_rewarded_get_try_gun", () => (int)OwnGuns.ActivePlayerGun.GunVariantKey,
+            (int)GunVariantKey.UZI);
         Assert.Equal(["try_gun_conversion UZI 1", "level_started 3"], Events);
 
         Tap(ButtonOf(Await<LevelCompleteLayout>(), "Next"));

@@ -5,7 +5,8 @@ public sealed class UpgradePanelTests : ShopTest
     private const int FirstPrice = 120;
     private const int AllPrices = 1050;
 
-    public UpgradePanelTests() => Stored[SaveKeys.PLAYER_GUN_LIST] = """[{"_gunVariantKey":0,"_progressionTierKey":"cheap","_baseLevel":10}]""";
+    public UpgradePanelTests() =>
+        Stored[SaveKeys.PLAYER_GUN_LIST] = """[{"_gunVariantKey":0,"_progressionTierKey":"cheap","_baseLevel":10}]""";
 
     [Theory]
     [InlineData(true)]

@@ -29,7 +29,8 @@ public static class DataUtils
     }
 
     public static void ValidateGunVariantAlias(string alias) =>
-        Require.That(GunVariantManager.Instance.ResolveGunVariant(alias, null) is not null, $"Cannot find a gun variant for alias: {alias}");
+        Require.That(GunVariantManager.Instance.ResolveGunVariant(alias, null) is not null,
+            $"Cannot find a gun variant for alias: {alias}");
 
     public static void ValidateGunVariantAliases(IEnumerable<string> aliases) => aliases.Each(ValidateGunVariantAlias);
 
@@ -41,6 +42,6 @@ public static class DataUtils
         string.IsNullOrEmpty(aliases) ? fallback : ResolveGunVariants(ParseConfigStringArray(aliases));
 
     private static T[] ParseNumbers<T>(string rawArray, string complaint) where T : IParsable<T> =>
-        Array.ConvertAll(ParseConfigStringArray(rawArray),
-            item => T.TryParse(item, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException(complaint + rawArray));
+        Array.ConvertAll(ParseConfigStringArray(rawArray), item =>
+            T.TryParse(item, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException(complaint + rawArray));
 }

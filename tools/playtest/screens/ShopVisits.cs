@@ -75,7 +75,8 @@ public sealed class ShopVisits : IScreenVisits
     {
         visitor.Config["levelsCharacterOutfitsData"] = """{"data":[]}""";
         visitor.Stored[SaveKeys.SOFT_CURRENCY] = 0;
-        visitor.Stored[SaveKeys.PLAYER_GUN_LIST] = """[{"_gunVariantKey":2,"_progressionTierKey":"soft","_baseLevel":30,"_upgradeLevel":2}]""";
+        visitor.Stored[SaveKeys.PLAYER_GUN_LIST] =
+            """[{"_gunVariantKey":2,"_progressionTierKey":"soft","_baseLevel":30,"_upgradeLevel":2}]""";
         visitor.Start(level: 6);
         visitor.Win();
         visitor.Await<LevelCompleteLayout>();

@@ -47,11 +47,14 @@ public static class ShopPieces
 
         public Label Value => parent.Part<Label>("Value");
 
-        /// <summary>The preview camera's picture, placed so that a gun that many units above the camera shows in the parent's middle.</summary>
+        /// <summary>
+        /// The preview camera's picture, placed so that a gun that many units above the camera shows in the parent's middle.
+        /// </summary>
         public (Image Picture, PointerTrigger Trigger) GunPreview(float raise, float scale)
         {
             const float screenUnitsPerUnit = 250;
-            var picture = parent.Picture(null, Screen.Width * scale, Screen.Height * scale).At(0, -raise * screenUnitsPerUnit * scale).Faded(0);
+            var picture =
+                parent.Picture(null, Screen.Width * scale, Screen.Height * scale).At(0, -raise * screenUnitsPerUnit * scale).Faded(0);
             return (picture, parent.Area("Turntable").Stretched().Blocking().Owner.Add(new PointerTrigger()));
         }
     }

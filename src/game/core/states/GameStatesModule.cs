@@ -4,7 +4,8 @@ namespace Stillshot.Game.Core;
 public sealed class GameStatesModule : BaseModule
 {
     private readonly GameplaySceneState splashState = new(typeof(SplashModule), needLoadSpecificScene: true, CoreScenes.SplashSceneName);
-    private readonly GameplaySceneState gameplayState = new(typeof(GameProcessModule), needLoadSpecificScene: true, CoreScenes.GameplaySceneName);
+    private readonly GameplaySceneState gameplayState =
+        new(typeof(GameProcessModule), needLoadSpecificScene: true, CoreScenes.GameplaySceneName);
     private FSMModule fsmModule = null!;
     private FSMController gameStatesFSM = null!;
 

@@ -1,4 +1,5 @@
 using static Stillshot.Engine.Maths.Scalar;
+using static Stillshot.Game.Data.GunProgressionTierConfig;
 
 namespace Stillshot.Game.Data;
 
@@ -19,9 +20,10 @@ public sealed class GameBalance
 
     public static int RoundToTeen(int value) => RoundToInt(value / 10f) * 10;
 
-    public GunProgressionTierConfig GetGunProgressionTier(string tierName) => tierName is not null && _tiers.TryGetValue(tierName, out var tier)
-        ? tier
-        : throw new ArgumentException($"Cannot find a gun progression tier with the name: {tierName}");
+    public GunProgressionTierConfig GetGunProgressionTier(string tierName) =>
+        tierName is not null && _tiers.TryGetValue(tierName, out var tier)
+            ? tier
+            : throw new ArgumentException($"Cannot find a gun progression tier with the name: {tierName}");
 
     /// <summary>Each retry makes the level's enemies as weak as those of an earlier one.</summary>
     public int GetEnemyHp(int level, int levelRetryCount)
@@ -100,10 +102,11 @@ public sealed class GameBalance
             "Level reward increase value must be a positive number or zero.", config.levelRewardIncreaseValue);
         Require.That(config.levelRewardLossMod >= 0, "Level reward loss mod value must be a positive number.", config.levelRewardLossMod);
 
-        string[] required =
-            [GunProgressionTierConfig.DEFAULT_KEY_CHEAP, GunProgressionTierConfig.DEFAULT_KEY_SOFT, GunProgressionTierConfig.DEFAULT_KEY_HARD];
-        foreach (var key in required)
-            Require.That(config.gunProgressionTiers.Any(tier => tier.tierKey == key), $"Cannot find gun progression tier with the name: {key}");
+        foreach (var key in (string[])[DEFAULT_KEY_CHEAP, DEFAULT_KEY_SOFT, DEFAULT_KEY_HARD])
+        {
+            Require.That(config.gunProgressionTiers.Any(tier => tier.tierKey == key),
+                $"Cannot find gun progression tier with the name: {key}");
+        }
 
         foreach (var tier in config.gunProgressionTiers)
         {

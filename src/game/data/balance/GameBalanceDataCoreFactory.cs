@@ -10,7 +10,8 @@ public static class GameBalanceDataCoreFactory
         foreach (var tier in config.gunProgressionTiers)
             ValidateOrThrow(tier);
         Require.That(config.gunMaxUpgrades > 0, "gunMaxUpgrades must be a positive number.");
-        Require.That(config is { levelRewardBase: >= 0, levelRewardIncreaseEvery: > 0, levelRewardIncreaseValue: >= 0, levelRewardLossMod: >= 0 },
+        Require.That(
+            config is { levelRewardBase: >= 0, levelRewardIncreaseEvery: > 0, levelRewardIncreaseValue: >= 0, levelRewardLossMod: >= 0 },
             "Wrong level reward configuration.");
     }
 

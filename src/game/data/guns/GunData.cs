@@ -37,11 +37,13 @@ public sealed class GunData
     public int MaxUpgradeLevel => Balance.MaxGunUpgrades;
     public bool CanBeUpgraded => _upgradeLevel < MaxUpgradeLevel;
     public int UpgradeCost => CanBeUpgraded ? Balance.GetGunUpgradeCost(ProgressionTier, _baseLevel, _upgradeLevel + 1) : 0;
-    public int NextUpgradeShotDamage => CanBeUpgraded ? Balance.GetGunShotDamage(ProgressionTier, _baseLevel, _upgradeLevel + 1) : ShotDamage;
+    public int NextUpgradeShotDamage =>
+        CanBeUpgraded ? Balance.GetGunShotDamage(ProgressionTier, _baseLevel, _upgradeLevel + 1) : ShotDamage;
     public int NextUpgradeShotDamageDiff => NextUpgradeShotDamage - ShotDamage;
 
     private static GameBalance Balance => Modules.Data.GameBalance;
 
-    public override string ToString() => $"{nameof(_gunVariantKey)}: {_gunVariantKey}, {nameof(_progressionTierKey)}: {_progressionTierKey}, "
+    public override string ToString() =>
+        $"{nameof(_gunVariantKey)}: {_gunVariantKey}, {nameof(_progressionTierKey)}: {_progressionTierKey}, "
         + $"{nameof(_baseLevel)}: {_baseLevel}, {nameof(_upgradeLevel)}: {_upgradeLevel}";
 }

@@ -11,7 +11,8 @@ public sealed class GunVariantManager(GunVariantData[] gunVariants) : Component
 
     static GunVariantManager() => Statics.OnReset(() => _instance = null);
 
-    public static GunVariantManager Instance => _instance ?? throw new InvalidOperationException("GunVariantManager wasn't initialized yet. "
+    public static GunVariantManager Instance =>
+        _instance ?? throw new InvalidOperationException("GunVariantManager wasn't initialized yet. "
         + "Did you forget to add a game object containing GunVariantManager component to the current scene?");
 
     public GunVariantData ResolveGunVariant(GunVariantKey key) => _gunVariantKeyIndex[key];

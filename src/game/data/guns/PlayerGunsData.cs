@@ -82,7 +82,8 @@ public sealed class PlayerGunsData(GameBalance gameBalance) : BaseDataController
         _ = SelectedPlayerGun;
         foreach (var gun in _playerGuns)
         {
-            Require.That(Enum.IsDefined(gun.GunVariantKey), $"In {SaveFile.Name}, \"{SaveKeys.PLAYER_GUN_LIST}\" holds an unknown gun: {gun}");
+            Require.That(Enum.IsDefined(gun.GunVariantKey),
+                $"In {SaveFile.Name}, \"{SaveKeys.PLAYER_GUN_LIST}\" holds an unknown gun: {gun}");
             gameBalance.GetGunShotDamage(gameBalance.GetGunProgressionTier(gun.ProgressionTierKey), gun.BaseLevel, gun.UpgradeLevel);
         }
     }

@@ -12,8 +12,9 @@ public static class PlayerGunsDataConfigFactory
     public static PlayerGunsDataConfig CreateConfig()
     {
         var remote = Vorna.Config;
+        var alias = remote.playerInitialGunVariantAlias;
         return new(
-            remote.playerInitialGunVariantAlias is { Length: > 0 } alias ? DataUtils.ResolveGunVariant(alias.Trim()) : GunVariantKey.DETECTIVE,
+            string.IsNullOrEmpty(alias) ? GunVariantKey.DETECTIVE : DataUtils.ResolveGunVariant(alias.Trim()),
             remote.playerInitialGunProgTierKey.Or(GunProgressionTierConfig.DEFAULT_KEY_CHEAP),
             remote.playerInitialGunBaseLevel,
             remote.gunUpgradeCcyOfferUpgradeCostPrcMaxDiff,
@@ -24,6 +25,7 @@ public static class PlayerGunsDataConfigFactory
     {
         Require.That(config.InitialGunBaseLevel > 0, "InitialGunBaseLevel must be a positive number.");
         DataUtils.ValidateGunProgressionTierKey(gameBalance, config.InitialGunProgTierKey);
-        Require.That(config is { CcyOfferUpgradeCostPrcMaxDiff: > 0, CcyOfferFixedStep: > 0 }, "Invalid rewarded currency offer configuration.");
+        Require.That(config is { CcyOfferUpgradeCostPrcMaxDiff: > 0, CcyOfferFixedStep: > 0 },
+            "Invalid rewarded currency offer configuration.");
     }
 }

@@ -16,7 +16,9 @@ public sealed class LevelData()
     /// <summary>What an advert multiplies the reward by.</summary>
     public int softCurrencyRewardMul;
 
-    public LevelData(string? name, string[]? chunks) : this() => (levelName, levelChunks, softCurrencyRewardMul) = (name, chunks, DefaultRewardMul);
+    public LevelData(string? name, string[]? chunks) : this() =>
+        (levelName, levelChunks, softCurrencyRewardMul) = (name, chunks, DefaultRewardMul);
 
-    public override string ToString() => $"{nameof(levelName)}: {levelName}, {nameof(levelChunks)}: [{string.Join(", ", levelChunks ?? [])}]";
+    public override string ToString() =>
+        $"{nameof(levelName)}: {levelName}, {nameof(levelChunks)}: [{string.Join(", ", levelChunks ?? [])}]";
 }

@@ -1,6 +1,8 @@
 namespace Stillshot.Game.Data;
 
-/// <summary>The level catalogue and the player's progress through it. Levels are indices from 0, and go on past the end of the list.</summary>
+/// <summary>
+/// The level catalogue and the player's progress through it. Levels are indices from 0, and go on past the end of the list.
+/// </summary>
 public sealed class LevelsData : BaseDataController
 {
     private const string BossPrefix = "Boss_";

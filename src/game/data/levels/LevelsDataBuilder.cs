@@ -5,7 +5,8 @@ namespace Stillshot.Game.Data;
 /// <summary>Reads the remote documents about levels, with the built-in lists for those that are absent.</summary>
 public static class LevelsDataBuilder
 {
-    public static List<LevelData>? BuildLevelsData() => LocalDataHolder<LevelData>.Parse(Vorna.Config.levelsData, "Levels JSON parsing error: ");
+    public static List<LevelData>? BuildLevelsData() =>
+        LocalDataHolder<LevelData>.Parse(Vorna.Config.levelsData, "Levels JSON parsing error: ");
 
     public static List<LevelSettingsData> BuildLevelsSettingsData() =>
         LocalDataHolder<LevelSettingsData>.Parse(Vorna.Config.levelsSettingsData, "LevelsSettings JSON parsing error: ")

@@ -44,5 +44,6 @@ public sealed class GunShopData(GameBalance gameBalance) : BaseDataController
         return new(Price(tierKey, levelNum), gun);
     }
 
-    private int Price(string tierKey, int levelNum) => gameBalance.GetGunOfferCostTotal(gameBalance.GetGunProgressionTier(tierKey), levelNum);
+    private int Price(string tierKey, int levelNum) =>
+        gameBalance.GetGunOfferCostTotal(gameBalance.GetGunProgressionTier(tierKey), levelNum);
 }

@@ -20,7 +20,8 @@ public readonly record struct GunShopDataConfig(
 public static class GunShopDataConfigFactory
 {
     /// <summary>The built-in guns of the middle slot, which are also those of the best prize.</summary>
-    internal static GunVariantKey[] MiddleSlotVariants => [PUMPER, UZI, FLAREGUN, AK47, ASSASSIN, MP5, SABR, TOMMY, DETECTIVE, ARX160, DEAGLE, MK32];
+    internal static GunVariantKey[] MiddleSlotVariants =>
+        [PUMPER, UZI, FLAREGUN, AK47, ASSASSIN, MP5, SABR, TOMMY, DETECTIVE, ARX160, DEAGLE, MK32];
 
     public static GunShopDataConfig CreateConfig()
     {
@@ -33,7 +34,8 @@ public static class GunShopDataConfigFactory
             remote.gunShopOffer3TierKey.Or(DEFAULT_KEY_HARD),
             remote.gunShopOffer1GunVariantAliases.VariantsOr(DEAGLE, PUMPER, UZI, FLAREGUN, TOMMY, DETECTIVE),
             remote.gunShopOffer2GunVariantAliases.VariantsOr(MiddleSlotVariants),
-            remote.gunShopOffer3GunVariantAliases.VariantsOr(ASSASSIN, MP5, ARX160, SABR, MK32, PLASMA, ASSASSIN, MP5, ARX160, SABR, MK32, UZI),
+            remote.gunShopOffer3GunVariantAliases.VariantsOr(
+                ASSASSIN, MP5, ARX160, SABR, MK32, PLASMA, ASSASSIN, MP5, ARX160, SABR, MK32, UZI),
             remote.gunShopCcyOfferGunTierKey.Or(DEFAULT_KEY_SOFT),
             remote.gunShopCcyOfferGunCostPrcMaxDiff,
             remote.gunShopCcyOfferFixedStep,

@@ -92,7 +92,8 @@ public sealed class CharacterOutfitsData : BaseDataController
         outfit.SetState(decision);
     }
 
-    private IEnumerable<OutfitData> OutfitsOf(PlayerCharacterVariant character) => GetOutfitsList().Where(outfit => outfit.Character == character);
+    private IEnumerable<OutfitData> OutfitsOf(PlayerCharacterVariant character) =>
+        GetOutfitsList().Where(outfit => outfit.Character == character);
 
     private void RefreshNextToUnlockOutfit()
     {

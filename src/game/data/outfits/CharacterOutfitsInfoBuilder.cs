@@ -17,5 +17,6 @@ public static class CharacterOutfitsInfoBuilder
     public static List<CharacterOutfitInfo> GetLocalOutfits() =>
         [.. Enum.GetValues<PlayerOutfitVariantKey>().Select(outfit => new CharacterOutfitInfo((int)outfit, CharacterOf(outfit)))];
 
-    private static PlayerCharacterVariant CharacterOf(PlayerOutfitVariantKey outfit) => (PlayerCharacterVariant)((int)outfit / IdsPerCharacter);
+    private static PlayerCharacterVariant CharacterOf(PlayerOutfitVariantKey outfit) =>
+        (PlayerCharacterVariant)((int)outfit / IdsPerCharacter);
 }

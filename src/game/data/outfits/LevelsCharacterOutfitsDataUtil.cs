@@ -16,7 +16,8 @@ public static class LevelsCharacterOutfitsDataUtil
     public static int GetFirstLevelUnlockedNum(DataModule data)
     {
         var outfits = data.CharacterOutfits;
-        if (outfits.GetOutfitsList().Count(outfit => outfit.GetState() != OutfitData.OutfitState.Locked) > 1 || !outfits.HasNextToUnlockOutfit())
+        if (outfits.GetOutfitsList().Count(outfit => outfit.GetState() != OutfitData.OutfitState.Locked) > 1
+            || !outfits.HasNextToUnlockOutfit())
             return 0;
         var next = outfits.GetNextToUnlockOutfit();
         return data.GameSession.CurrentLevel + next.GetTotalLevelsToUnlock() - next.GetUnlockProgress();

@@ -1,6 +1,7 @@
 namespace Stillshot.Game.Data;
 
-public sealed record OutfitCharacterVariantData(PlayerCharacterVariant _character, string _name, Sprite _enableSprite, Sprite _disableSprite);
+public sealed record OutfitCharacterVariantData(PlayerCharacterVariant _character, string _name, Sprite _enableSprite,
+    Sprite _disableSprite);
 
 public sealed record OutfitVariantData(PlayerOutfitVariantKey _outfit, string _name, Sprite _colorSprite, Sprite _graySprite)
 {

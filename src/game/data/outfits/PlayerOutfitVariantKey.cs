@@ -2,7 +2,9 @@ namespace Stillshot.Game.Data;
 
 public enum PlayerCharacterVariant { Tovrik, Soldier, Punisher, SpaceMarine, TombRider }
 
-/// <summary>An outfit's id: its character times 100, plus 0 to 3. Saves hold these numbers; the names are not shown to the player.</summary>
+/// <summary>
+/// An outfit's id: its character times 100, plus 0 to 3. Saves hold these numbers; the names are not shown to the player.
+/// </summary>
 public enum PlayerOutfitVariantKey
 {
     Tovrik = 0, Tovrik_1, Tovrik_2, Tovrik_3,

@@ -1,7 +1,10 @@
 namespace Stillshot.Game.Publisher;
 
-/// <summary>Stands in for the publisher's SDK without any network: configuration from files, placeholder adverts, events to a file.</summary>
-public sealed partial class LocalPublisher(IReadOnlyList<ConfigLayer> layers, AdvertTemplates templates, AdvertSettings adverts) : IPublisherSdk
+/// <summary>
+/// Stands in for the publisher's SDK without any network: configuration from files, placeholder adverts, events to a file.
+/// </summary>
+public sealed partial class LocalPublisher(IReadOnlyList<ConfigLayer> layers, AdvertTemplates templates, AdvertSettings adverts)
+    : IPublisherSdk
 {
     private AdvertCard? _card;
     private SceneObject? _banner;

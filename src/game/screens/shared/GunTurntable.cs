@@ -3,7 +3,8 @@ namespace Stillshot.Game.Screens;
 /// <summary>How one screen's <see cref="GunTurntable"/> stands and moves. Angles are degrees, times seconds.</summary>
 /// <param name="LongGuns">The variants that sit further back on the table, each with its own place.</param>
 public sealed record TurntableStyle(
-    float Raise, float ModelScale, float IntroAngle, float IntroDuration, float FullTurnDuration, Dictionary<GunVariantKey, Vector3> LongGuns);
+    float Raise, float ModelScale, float IntroAngle, float IntroDuration, float FullTurnDuration,
+    Dictionary<GunVariantKey, Vector3> LongGuns);
 
 /// <summary>A gun that turns in front of the preview camera, shown in a picture that can be dragged.</summary>
 public sealed class GunTurntable

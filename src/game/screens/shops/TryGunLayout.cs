@@ -10,7 +10,8 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
     private const float VoiceDelay = 0.2f;
     private const float VoiceVolume = 0.5f;
 
-    private static readonly TurntableStyle Style = new(Raise: 1.1f, ModelScale: 11, IntroAngle: -150, IntroDuration: 1.5f, FullTurnDuration: 36,
+    private static readonly TurntableStyle Style = new(
+        Raise: 1.1f, ModelScale: 11, IntroAngle: -150, IntroDuration: 1.5f, FullTurnDuration: 36,
         LongGuns: new() { [GunVariantKey.MK32] = new(0, -0.1f, -1) });
 
     private readonly GunTurntable _turntable = new(gunRawImage, eventTrigger, Style);
