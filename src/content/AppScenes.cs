@@ -60,7 +60,8 @@ public static class AppScenes
     private static SceneObject PreviewCamera()
     {
         var camera = new SceneObject("UI Camera");
-        return camera.Add(new CameraUI(camera.Add(new Camera { Layers = Layer.UI, Target = new RenderTexture() }))).Owner;
+        var lens = new Camera { Layers = Layer.UI, FieldOfView = ShopPieces.PreviewFieldOfView, Target = new RenderTexture() };
+        return camera.Add(new CameraUI(camera.Add(lens))).Owner;
     }
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).Add(component).Owner;

@@ -3,6 +3,9 @@ namespace Stillshot.Content.Screens;
 /// <summary>What the shops, the offer of a gun and the upgrade panels are made of.</summary>
 public static class ShopPieces
 {
+    /// <summary>Wide enough for the longest gun, side on, on a turntable.</summary>
+    public const float PreviewFieldOfView = 76;
+
     private const float CounterHeight = 1010;
 
     // The backing goes on below the view, so that the slide can overshoot.
@@ -52,7 +55,7 @@ public static class ShopPieces
         /// </summary>
         public (Image Picture, PointerTrigger Trigger) GunPreview(float raise, float scale)
         {
-            const float screenUnitsPerUnit = 250;
+            var screenUnitsPerUnit = Screen.Height / (2 * GunTurntable.Distance * MathF.Tan(PreviewFieldOfView / 2 * Scalar.DegToRad));
             var picture =
                 parent.Picture(null, Screen.Width * scale, Screen.Height * scale).At(0, -raise * screenUnitsPerUnit * scale).Faded(0);
             return (picture, parent.Area("Turntable").Stretched().Blocking().Owner.Add(new PointerTrigger()));

@@ -12,7 +12,7 @@ public static class TryGunScreen
         stage.Rays(Hue.Blue.Light, 1300, 0.4f);
         stage.Glow(Hue.Blue.Light, 1100, 0.75f);
         stage.Sparkles(1150, 700);
-        var (preview, trigger) = stage.GunPreview(raise: 1.1f, scale: 0.7f);
+        var (preview, trigger) = stage.GunPreview(raise: 1.1f, scale: 1);
 
         var title = sheet.Ribbon("Try this gun!", Hue.Orange, 1140).At(0, 850);
         title.Text("Yours for one level", 58).At(0, -150).Tinted(Theme.Gold);

@@ -14,10 +14,10 @@ public static class UpgradeWeaponScreen
     public static UpgradeWeaponPanel Build(Control parent)
     {
         var root = Root(parent);
-        root.Dimmer(0.8f);
+        root.Dimmer(0.92f);
         var (dialog, stage) = Frame(root, y: 60, stageHeight: 620);
         var badge = stage.Tile(Hue.Slate, 230, 170).At(From.BottomLeft, 140, 112);
-        var (preview, trigger) = stage.GunPreview(raise: 1.3f, scale: 0.85f);
+        var (preview, trigger) = stage.GunPreview(raise: 1.3f, scale: 0.92f);
         var offer = dialog.CoinOffer(From.Bottom, 0, -110, 500, 170);
         var parts = Parts(root, dialog, stage, badge.Icon(null, 196, 130).At(0, 6), dialog.CloseButton(), offer);
         return root.Owner.Add(new UpgradeWeaponPanel(parts, preview, trigger));

@@ -9,7 +9,8 @@ public sealed record TurntableStyle(
 /// <summary>A gun that turns in front of the preview camera, shown in a picture that can be dragged.</summary>
 public sealed class GunTurntable
 {
-    private const float Distance = 8.5f;
+    public const float Distance = 8.5f;
+
     private const float EaseInDuration = 1;
     private const float ReturnDelay = 1;
     private const float ReturnDuration = 1;
