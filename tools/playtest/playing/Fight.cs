@@ -21,6 +21,7 @@ public sealed class Fight
     public FriendlyCharacter[] Hostages { get; } = [.. Scene.FindAll<FriendlyCharacter>()];
     public Gun[] Guns { get; } = [.. BasePlayerCharacter.Current!.Owner.GetAllInChildren<Gun>()];
 
+    public Chunk? Chunk => (Source as TimeZone)?.StartPoint?.GetInParents<Chunk>();
     public string Name => Source is TimeZone zone ? NameOf(zone, Number) : $"window {Number}";
 
     /// <summary>In real seconds.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Stillshot.Playtest.Playing;
+using Stillshot.Playtest.Rules;
 
 namespace Stillshot.Playtest.Verbs;
 
@@ -25,6 +26,9 @@ public sealed class PlayVerb : Command
             Console.Error.WriteLine($"level {attempt.Level} {attempt.Result.ToString().ToLowerInvariant()}: {reason}");
     }
 
+    public static LevelInspector InspectorFor(GameSetup setup) =>
+        new(static complaint => Console.Error.WriteLine($"rule: {complaint}"), isTrial: setup.Chunks.Length > 0);
+
     private static (int First, int Last) ParseRange(string text) =>
         text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last
             ? (first, last)
@@ -39,7 +43,7 @@ public sealed class PlayVerb : Command
         var skill = Skill.All.Single(skill => skill.Name == given.GetValue(_skill));
 
         var isStuck = false;
-        foreach (var attempt in new Playthrough(setup, skill, errors).Until(range?.Last ?? setup.Level))
+        foreach (var attempt in new Playthrough(setup, skill, errors, InspectorFor(setup)).Until(range?.Last ?? setup.Level))
         {
             Report(attempt);
             isStuck |= attempt.Result == Outcome.Stuck;

@@ -32,7 +32,8 @@ public sealed class ShotsVerb : Command
         using var game = new GameRun(setup, errors);
         if (!new ScreenWalker(game).ReachLobby())
             throw new FatalException($"There is no way on from {ScreenWalker.Showing}.");
-        var attempt = new LevelPlay(game, Skill.Perfect, new(setup.Seed), [new LevelShoot(game, photographer, album)]).Play();
+        ILevelWatcher[] watchers = [new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup)];
+        var attempt = new LevelPlay(game, Skill.Perfect, new(setup.Seed), watchers).Play();
         PlayVerb.Report(attempt with { Errors = errors.Count });
     }
 

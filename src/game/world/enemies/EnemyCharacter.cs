@@ -5,7 +5,7 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     SceneObject warningSign, AimRig bodyRig) : BaseCharacter(aimTarget), IBleeder, TimeZone.ITimeZoneListener, ITimeZoneWaypointProgressTrigger
 {
     public const string RareTutorShowedKey = "RareTutorShowed";
-    private const float TutorDelay = 0.75f;
+    public const float TutorDelay = 0.75f;
     private const float BodyAimPerSecond = 0.5f;
     private const float TurnRate = 10;
     private const float GetUpExtraTurn = 150;

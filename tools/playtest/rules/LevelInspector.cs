@@ -1,0 +1,56 @@
+using Stillshot.Playtest.Playing;
+
+namespace Stillshot.Playtest.Rules;
+
+/// <summary>Holds a level, while it is played, to the rules of level design, and makes each complaint once.</summary>
+/// <param name="isTrial">The level is only a few chunks being tried out, so its length and its neighbours do not matter.</param>
+public sealed class LevelInspector(Action<string> complain, bool isTrial = false) : ILevelWatcher
+{
+    private const float ShortestLevel = 20;
+    private const float LongestLevel = 45;
+    private const int FramesBetweenSweeps = 3;
+
+    private readonly HashSet<string> _made = [];
+    private string _title = "";
+    private LevelRoot _level = null!;
+    private List<BaseCharacter> _cast = [];
+    private Fight? _tutorChecked;
+    private Fight? _settled;
+
+    public void OnLobby(LevelRoot level)
+    {
+        var isBonus = Modules.Data.GameSession.IsBonusLevel;
+        (_level, _cast) = (level, Scene.FindAll<BaseCharacter>());
+        _title = isBonus ? $"bonus level {Modules.Data.Levels.NextBonusLevel + 1}" : $"level {GameRun.LevelNumber}";
+        Note(LayoutRules.Check(level));
+        if (!isTrial && !isBonus)
+            Note(LayoutRules.CheckListEntry(Modules.Data.Levels));
+    }
+
+    public void OnFrame(Fight? fight)
+    {
+        if (GameRun.State != GameState.Game)
+            return;
+        if (Clock.Frame % FramesBetweenSweeps == 0)
+            Note(SolidRules.Check(_cast));
+        if (fight is null)
+            return;
+        if (fight != _tutorChecked && fight.Age >= EnemyCharacter.TutorDelay)
+            Note(new FightRules(_tutorChecked = fight).CheckTutor(_level), fight);
+        if (fight != _settled && fight.IsSettled && fight.Targets.Length > 0)
+            Note(new FightRules(_settled = fight).Check(), fight);
+    }
+
+    public void OnDecided(Attempt attempt)
+    {
+        if (!isTrial && attempt is { Result: Outcome.Won, Seconds: < ShortestLevel or > LongestLevel })
+            Note([new($"it does not last {ShortestLevel} to {LongestLevel} s", $"{attempt.Seconds:0.#} s")]);
+    }
+
+    private void Note(IEnumerable<Complaint> complaints, Fight? fight = null)
+    {
+        var where = fight is null ? _title : $"{_title} {fight.Name}";
+        foreach (var (fault, detail) in complaints.Where(complaint => _made.Add(where + complaint.Fault)))
+            complain(detail is null ? $"{where}: {fault}" : $"{where}: {fault}: {detail}");
+    }
+}
