@@ -105,6 +105,25 @@ public sealed class HudTests : ScreenTest
         Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
     }
 
+    [Theory]
+    [InlineData("Boss_Any", true)]
+    [InlineData("Chunked", false)]
+    public void Only_a_boss_level_opens_with_the_ribbon_and_the_hud_steps_aside_for_it(string levelName, bool isBoss)
+    {
+        EnterLobby(level: 2);
+        GameData.Levels.GetSessionLevel().levelName = levelName;
+        var (settings, chunks) = (ControlOf<MainMenuLayout>("Settings"), ControlOf<MainMenuLayout>("Chunks"));
+        var rest = settings.Position;
+        TapToPlay();
+        Run(0.8f);
+        Assert.Equal(isBoss ? ["LEVEL 2", "Boss fight"] : [], Reading<BossIntroPanel>());
+        Assert.Equal((isBoss, isBoss), (settings.ScreenRect.Y > Screen.Height, chunks.Group().Alpha == 0));
+
+        Run(0.8f);
+        Assert.Empty(Reading<BossIntroPanel>());
+        Assert.Equal((rest, 1f), (settings.Position, chunks.Group().Alpha));
+    }
+
     [Fact]
     public void A_stage_total_of_zero_leaves_the_bar_empty()
     {

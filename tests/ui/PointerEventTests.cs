@@ -84,7 +84,8 @@ public sealed class PointerEventTests : ControlTest
         var field = Root.Field("Field", "hint", 600, 120, maxLength: 5);
         Type("lost");
         Tap(Screen.Center);
-        Type("\bab\nc\bdefgh");
+        Type("\bab\nc\bd");
+        Keyboard.Type("efgh");
         Tap(Vector2.One);
         Type("\b");
 

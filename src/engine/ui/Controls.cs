@@ -24,6 +24,8 @@ public static class Controls
     internal static void DispatchPointer()
     {
         DebugGui.BeginFrame();
+        // Before the presses: the last letters typed belong to the field that a click in the same frame leaves.
+        TextField.DeliverTyped();
         for (var i = 0; i < Pointer.Touches.Count; i++)
             Dispatch(Pointer.Touches[i]);
         if (Pointer.Wheel != 0 && Raycast(Pointer.Position)?.Owner is { } hovered && ControlGroup.AllowsInteraction(hovered))

@@ -62,8 +62,6 @@ public static partial class Icons
         .Fill("M83 13 H92 Q112 15 123 29 Q112 43 92 45 H83 Z", (0xFFA46B, 0xD4501E))
         .Line("M21 12 V46 M83 12 V46", Theme.Ink, 3).Line("M29 19 H74 M90 20 Q101 21 107 24", Wash.Shine(0.8f), 4.5f));
 
-    public static readonly Sprite Bullet = Pen.Icon(pen => pen.Stamp(Round, 50, 50, 106, -50));
-
     /// <summary>Stands for the size of a clip.</summary>
     public static readonly Sprite Bullets = Pen.Icon(pen =>
         pen.Stamp(Round, 23, 54, 76, -90).Stamp(Round, 79, 54, 76, -90).Stamp(Round, 51, 50, 90, -90));
@@ -104,11 +102,6 @@ public static partial class Icons
         .Sticker("M10 30 L36 22 L63 30 L90 22 V78 L63 86 L36 78 L10 86 Z", Hue.Green)
         .Fill("M36 22 L63 30 V86 L36 78 Z", (0xFFF3C4, 0xF5D47A))
         .Line("M18 72 Q34 54 48 66 T68 58", Wash.Shade(0.5f), 4).Stamp(Pin, 66, 33, 58));
-
-    public static readonly Sprite Target = Pen.Icon(pen => pen.Sticker(Crosshair.Moved(0, -1), Hue.Red, 4));
-
-    /// <summary>The game's mark, in an icon's hundred units.</summary>
-    public static Cutout Crosshair => Stroke(Circle(50, 50, 29), 10) + Stroke("M50 11 V32", 9).Around(4) + Circle(50, 50, 6.5f);
 
     private static Cutout StarShape => Cutout.Star(50, 52, 40, 20).Grown(4.5f);
 

@@ -9,11 +9,8 @@ public static partial class Icons
 
     public static readonly Sprite Tick = Sign(() => Stroke("M20 52 L41 72 L80 26", 19));
     public static readonly Sprite Cross = Sign(() => Stroke("M25 24 L75 74", 20).Mirrored());
-    public static readonly Sprite Plus = Sign(() => Stroke("M50 20 V78", 21) + Stroke("M21 49 H79", 21));
     public static readonly Sprite Play = Sign(() => ((Cutout)"M32 20 L80 49 L32 78 Z").Grown(7));
     public static readonly Sprite Pause = Sign(() => Box(20, 14, 22, 70, 7).Mirrored());
-    public static readonly Sprite Skip = Sign(() => ((Cutout)"M20 22 L60 49 L20 76 Z").Grown(5) + Box(66, 17, 17, 64, 6));
-    public static readonly Sprite Next = Sign(() => Arrow.Turned(90));
     public static readonly Sprite Back = Sign(() => Arrow.Turned(-90));
 
     public static readonly Sprite Gear = Pen.Icon(pen => pen
@@ -35,9 +32,6 @@ public static partial class Icons
         + Stroke("M18 28 L11 38 L19 48 L11 58 L18 68", 6).Mirrored());
 
     public static readonly Sprite Drop = Sign(() => "M50 9 C60 28 77 42 77 60 A27 27 0 0 1 23 60 C23 42 40 28 50 9 Z");
-
-    public static readonly Sprite Mail = Pen.Icon(pen =>
-        pen.Sticker(Box(10, 20, 80, 58, 9), Chalk).Line("M14 25 L50 54 L86 25", Theme.Ink, 5));
 
     /// <summary>Marks an advert.</summary>
     public static readonly Sprite Video = Pen.Icon(pen => pen

@@ -27,9 +27,6 @@ public sealed class Pen(SKCanvas canvas)
 
     public Pen Line(Cutout along, Wash wash, float width) => Draw(along, wash, Brush(width));
 
-    public Pen Blur(Cutout shape, Wash wash, float softness) =>
-        Draw(shape, wash, new() { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness) });
-
     /// <summary>A filled shape with an ink outline.</summary>
     public Pen Inked(Cutout shape, Wash wash, float outline = IconOutline) => Line(shape, Theme.Ink, 2 * outline).Fill(shape, wash);
 

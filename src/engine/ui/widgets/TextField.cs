@@ -30,12 +30,16 @@ public sealed class TextField : Widget, IPointerListener
 
     internal static void DropFocus() => _focused = null;
 
+    internal static void DeliverTyped()
+    {
+        if (_focused is { IsUsable: true } field && Keyboard.Typed.Length > 0)
+            Guard.Run(field, static field => field.Type(Keyboard.Typed));
+    }
+
     void IPointerListener.OnPointerDown(PointerEventData data) => _focused = IsUsable ? this : null;
 
     protected override void OnFrame()
     {
-        if (_focused == this && IsUsable && Keyboard.Typed.Length > 0)
-            Type(Keyboard.Typed);
         Placeholder?.Owner.SetActive(Text.Length == 0 && _focused != this);
         Caret?.Owner.SetActive(_focused == this && Clock.RealTime % BlinkPeriod < BlinkPeriod / 2);
         if (Label is null)

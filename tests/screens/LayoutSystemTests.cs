@@ -1,0 +1,69 @@
+namespace Stillshot.Tests.Screens;
+
+public sealed class LayoutSystemTests : ScreenTest
+{
+    [Fact]
+    public void Every_named_screen_is_registered_and_any_other_name_is_an_error()
+    {
+        Start(level: 2);
+        var names = typeof(Layouts).GetFields().Where(field => field.Name.EndsWith("_LAYOUT"))
+            .Select(field => (string)field.GetValue(null)!);
+        var menus = GlobalManager.GetModule<MainMenuModule>();
+
+        Assert.Equal(21, names.Count(name => menus.GetLayout(name)?.LayoutName == name));
+        Assert.Null(menus.GetLayout("Nonsense"));
+        LayoutEvents.SendSetLayoutActiveEvent("Nonsense", true);
+        Assert.Contains("Nonsense", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void A_hiding_screen_fades_on_real_time_and_one_shown_again_meanwhile_stays()
+    {
+        EnterLobby(level: 2);
+        var screen = Find<CurrencyLayout>();
+        Modules.Time!.HoldGamePause("test");
+
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.CURRENCY_LAYOUT, false);
+        Run(0.4f);
+        Assert.True(screen is { layoutIsActive: false, Owner.IsActive: true });
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.CURRENCY_LAYOUT, true);
+        Run(1);
+        Assert.Equal((true, 1f), (screen.Owner.IsActive, screen.Owner.Require<ControlGroup>().Alpha));
+
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.CURRENCY_LAYOUT, false);
+        Run(0.55f);
+        Assert.False(screen.Owner.IsActive);
+    }
+
+    [Fact]
+    public void The_wipe_calls_back_once_when_the_screen_is_covered_and_uncovers_the_next_scene()
+    {
+        EnterLobby(level: 2);
+        Assert.False(Find<FadeScreenLayout>().Owner.IsActive);
+        var calls = 0;
+        Messenger.Send(new ShowFadeScreenMessage(() => calls++));
+        Run(0.45f);
+        Assert.Equal(0, calls);
+        Run(1);
+        Assert.Equal(1, calls);
+
+        var session = Session;
+        Messenger.Send<LoadCurrentLevelMessage>();
+        RunUntil(() => Modules.Session is { } next && next != session);
+        var circle = Find<FadeScreenLayout>().Owner.GetInChildren<Image>()!;
+        Run(0.25f);
+        Assert.Equal(Screen.Center, circle.Position.AsVector2());
+        Assert.False(Find<LoaderLayout>().Owner.IsActive);
+        Assert.Equal(0.55f, RunUntil(() => !circle.Owner.IsActive), 0.05f);
+        Assert.True(circle.ScreenRect.X >= Screen.Width - 0.1f);
+    }
+
+    [Fact]
+    public void The_safe_area_fits_a_screen_below_a_pretended_notch()
+    {
+        Start(level: 2);
+        var sheet = Find<CurrencyLayout>().Owner;
+        sheet.Add(new SafeAreaController { debug = true }).ControllerInit();
+        Assert.Equal(Screen.Height * 0.95f, sheet.Require<Control>().ScreenRect.Max.Y, 0.1f);
+    }
+}
