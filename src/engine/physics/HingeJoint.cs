@@ -16,6 +16,9 @@ public sealed class HingeJoint(RigidBody body, RigidBody? connected = null) : Jo
         var hinge = world.CreateConstraint<HingeAngle>(fixedEnd, turningEnd);
         hinge.Initialize(rotation * Axis.Normalized, Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full);
         hinge.Bias = hinge.LimitBias = JointLink.LimitBias;
+
+        // The usual give is a fixed compliance, under which a heavy body would wander off its axis.
+        hinge.Softness /= Body.Mass * Body.Mass;
         return [hinge];
     }
 }

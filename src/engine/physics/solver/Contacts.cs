@@ -48,10 +48,9 @@ internal sealed class Contacts(Solver solver) : IBroadPhaseFilter, INarrowPhaseF
             isEntangled = true;
         if (isHeard || isEntangled)
             _touching[pair] = _touching[new(pair.B, pair.A)] = (solver.Steps, isEntangled);
-        if (!isNew || !isHeard)
-            return !isEntangled;
-        _new.Add((pair, pointB));
-        return false;
+        if (isNew && isHeard)
+            _new.Add((pair, pointB));
+        return !isEntangled && !(isHeard && IsUnreported(pair));
     }
 
     /// <summary>Reports what the last step found, and says whether there was anything.</summary>
@@ -81,6 +80,17 @@ internal sealed class Contacts(Solver solver) : IBroadPhaseFilter, INarrowPhaseF
             return;
         pair.A.Tell<IContactListener, Contact>(new(pair.B.Collider, point), static call => call.Listener.OnContact(call.News));
         pair.B.Tell<IContactListener, Contact>(new(pair.A.Collider, point), static call => call.Listener.OnContact(call.News));
+    }
+
+    /// <summary>The solver asks about a fast pair twice in a step.</summary>
+    private bool IsUnreported(Pair pair)
+    {
+        foreach (var (waiting, _) in _new)
+        {
+            if (waiting == pair || waiting == new Pair(pair.B, pair.A))
+                return true;
+        }
+        return false;
     }
 
     private bool Recall(Pair pair, out bool isEntangled)

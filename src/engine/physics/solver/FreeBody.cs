@@ -7,7 +7,6 @@ namespace Stillshot.Engine.Physics;
 internal sealed class FreeBody
 {
     private const float RestingSpeed = 0.08f;
-    private const float RestingSpin = 0.5f;
     private const float SecondsToFallAsleep = 0.5f;
 
     /// <summary>What has fallen this far is left to hang and fall asleep, rather than keep the solver busy for ever.</summary>
@@ -29,7 +28,7 @@ internal sealed class FreeBody
         (InSolver.Position, InSolver.Orientation) = (_drawnCenter, _drawnRotation);
         (InSolver.Friction, InSolver.Restitution, InSolver.EnableCcd) = (body.Friction, body.Bounce, true);
         InSolver.Damping = (LossPerStep(body.Drag), LossPerStep(body.AngularDrag));
-        InSolver.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        InSolver.DeactivationThreshold = (RestingSpeed / MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass), RestingSpeed);
         InSolver.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
         body.WasPushed = true;
     }
@@ -97,6 +96,8 @@ internal sealed class FreeBody
             (data.Velocity, data.AngularVelocity, InSolver.AffectedByGravity) = (JVector.Zero, JVector.Zero, false);
         data.Velocity = Vectors.ClampLength(data.Velocity, RigidBody.MaxSpeed);
         data.AngularVelocity = Vectors.ClampLength(data.AngularVelocity, RigidBody.MaxAngularSpeed);
+        if (!InSolver.IsActive)
+            data.Velocity = data.AngularVelocity = JVector.Zero;
         Body.Record(data.Velocity, data.AngularVelocity);
     }
 
