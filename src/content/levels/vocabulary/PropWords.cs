@@ -10,7 +10,7 @@ public static class PropWords
         /// its victims within 1.7 of it and leave it in plain view beside them, not behind; chain bombs 1.5 apart.
         /// </summary>
         public Bomb Bomb(Xyz at, BombLook look = BombLook.Barrel, double radius = Explosives.BombRadius) =>
-            Explosives.Bomb(place.Node("Bomb", at), look, (float)radius);
+            Explosives.Bomb(place.Node("Explosive", at), look, (float)radius);
 
         /// <summary>
         /// One tap blows away whoever is up to 2.8 from it in the direction of <paramref name="towards"/> and up to 1.2 to either

@@ -1,0 +1,115 @@
+using Stillshot.Playtest.Gallery;
+
+namespace Stillshot.Tests.World;
+
+/// <summary>What the run sets off, with no tap.</summary>
+public sealed class RunMechanicTests : MechanicTest
+{
+    [Fact]
+    public void The_player_goes_through_a_window_and_kicks_clears_and_removes_on_the_way()
+    {
+        Build(zone =>
+        {
+            zone.Window((0, 0, 2));
+            zone.Door((0, 0, 5));
+            zone.Bomb((.9, 0, 4.6), radius: .1);
+            zone.Kick((0, .3, 4.4), seconds: 1, setsOffBombs: true);
+            zone.Loose(LooseThing.Cone, (3, 0, 1));
+            zone.Loose(LooseThing.Bin, (3, 0, 3));
+            zone.ClearDebris((3, 0, 1), seconds: .2);
+            zone.Remove(zone.Node("Doomed"), seconds: .4);
+        }, TimeZoneType.Run);
+        RunToTheZone();
+        Assert.Equal("Doomed Cone Bin Bomb", Remaining());
+        Assert.False(The<Glass>().IsDead);
+
+        Run(.9f);
+        Assert.Equal("Bin Bomb", Remaining());
+        Assert.True(The<Glass>().IsDead);
+        Assert.Equal(5, InZone(The<Kickable>()).Z, .001f);
+
+        Run(.3f);
+        Assert.Equal("Bin", Remaining());
+        Assert.True(InZone(The<Kickable>()).Z > 5.4f);
+
+        static string Remaining() => string.Join(' ', new[] { "Doomed", "Cone", "Bin", "Bomb" }.Where(name => ProvingGround.Root.Find(name) is not null));
+    }
+
+    [Theory]
+    [InlineData(0.2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(0.2, true, true)]
+    public void A_kill_volume_takes_half_a_second_of_real_time(double length, bool inSlowMotion, bool kills)
+    {
+        Build(zone =>
+        {
+            zone.KillVolume((-2, 0, 3), (2, 3, 3 + length));
+            if (inSlowMotion)
+                zone.Enemy(EnemyActionType.Stand, (1, 0, 8));
+        }, TimeZoneType.Run);
+        RunToTheZone();
+        Run(3);
+        Assert.Equal(kills, Player.IsDead);
+    }
+
+    [Fact]
+    public void A_turret_fires_past_the_player_on_real_time_and_at_him_when_the_zone_ends()
+    {
+        var shots = new ShotLog();
+        Build(zone => zone.Turret((.5, 0, 8)));
+        Messenger.Subscribe<ShotMessage>(shots);
+        RunToTheZone();
+        var began = Clock.RealTime;
+        Run(2);
+        Assert.Equal([.5f, 1.16f, 1.82f], shots.Select(shot => shot.At - began), (a, b) => MathF.Abs(a - b) < 2 * Frame);
+
+        LeaveTheZone();
+        Run(3);
+        Assert.True(Player.IsDead);
+        Assert.Equal(shots[^1], Assert.Single(shots, shot => shot.IsTrue));
+    }
+
+    [Fact]
+    public void A_truck_with_a_living_rider_stops_at_the_end_of_its_drive()
+    {
+        Config["isPlayerInvincible"] = 1;
+        Build(Shown("truck").Plan);
+        var car = The<Car>();
+        Assert.Equal(-6.5f, InZone(car).X, .01f);
+        RunToTheZone();
+        Run(UntilSlowMotion);
+        Shoot(Shown("truck").Taps[0]);
+        LeaveTheZone();
+        Run(2);
+
+        Assert.False(car.IsDestroyed);
+        Assert.Equal(1.8f, InZone(car).X, .01f);
+        Assert.Equal([Zone.Enemies[1]], car.CarriedEnemies);
+    }
+
+    [Fact]
+    public void A_hidden_platform_appears_on_its_earliest_way_point_and_turns_as_it_goes()
+    {
+        Build(zone =>
+        {
+            var route = zone.Node("Route");
+            route.Child("Late", new(4, 0, 0), new(0, 90, 0)).Add(new WayPoint(3));
+            route.Child("Early", new(2, 0, 0)).Add(new WayPoint(1));
+            zone.Triggers.Add(zone.Node("Platform").Add(new MovablePlatform(route, zone.Progress(.1), speed: 2)).Owner);
+        }, TimeZoneType.Run);
+        var platform = The<MovablePlatform>();
+        RunToTheZone();
+        Assert.False(platform.Owner.IsActive);
+        Assert.Equal(2, InZone(platform).X, .001f);
+
+        RunUntil(() => platform.Owner.IsActive);
+        Run(.5f);
+        Assert.Equal(3, InZone(platform).X, .05f);
+        Assert.Equal(45, platform.Owner.LocalEulerAngles.Y, 2f);
+    }
+
+    private sealed class ShotLog : List<(float At, bool IsTrue)>, IMessageListener<ShotMessage>
+    {
+        public void OnMessage(ShotMessage message) => Add((Clock.RealTime, message.ShotInfo.ShouldCollide));
+    }
+}
