@@ -111,7 +111,9 @@ public sealed class HudTests : ScreenTest
     public void Only_a_boss_level_opens_with_the_ribbon_and_the_hud_steps_aside_for_it(string levelName, bool isBoss)
     {
         EnterLobby(level: 2);
+        // A boss level in name only, so the camera, which would look for its track, is kept out of it.
         GameData.Levels.GetSessionLevel().levelName = levelName;
+        Messenger.UnsubscribeAll(Modules.Camera!);
         var (settings, chunks) = (ControlOf<MainMenuLayout>("Settings"), ControlOf<MainMenuLayout>("Chunks"));
         var rest = settings.Position;
         TapToPlay();
