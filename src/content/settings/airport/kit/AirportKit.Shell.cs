@@ -1,0 +1,75 @@
+namespace Stillshot.Content.Settings;
+
+// Roofs, and the walls that run across the hall.
+public static partial class AirportKit
+{
+    private const double ArchRise = 1.35;
+    private const double GatewayHalfWidth = 1.55, GatewayHeight = 3.3;
+
+    /// <summary>The middle of the vault is open to the sky, so the sun draws the ribs on the floor.</summary>
+    public static readonly Piece VaultedRoof = new(m => m
+        .Extrude(Snow, (0, 0, -BayLength / 2), [.. Arch(0), .. Arch(-.24).Reverse()], .2)
+        .Mirrored.Block((Cloud, Snow), (HallHalfWidth - .08, 0, -BayLength / 2), (.3, WallHeight, .3), .04)
+        .Block(Azure, (HallHalfWidth - .08, 0, -BayLength / 2), (.34, .3, .34)))
+    {
+        Parts = [Shadowless(m => m.Mirrored
+            .Extrude(Snow, default, [.. Arch(.06).Take(4), .. Arch(-.02).Take(4).Reverse()], BayLength)
+            .Box(SkyBlue, (Arch(0)[3].X, Arch(0)[3].Y, 0), (.14, .16, BayLength))
+            .Box(Snow, (Arch(0)[5].X, Arch(0)[5].Y, 0), (.07, .07, BayLength))
+            .Box(Lit(0xFFFBE8), (2.45, WallHeight + .48, 0), (.16, .06, 1.7)))],
+    };
+
+    public static readonly Piece CornerRoof = Shadowless(m =>
+    {
+        m.Around(4).Box(Snow, (0, WallHeight + ArchRise, HallHalfWidth), (6.3, .26, .26))
+            .Block((Cloud, Snow), (HallHalfWidth - .04, 0, HallHalfWidth - .04), (.42, WallHeight + ArchRise, .42), .05)
+            .Beam(Snow, (HallHalfWidth, WallHeight + ArchRise, HallHalfWidth), (0, WallHeight + ArchRise + 1, 0), (.16, .2));
+    });
+
+    /// <summary>The closed roof of the places that passengers do not see.</summary>
+    public static readonly Piece TrussRoof = Shadowless(m =>
+    {
+        m.Box(Cloud, (0, 5.1, 0), (6.4, .1, BayLength)).Box(Lit(0xFFFBE8), (0, 5, 0), (1.6, .06, .5))
+            .Row(2, (0, .7, 0)).Box(Azure, (0, 4.25, -BayLength / 2), (6, .12, .14));
+        m.Mirrored.Box(Mist, (HallHalfWidth + .1, 4.35, 0), (.2, 1.5, BayLength))
+            .Block(Azure, (HallHalfWidth - .08, 0, -BayLength / 2), (.24, 5, .24))
+            .Row(3, (1, 0, 0)).Beam(Azure, (0, 4.25, -BayLength / 2), (1, 4.95, -BayLength / 2), (.07, .07));
+    });
+
+    /// <summary>A wall across the hall with a way through it, and the name of what lies beyond.</summary>
+    public static readonly Pieces<(string Name, int Color)> Gateway = new(gate => Shadowless(m =>
+    {
+        m.Slab(Snow, (-GatewayHalfWidth, GatewayHeight, -.15), (GatewayHalfWidth, 5.3, .15))
+            .Box(gate.Color, (0, GatewayHeight + .08, 0), (2 * GatewayHalfWidth, .2, .44))
+            .Mirrored.Slab((Cloud, Snow), (GatewayHalfWidth, ApronLevel, -.15), (3.3, 5.3, .15))
+            .Block(gate.Color, (GatewayHalfWidth + .06, 0, 0), (.2, GatewayHeight + .18, .46), .04)
+            .Slab(gate.Color, (GatewayHalfWidth, 0, -.18), (3.3, .7, .18)).Slab(SignYellow, (GatewayHalfWidth, .76, -.17), (3.3, .84, .17))
+            .Disc(gate.Color, (2.3, 2.1, -.16), .45).At((2.3, 2.1, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
+        SignBoard(m.At((0, 3.88, -.2)), gate.Name, 3.6);
+    }));
+
+    /// <summary>A glass screen across the hall, with a gap 2 wide for a pair of doors.</summary>
+    public static readonly Pieces<string> DoorScreen = new(name => new(m =>
+    {
+        m.Mirrored.Block(Azure, (1.1, 0, 0), (.2, 3.4, .26), .04).Block(Snow, (2.1, 0, 0), (1.9, .22, .14))
+            .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
+            .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
+        SignBoard(m.At((0, 3.7, -.16)), name, 3);
+    }) { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
+
+    /// <summary>One unit wide.</summary>
+    public static readonly Piece DoorLeaf = new(m =>
+    {
+        m.Block(Snow, (.5, .03, 0), (.98, .42, .07), .02).Box(Snow, (.5, 1.62, 0), (.98, .1, .07), .02)
+            .Box(Azure, (.5, .92, 0), (.9, .3, .04)).Box(SignYellow, (.93, .92, 0), (.06, .46, .16), .025)
+            .Row(2, (.9, 0, 0)).Block(Snow, (.05, .03, 0), (.08, 1.6, .066));
+        m.MirroredZ.At((.48, .92, -.025), (0, 0, -90), .26).Flat(Snow, default, PlaneShape);
+    }) { Parts = [new(m => m.Box(Snow, (.5, 1, 0), (.86, 1.2, .02))) { Material = Material.Glass(Color.Hex(Ice, .4f)), CastsShadows = false }] };
+
+    /// <summary>From the right wall over the top to the left one, grown outwards by so much.</summary>
+    private static Xy[] Arch(double grown) =>
+    [
+        .. Enumerable.Range(0, 13).Select(step => Math.SinCos(step * Math.PI / 12))
+            .Select(turn => (Xy)((HallHalfWidth + .06 + grown) * turn.Cos, WallHeight + (ArchRise + grown) * turn.Sin)),
+    ];
+}

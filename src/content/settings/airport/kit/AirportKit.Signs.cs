@@ -1,0 +1,80 @@
+namespace Stillshot.Content.Settings;
+
+public static partial class AirportKit
+{
+    private static readonly (string Time, string City, string State)[] Flights =
+    [
+        ("09:10", "PORT LUMA", "GO"), ("09:25", "VELLORA", "GO"), ("09:40", "OSKERBY", "WAIT"), ("10:05", "TAMBRI", "WAIT"),
+    ];
+
+    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    public static readonly Pieces<string> HangingSign = new(text => new(m =>
+    {
+        SignBoard(m.At((0, 3.62, 0)), text, 3.3);
+        m.Mirrored.Block(Pewter, (1.2, 3.9, 0), (.04, .9, .04));
+    }));
+
+    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    public static readonly Piece HangingFlights = new(m =>
+    {
+        m.Mirrored.Block(Pewter, (1.4, 4.4, 0), (.05, .4, .05));
+        FlightList(m.At((-.98, 3.9, 0)), "DEPARTURES");
+        FlightList(m.At((.98, 3.9, 0)), "ARRIVALS");
+    });
+
+    public static readonly Piece FlightBoard = new(m =>
+    {
+        m.Mirrored.Block(Snow, (.55, 0, .06), (.1, 1.3, .1)).Block(Pewter, (.55, 0, .06), (.24, .05, .36), .02);
+        FlightList(m.At((0, 1.55, 0), scale: .8), "DEPARTURES");
+    });
+
+    /// <summary>A gate's number on a post.</summary>
+    public static readonly Pieces<string> GatePost = new(number => new(m => m
+        .Cylinder(Snow, default, (0, 1.9, 0), .045, sides: 8).Cylinder(Pewter, default, (0, .06, 0), .2)
+        .Box(SignYellow, (0, 2.15, 0), (.72, .72, .14), .06).Text(Navy, (0, 2.36, -.075), "GATE", .11)
+        .Text(Navy, (0, 2.07, -.075), number, .32, maxWidth: .56)));
+
+    /// <summary>A lit advertisement, tall enough to hide behind.</summary>
+    public static readonly Pieces<(string Text, int Color)> Totem = new(advert => new(m =>
+    {
+        m.Block(Snow, (0, .05, 0), (.76, 1.6, .22), .06).Block(Pewter, default, (.66, .08, .3));
+        Poster(m.Around(2).At((0, .92, -.115)), advert.Text, advert.Color, (.62, 1.25));
+    }) { Solids = [((-.35, 0, -.11), (.35, 1.65, .11))] });
+
+    /// <summary>Hangs from high on a wall, to be read from along the hall.</summary>
+    public static readonly Pieces<int> Pennant = new(color => Shadowless(m =>
+    {
+        m.Box(Pewter, (0, 3.42, 0), (.8, .04, .04)).Extrude(color, (0, 2.1, 0), Contour.Symmetric((0, 1.3), (.3, 1.3), (.3, .2), (0, 0)), .02)
+            .Quad(SignYellow, (0, 3.25, -.02), (.6, .08));
+        m.At((0, 2.75, -.02), scale: .46).Flat(Snow, default, PlaneShape);
+    }));
+
+    private static void SignBoard(MeshBuilder m, string text, double width)
+    {
+        var end = width / 2 - .34;
+        m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (0, 0, -.07), (width - 1.3, .5))
+            .Text(Navy, (0, 0, -.085), text, .28, maxWidth: width - 1.5);
+        m.At((-end, 0, -.07), (0, 0, -45), .46).Flat(Lit(Snow), default, PlaneShape);
+        m.At((end, 0, -.07), scale: .38).Flat(Lit(SignYellow), default, ArrowShape);
+    }
+
+    /// <summary>A holiday: sun, sea and an aircraft, over a line of text.</summary>
+    private static void Poster(MeshBuilder m, string text, int color, Xy size)
+    {
+        var unit = Math.Min(size.X, size.Y);
+        m.Quad((Lit(Snow), Lit(color)), default, size).Disc(Lit(0xFFF3B0), (size.X * .18, -size.Y * .1, -.004), unit * .24)
+            .Quad(Lit(color), (0, -size.Y * .32, -.008), (size.X, size.Y * .36))
+            .Text(Lit(Snow), (0, -size.Y * .32, -.014), text, size.Y * .16, maxWidth: size.X * .86, italic: true)
+            .At((-size.X * .12, size.Y * .24, -.008), (0, 0, -60), unit * .48).Flat(Lit(Snow), default, PlaneShape);
+    }
+
+    private static void FlightList(MeshBuilder m, string title)
+    {
+        m.Box(Navy, default, (1.9, 1.2, .1), .04).Quad(Lit(SignYellow), (0, .42, -.056), (1.76, .22)).Text(Navy, (0, .42, -.066), title, .13);
+        foreach (var (row, flight) in Flights.Index())
+        {
+            m.At((0, .18 - row * .2, -.056)).Quad(0x34508F, default, (1.76, .16)).Text(Lit(SignYellow), (-.66, 0, -.01), flight.Time, .09)
+                .Text(Lit(Snow), (0, 0, -.01), flight.City, .09).Text(Lit(row < 2 ? Fern : Ice), (.68, 0, -.01), flight.State, .09);
+        }
+    }
+}

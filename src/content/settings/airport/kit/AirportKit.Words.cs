@@ -1,0 +1,58 @@
+namespace Stillshot.Content.Settings;
+
+// The words in which the terminal is laid out. Distances are along the place's own z, in whole bays.
+public static partial class AirportKit
+{
+    public static readonly (string Name, int Color) Aerilo = ("AERILO", Azure), Zefira = ("ZEFIRA", Lagoon), Nimbo = ("NIMBO AIR", 0x8E7BE8);
+
+    extension(Place place)
+    {
+        /// <summary>A stretch of hall. The walls on either side repeat, and are glass unless given.</summary>
+        public Place Concourse(double from, double to, TerminalFloor floor, Piece[]? left = null, Piece[]? right = null, Piece? roof = null) =>
+            place.Bays(BayFloor[floor], from, to).Bays(roof ?? VaultedRoof, from, to).HallWalls(from, to, left, right);
+
+        public Place HallWalls(double from, double to, Piece[]? left = null, Piece[]? right = null)
+        {
+            foreach (var (i, bay) in BaysOf(place, from, to).Index())
+            {
+                bay.Put(left?[i % left.Length] ?? GlassWall, (-HallHalfWidth, 0, 0), -90);
+                bay.Put(right?[i % right.Length] ?? GlassWall, (HallHalfWidth, 0, 0), 90);
+            }
+            return place.Solid((-HallHalfWidth - .3, 0, from), (-HallHalfWidth, WallHeight, to))
+                .Solid((HallHalfWidth, 0, from), (HallHalfWidth + .3, WallHeight, to));
+        }
+
+        public Place Bays(Piece piece, double from, double to)
+        {
+            foreach (var bay in BaysOf(place, from, to))
+                bay.Put(piece);
+            return place;
+        }
+
+        /// <summary>A glazed square about the place, where the hall turns right (1) or left (-1).</summary>
+        public Place HallCorner(int side, TerminalFloor floor)
+        {
+            place.At(default, -90 * side).GlassFront(HallHalfWidth);
+            return place.Put(CornerFloor[(floor, side)]).Put(CornerRoof).GlassFront(HallHalfWidth);
+        }
+
+        /// <summary>A window across the whole hall.</summary>
+        public Place GlassFront(double z) => place.Put(GlassWall, (-BayLength / 2, 0, z)).Put(GlassWall, (BayLength / 2, 0, z));
+
+        /// <summary>The same piece on both sides of the hall, each turned towards the middle by so many degrees.</summary>
+        public Place Flanking(Piece piece, double x, double z, double turnedIn = 0) =>
+            place.Put(piece, (-x, 0, z), -turnedIn).Put(piece, (x, 0, z), turnedIn);
+
+        /// <summary>The ground under a whole level.</summary>
+        public Place Apron() => place.Put(ApronGround, (0, ApronLevel, 0));
+
+        /// <summary>Stands on the apron, below a point of the terminal's floor.</summary>
+        public Place Outside(Piece piece, double x, double z, double yaw = 0) => place.Put(piece, (x, ApronLevel, z), yaw);
+
+        public Place ParkedAirliner((string Name, int Color) livery, double x, double z, double yaw = 0) =>
+            place.Outside(StandMarkings, x, z, yaw).Outside(Airliner[livery], x, z, yaw);
+    }
+
+    private static IEnumerable<Place> BaysOf(Place place, double from, double to) =>
+        place.Row((int)Math.Round((to - from) / BayLength), (0, 0, from + BayLength / 2), (0, 0, BayLength));
+}
