@@ -1,38 +1,56 @@
+using static Stillshot.Content.Settings.AirportKit;
+using static Stillshot.Content.Settings.TerminalFloor;
+using static Stillshot.Game.World.EnemyActionType;
+
 namespace Stillshot.Content.Settings;
 
 // The first two levels, which teach the game.
 public sealed partial class Airport
 {
     public override IEnumerable<Template> PlainLevels =>
-        [ChunkDesign.Plain("Level1", Start, FirstTap, Finish), ChunkDesign.Plain("Level2", Start, FirstFights, Finish)];
+    [
+        ChunkDesign.Plain("Level1", Start, FirstTap, SecondTap, ThirdTap, Finish),
+        ChunkDesign.Plain("Level2", Start, FirstPair, FirstHostage, FirstShield, Finish),
+    ];
 
-    private ChunkDesign FirstTap => Chunk("FirstTap", hall =>
+    // The tutorial stops the game for one enemy of a zone, so the first level has no more than that.
+    private ChunkDesign FirstTap => Lesson(CheckInHall, TimeZoneType.Slide, zone => zone.Enemy(Stand, at: (0, 0, 6.8)));
+
+    private ChunkDesign SecondTap => Chunk("SecondTap", hall =>
     {
-        hall.Path((0, 0, 28));
-        hall.Slab(0xE8EEF4, (-6, -1, 0), (6, 0, 28), castsShadows: false);
-        hall.Zone(TimeZoneType.Slide, from: 3, to: 7, zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7.5)));
-        hall.Zone(TimeZoneType.FlipLeft, from: 16, to: 20, zone =>
-        {
-            zone.Enemy(EnemyActionType.JumpOver, at: (-1, 0, 7));
-            zone.Enemy(EnemyActionType.Peek, at: (1, 0, 8));
-        });
+        hall.Path((0, 0, 12), (9, 0, 12), (9, 0, 24));
+        Panorama(hall, Nimbo);
+        hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone => zone.Enemy(GetUp, at: (-1, 0, 7.2)));
     });
 
-    private ChunkDesign FirstFights => Chunk("FirstFights", hall =>
+    private ChunkDesign ThirdTap => Lesson(FountainHall, TimeZoneType.JumpForwardRight, zone => zone.Enemy(JumpOver, at: (1.1, 0, 7)));
+
+    private ChunkDesign FirstPair => Lesson(
+        hall => GateSeating(hall.Concourse(0, 18, Carpet), 4, "A3").Put(HangingSign["GATES A1-A9"], (0, 0, 13.5)).ParkedAirliner(Zefira, 11, 10, 20),
+        TimeZoneType.FlipRight, zone =>
+        {
+            zone.Enemy(Peek, at: (.8, 0, 7.4));
+            zone.Enemy(Knee, at: (-.8, 0, 7));
+            zone.Collectible((0, 1.6, 7.5));
+        });
+
+    private ChunkDesign FirstHostage => Lesson(hall => DutyFreeHall(hall, "DUTY FREE"), TimeZoneType.SlideForwardRight, zone =>
     {
-        hall.Path((0, 0, 42));
-        hall.Slab(0xE8EEF4, (-6, -1, 0), (6, 0, 42), castsShadows: false);
-        hall.Zone(TimeZoneType.Jump, from: 3, to: 7, zone =>
-        {
-            zone.Enemy(EnemyActionType.GetUp, at: (-1.1, 0, 7));
-            zone.Enemy(EnemyActionType.RunningAimingForward, at: (1, 0, 7.5));
-        });
-        hall.Zone(TimeZoneType.SlideLeft, from: 16, to: 20, zone =>
-        {
-            zone.Hostage(at: (0, 0, 8));
-            zone.Enemy(EnemyActionType.Stand, at: (1.3, 0, 7.5));
-            zone.Enemy(EnemyActionType.Knee, at: (-1.3, 0, 7));
-        });
-        hall.Zone(TimeZoneType.FlipRight, from: 29, to: 33, zone => zone.Enemy(EnemyActionType.ShieldWalk, at: (0.6, 0, 7), EnemyKind.Shield));
+        zone.Hostage(at: (-.95, 0, 6.4));
+        zone.Enemy(Stand, at: (.6, 0, 7.8));
+    });
+
+    private ChunkDesign FirstShield => Lesson(SecurityHall, TimeZoneType.Jump, zone =>
+    {
+        zone.Enemy(ShieldWalk, at: (.8, 0, 6.8), EnemyKind.Shield);
+        zone.Enemy(Stand, at: (-.9, 0, 7.6));
+    });
+
+    /// <summary>A straight hall with one unhurried fight.</summary>
+    private ChunkDesign Lesson(Func<Place, Place> scenery, TimeZoneType move, Action<Zone> fight) => Chunk("Lesson", hall =>
+    {
+        hall.Path((0, 0, 18));
+        scenery(hall);
+        hall.Zone(move, from: 3, to: 7, fight);
     });
 }

@@ -54,6 +54,23 @@ public static partial class AirportKit
         .Mirrored.Row(2, (0, 0, .85)).Block(Snow, (.53, 0, -.17), (.06, 1.6, .06)))
     { Parts = [Counter("CONTROL"), Panes(m => m.Box(Snow, (0, 1.1, .25), (1.06, .98, .85)))] };
 
+    /// <summary>2.6 wide.</summary>
+    public static readonly Piece BagShelves = new(m =>
+    {
+        m.Mirrored.Block(Snow, (1.3, 0, 0), (.07, 2, .5)).Row(4, (0, .63, 0)).Box(Snow, (.65, .08, 0), (1.3, .05, .5));
+        for (var i = 0; i < 15; i++)
+            Suitcase(m.At((i % 5 * .5 - 1, .34 + i / 5 * .63, -.1), (0, i * 23 % 70 - 35, 0)), i * 3);
+    });
+
+    /// <summary>A front round a doorway at its origin, that reaches the wall on the side of that sign from 1.25 off the path.</summary>
+    public static readonly Pieces<int> StaffRoom = new(side => new(m =>
+    {
+        m.Scaled(side, 1, 1).Slab((Cloud, Snow), (.48, 0, -.06), (1.8, 2, .06)).Slab((Cloud, Snow), (-.66, 0, -.06), (-.48, 2, .06))
+            .Slab(Snow, (-.48, 1.48, -.06), (.48, 2, .06)).Slab(Azure, (-.7, 2, -.1), (1.8, 2.12, 1.3), .03).Slab(SkyBlue, (.5, 0, -.08), (1.8, .6, .08))
+            .Slab(Mist, (-.66, 0, 1.2), (1.8, 2, 1.3));
+        m.Box(SignYellow, (0, 1.75, -.07), (.95, .28, .05), .02).Text(Navy, (0, 1.75, -.1), "STAFF", .16);
+    }));
+
     /// <summary>Shelves 1.2 wide, stocked on the front.</summary>
     public static readonly Pieces<int> Gondola = new(variety => new(m =>
     {
