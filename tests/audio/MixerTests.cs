@@ -79,8 +79,8 @@ public sealed class MixerTests : EngineTest
     {
         Open(new(_group)).PlayOnce(Sine(100, 0.5f, seconds: 2));
         Step();
-        Assert.InRange(Seconds(AudioOutput.Pull(0)), 0.04f, 0.08f);
-        Assert.True(AudioOutput.Pull(AudioOutput.SampleRate / 10).IsEmpty);
+        Assert.InRange(Seconds(AudioOutput.Pull(0)), 0.04f, 0.1f);
+        Assert.True(AudioOutput.Pull(AudioOutput.SampleRate / 5).IsEmpty);
 
         Scene.Define("Next", () => []);
         Scene.Load("Next");

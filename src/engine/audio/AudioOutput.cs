@@ -10,7 +10,9 @@ public static class AudioOutput
     internal const int BlockFrames = 128;
 
     private const int MaxPlaybacks = 64;
-    private const float MinLead = 0.06f;
+
+    // Seconds. A device takes about 0.025 at a gulp; the rest covers the frame in which an effect is first drawn.
+    private const float MinLead = 0.09f;
     private const float MaxLead = 0.6f;
     private const float LeadInFrames = 2.5f;
     private const float SlowFrameMemory = 0.99f;
