@@ -5,5 +5,7 @@ using Stillshot.Playtest.Verbs;
 return CommandRunner.Run(args, new RootCommand("Plays Stillshot without a person.")
 {
     new PlayVerb(),
+    new MonkeyVerb(),
     new ShotsVerb(),
+    new BenchVerb(),
 });

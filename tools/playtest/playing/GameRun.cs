@@ -1,6 +1,9 @@
+using System.Diagnostics;
 using Stillshot.Content;
 
 namespace Stillshot.Playtest.Playing;
+
+public readonly record struct FrameCost(TimeSpan Time, long Bytes);
 
 /// <summary>The real game on a headless host, from its first lobby on.</summary>
 public sealed class GameRun : IDisposable
@@ -26,6 +29,7 @@ public sealed class GameRun : IDisposable
     public event Action? Stepped;
 
     public ErrorTally Errors { get; }
+    public FrameCost LastFrame { get; private set; }
 
     public static GameState State => Modules.Data.GameSession.GetState();
     public static int LevelNumber => Modules.Data.GameSession.CurrentLevel + 1;
@@ -34,7 +38,9 @@ public sealed class GameRun : IDisposable
 
     public void Step(float seconds)
     {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _host.Step(seconds);
+        LastFrame = new(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         Stepped?.Invoke();
     }
 

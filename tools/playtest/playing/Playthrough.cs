@@ -22,25 +22,29 @@ public sealed class Playthrough(GameSetup setup, Skill skill, ErrorTally errors,
         }
     }
 
+    private static Attempt NoWayOn() =>
+        Attempt.AtCurrentLevel(Outcome.Stuck) with { Reasons = [$"there is no way on from {ScreenWalker.Showing}"] };
+
     private IEnumerable<Attempt> Stint(GameSetup start, int lastLevel)
     {
         var errorsBefore = errors.Count;
         using var game = new GameRun(start, errors);
-        var walker = new ScreenWalker(game);
         for (var failures = 0; failures < skill.Tries && Modules.Data.Levels.CurrentLevel < lastLevel;)
         {
-            var attempt = walker.ReachLobby() ? Play(game) : Attempt.AtCurrentLevel(Outcome.Stuck) with { Reasons = [$"no way on from {ScreenWalker.Showing}"] };
+            var attempt = ScreenWalker.ReachLobby(game) ? Play(game) : NoWayOn();
             yield return attempt with { Errors = errors.Count - errorsBefore };
             errorsBefore = errors.Count;
             if (attempt.Result == Outcome.Stuck)
                 yield break;
             failures = attempt.Result == Outcome.Won ? 0 : failures + 1;
         }
+        if (GameRun.State == GameState.LevelCompleted && !ScreenWalker.ReachLobby(game))
+            yield return NoWayOn() with { Errors = errors.Count - errorsBefore };
     }
 
     private Attempt Play(GameRun game)
     {
         game.HandOutGun();
-        return new LevelPlay(game, skill, _rng, watchers).Play();
+        return game.PlayLevel(skill, _rng, watchers);
     }
 }

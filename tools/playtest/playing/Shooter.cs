@@ -31,7 +31,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     private bool IsPressed => fight.TimeLeft < (HitsToGo + 1) * TimePerHit;
 
     public static int HitsToKill(IHittable target) => (target is EnemyCharacter { ShieldNormal: not null } ? 1 : 0)
-        + (target.Root.Get<HealthPoints>() is { } health ? (int)MathF.Ceiling(health.CurrentHp / Weapon.ShotDamage) : 1);
+        + (target.Root.Get<HealthPoints>() is { } health ? (int)MathF.Ceiling(health.CurrentHp / Weapon.TapDamage) : 1);
 
     /// <summary>Why each target that still stands was not brought down.</summary>
     public IEnumerable<string> Excuses() => fight.Standing.Select(target =>
@@ -55,7 +55,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
             _ = TryRocket() || TryProp() || TryTargets(Hindrance.None) || TryTargets(Hindrance.Breakable) || TryCollectible() || TryAnyhow();
     }
 
-    private int HitsWanted(IHittable target) => Math.Max(0, HitsToKill(target) - _volleys.Where(volley => volley.Target == target).Sum(static volley => volley.Worth));
+    private int HitsWanted(IHittable target) => Math.Max(0, HitsToKill(target) - _volleys.Count(volley => volley.Target == target));
 
     private bool TryRocket() => Scene.FindAll<ShotTarget>().Exists(rocket => !rocket.IsDead && HitsWanted(rocket) > 0 && TryShoot(rocket, Hindrance.None));
 
@@ -100,8 +100,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
         Pointer.Tap(Controls.IsOver(tap) ? aim.Tap : tap);
         Shots++;
         _nextTapAt = fight.Age + skill.TapInterval;
-        var worth = aim.IsHead && target is not EnemyCharacter { ShieldNormal: not null } ? (int)Vorna.Config.headshotDamageMultiplier : 1;
-        _volleys.Add(new(target, Math.Max(1, worth), FlightTime(aim.Point)));
+        _volleys.Add(new(target, FlightTime(aim.Point)));
         return true;
     }
 
@@ -114,14 +113,13 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
 
     private float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - rng.Value())) * MathF.Cos(MathF.Tau * rng.Value());
 
-    /// <summary>The bullets of one tap, which should count for so many hits.</summary>
-    private sealed class Volley(IHittable target, int worth, float flightTime)
+    /// <summary>The bullets of one tap, on their way.</summary>
+    private sealed class Volley(IHittable target, float flightTime)
     {
         private readonly float _landsAt = Clock.Time + flightTime;
         private readonly int _seenAtFrame = Clock.Frame + 3;
 
         public IHittable Target => target;
-        public int Worth => worth;
         public bool HasLanded => Fight.IsBeaten(target) || Clock.Time > _landsAt && Clock.Frame > _seenAtFrame;
     }
 }

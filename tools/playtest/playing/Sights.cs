@@ -4,7 +4,7 @@ namespace Stillshot.Playtest.Playing;
 public enum Hindrance { None, Breakable, Body, Wall, Hostage, Hidden, UnderControl, OffScreen }
 
 /// <summary>A point to tap, where the bullet would then go, and what is wrong with that.</summary>
-public readonly record struct Aim(Vector2 Tap, Vector3 Point, Hindrance Hindrance, SceneObject? Culprit = null, bool IsHead = false)
+public readonly record struct Aim(Vector2 Tap, Vector3 Point, Hindrance Hindrance, SceneObject? Culprit = null)
 {
     public string Excuse => Hindrance switch
     {
@@ -92,7 +92,7 @@ public static class Sights
         if (meant?.Root != target.Root)
             return new(tap, point, meant is null ? Hindrance.Hidden : Kind(meant), meant?.Root);
 
-        var aim = new Aim(tap, point, Hindrance.None, IsHead: meant is CharacterBone { IsHead: true });
+        var aim = new Aim(tap, point, Hindrance.None);
         foreach (var gun in fight.Guns.Where(static gun => gun.IsActive))
         {
             var (hindrance, culprit) = LineOfFire(gun, point, target, onlyHead);

@@ -89,16 +89,12 @@ public sealed class Visitor(Photographer photographer, Album album, HostOptions 
     public void PlayUntil(Func<bool> condition)
     {
         Vorna.Config.isPlayerInvincible = 1;
-        var level = Find<LevelRoot>();
-        Shooter? shooter = null;
+        var marksman = new Marksman(Find<LevelRoot>(), Skill.Perfect, new(seed: 1));
         if (GameRun.State == GameState.PreGame)
             Pointer.Tap(Screen.Center);
         RunUntil(() =>
         {
-            var fight = Fight.Follow(shooter?.Fight, level);
-            if (fight != shooter?.Fight)
-                shooter = fight is null ? null : new(fight, Skill.Perfect, new(seed: 1));
-            shooter?.Think();
+            marksman.Think();
             return condition();
         });
     }

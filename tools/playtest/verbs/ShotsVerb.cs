@@ -30,10 +30,9 @@ public sealed class ShotsVerb : Command
     private static void ShowLevel(GameSetup setup, Photographer photographer, Album album, ErrorTally errors)
     {
         using var game = new GameRun(setup, errors);
-        if (!new ScreenWalker(game).ReachLobby())
+        if (!ScreenWalker.ReachLobby(game))
             throw new FatalException($"There is no way on from {ScreenWalker.Showing}.");
-        ILevelWatcher[] watchers = [new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup)];
-        var attempt = new LevelPlay(game, Skill.Perfect, new(setup.Seed), watchers).Play();
+        var attempt = game.PlayLevel(Skill.Perfect, new(setup.Seed), new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup));
         PlayVerb.Report(attempt with { Errors = errors.Count });
     }
 
