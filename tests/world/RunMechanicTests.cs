@@ -32,7 +32,8 @@ public sealed class RunMechanicTests : MechanicTest
         Assert.Equal("Bin", Remaining());
         Assert.True(InZone(The<Kickable>()).Z > 5.4f);
 
-        static string Remaining() => string.Join(' ', new[] { "Doomed", "Cone", "Bin", "Bomb" }.Where(name => ProvingGround.Root.Find(name) is not null));
+        static string Remaining() =>
+            string.Join(' ', new[] { "Doomed", "Cone", "Bin", "Bomb" }.Where(name => ProvingGround.Root.Find(name) is not null));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public sealed class TappedMechanicTests : MechanicTest
     /// <summary>What each demonstration leaves behind, two seconds after its zone.</summary>
     private Dictionary<string, Func<bool>> Aftermaths => new()
     {
-        ["bombs"] = () => The<Bomb>() is null && !Zone.FriendlyCharacters[0].IsDead && Vector3.Distance(InZone(The<Kickable>()), new(.2f, 0, 6.3f)) > 2,
+        ["bombs"] = () => The<Bomb>() is null && !Zone.FriendlyCharacters[0].IsDead
+            && Vector3.Distance(InZone(The<Kickable>()), new(.2f, 0, 6.3f)) > 2,
         ["gas tube"] = () => InZone(The<GasTube>().TubePieceFlying).X > 10 && !The<GasTube>().Owner.Require<Collider>().Enabled,
         ["load"] = () => InZone(The<SuspendedLoad>()).Y < .15f && The<SuspendedLoad>().Owner.Get<RigidBody>() is null,
         ["pendulum"] = () => Vector3.Distance(InZone(The<Pendulum>()), new(0, Traps.PendulumHeight, 8.5f)) < .01f,

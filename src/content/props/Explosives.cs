@@ -6,8 +6,8 @@ public enum BombLook { Barrel, Crate }
 public static class Explosives
 {
     public const float BombRadius = 2;
-    public const float GasReach = 1.3f;
-    public const float GasRadius = 1.7f;
+    private const float GasReach = 1.3f;
+    private const float GasRadius = 1.7f;
 
     public static Bomb Bomb(SceneObject parent, BombLook look = BombLook.Barrel, float radius = BombRadius)
     {
@@ -32,7 +32,7 @@ public static class Explosives
         {
             StartExploded = startExploded,
             Effects = [outlet.Add(JetEffects.GasJet())],
-            KillTrigger = outlet.Add(new SphereCollider(GasRadius) { Center = new(0, 0, GasReach - .4f), IsTrigger = true, Enabled = false }),
+            KillTrigger = root.Child("Burst", new(0, .55f, GasReach)).Add(new SphereCollider(GasRadius) { Enabled = false }),
             ExplodeSound = root.Add(GameSound.GasTubeBurst()),
             TubePieceFlying = cap.HeldBody(2),
         });

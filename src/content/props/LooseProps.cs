@@ -51,7 +51,8 @@ public static class LooseProps
         {
             for (var column = 0; column < width - row; column++)
             {
-                var block = pile.Child("Block", new((column - (width - row - 1) / 2f) * (BlockSize.X + .02f), (row + .5f) * BlockSize.Y, 0));
+                var block = pile.Child("Block",
+                    new((column - (width - row - 1) / 2f) * (BlockSize.X + .02f), (row + .5f) * BlockSize.Y, 0));
                 block.Show(LooseModels.Block);
                 block.Solid(BlockSize);
                 block.Add(new DebrisMarker());
@@ -75,7 +76,8 @@ public static class LooseProps
         fallen.Enabled = false;
         var body = board.HeldBody(10);
         var block = board.Add(new FallingBlock(body, board.Solid((1.6, 1.1, .25)), fallen, ImpactEffects.Clang, hits));
-        board.When(() => block.IsDead, () => body.AddImpulse(Vector3.Down * 45 + PropParts.AwayFromCamera(board) * 12, board.TransformPoint(new(.2f, .4f, 0))));
+        board.When(() => block.IsDead, () =>
+            body.AddImpulse(Vector3.Down * 45 + PropParts.AwayFromCamera(board) * 12, board.TransformPoint(new(.2f, .4f, 0))));
         return block;
     }
 

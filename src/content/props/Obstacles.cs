@@ -35,7 +35,8 @@ public static class Obstacles
         barrels.Center = new(0, 0, .22f);
         Collider[] drums = [.. new[] { -.26, .26 }.Select(x => Piece(head.Owner, "Drum", TurretModels.Drum, (x, 0, -.03), (.13, .3, .3)))];
         var gun = head.Owner.Add(new EnemyGun(head.Owner.Child("Muzzle", new(0, -.03f, .72f)), MuzzleEffects.Enemy));
-        return root.Add(new Turret(head.Owner, barrels.Owner, gun, ExplosionEffects.Small, [head, barrels, .. drums], [root.SolidOnFloor((.9, 1.2, .8))]));
+        return root.Add(new Turret(head.Owner, barrels.Owner, gun, ExplosionEffects.Small, [head, barrels, .. drums],
+            [root.SolidOnFloor((.9, 1.2, .8))]));
 
         static BoxCollider Piece(SceneObject on, string name, Lazy<Mesh> mesh, Xyz at, Xyz size) =>
             on.Prop(name, Layer.ShootThrough, at).Show(mesh).Owner.Solid(size);
@@ -52,11 +53,12 @@ public static class Obstacles
         {
             var place = new Vector3((i % 4 - 1.5f) / 4 * width + Rng.Decor.Range(-.1f, .1f), .25f + i / 4 * .42f, 0);
             var brick = rubble.Prop("Brick", Layer.ShootThrough, place);
-            brick.Show(LooseModels.Brick, Material.Scenery);
+            brick.Show(LooseModels.Brick);
             brick.Solid((.46, .27, .26));
             brick.Add(new RigidBody
             {
-                Velocity = wall.Right * place.X * 3 + PropParts.AwayFromCamera(wall) * Rng.Decor.Range(2, 5) + Vector3.Up * Rng.Decor.Range(0, 3),
+                Velocity = wall.Right * place.X * 3 + PropParts.AwayFromCamera(wall) * Rng.Decor.Range(2, 5)
+                    + Vector3.Up * Rng.Decor.Range(0, 3),
                 AngularVelocity = Rng.Decor.OnUnitSphere() * RigidBody.MaxAngularSpeed,
             });
             brick.TweenScale(0, .5f).Eased(Ease.InQuad).Delayed(BrickLife).OnComplete(brick.Destroy);

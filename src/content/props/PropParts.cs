@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Props;
 
-/// <summary>The small vocabulary in which props are put together. Every prop is built dormant, on the origin of the object it is given.</summary>
+/// <summary>
+/// The small vocabulary in which props are put together. Every prop is built dormant, on the origin of the object it is given.
+/// </summary>
 public static class PropParts
 {
     extension(SceneObject owner)
@@ -10,7 +12,8 @@ public static class PropParts
             owner.Adopt(new(name) { Layer = layer, LocalPosition = at, LocalEulerAngles = new(0, (float)yaw, 0) });
 
         /// <summary>Draws a model on this object; by default in the finish of things to tap.</summary>
-        public MeshRenderer Show(Lazy<Mesh> mesh, Material? material = null) => owner.Add(new MeshRenderer(() => mesh.Value, material ?? Material.Glossy));
+        public MeshRenderer Show(Lazy<Mesh> mesh, Material? material = null) =>
+            owner.Add(new MeshRenderer(() => mesh.Value, material ?? Material.Glossy));
 
         /// <summary>A child that only shows a part.</summary>
         public SceneObject Fixture(string name, Lazy<Mesh> mesh, Xyz at = default) => owner.Child(name, at).Show(mesh).Owner;

@@ -36,7 +36,9 @@ public static class Traps
         return load;
     }
 
-    /// <summary>A wrecking ball that swings along x through the origin, held out on the side that the sign of <paramref name="side"/> gives.</summary>
+    /// <summary>
+    /// A wrecking ball that swings along x through the origin, held out on the side that the sign of <paramref name="side"/> gives.
+    /// </summary>
     public static Pendulum Pendulum(SceneObject parent, int side)
     {
         var rig = parent.Prop("Pendulum", Layer.Default);
@@ -58,7 +60,8 @@ public static class Traps
 
         var held = rig.InverseTransformPoint(ball.Position);
         rig.Fixture("Boom", TrapModels.Boom[held.X], (0, PendulumHeight, 0));
-        var tether = rig.Fixture("Tether", TrapModels.Chain[PendulumHeight - held.Y - TrapModels.BallRadius], held + Vector3.Up * TrapModels.BallRadius);
+        var tether = rig.Fixture("Tether", TrapModels.Chain[PendulumHeight - held.Y - TrapModels.BallRadius],
+            held + Vector3.Up * TrapModels.BallRadius);
         rig.When(() => pendulum.IsDead, () =>
         {
             ImpactEffects.Clang.Instantiate(tether.Position, Quaternion.Identity);
@@ -72,7 +75,8 @@ public static class Traps
         var root = parent.Prop("Button", Layer.Bomb);
         root.Show(TrapModels.ButtonStand);
         var knob = root.Child("Knob", new(0, .88f, -.08f));
-        return root.Add(new ButtonKiller(root.Solid((.84, .84, .4), (0, .88, 0)), knob.Show(TrapModels.Button, ButtonReady), ButtonPressed, arrows, knob));
+        return root.Add(new ButtonKiller(root.Solid((.84, .84, .4), (0, .88, 0)), knob.Show(TrapModels.Button, ButtonReady), ButtonPressed,
+            arrows, knob));
     }
 
     /// <summary>A launcher that shoots level, in a direction.</summary>
@@ -124,6 +128,7 @@ public static class Traps
     private sealed class PendulumWeight(ConstantTorque torque, SceneObject ball, float mass) : Component
     {
         protected override void OnFrame() =>
-            torque.LocalTorque = Vector3.Cross(ball.LocalPosition, Owner.InverseTransformDirection(Vector3.Down) * (mass * PhysicsWorld.Gravity));
+            torque.LocalTorque =
+                Vector3.Cross(ball.LocalPosition, Owner.InverseTransformDirection(Vector3.Down) * (mass * PhysicsWorld.Gravity));
     }
 }

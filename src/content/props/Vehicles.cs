@@ -52,7 +52,8 @@ public static class Vehicles
             tail.Show(VehicleModels.TailRotor, Paintwork),
         ];
         var body = hull.HeldBody(120, angularDrag: 2);
-        var helicopter = hull.Add(new EnemyHelicopter(body, hull.Add(new ConstantTorque(body)), main, tail, renderers, hull.Wreckage((0, 1.3, -.6)))
+        var (spin, wreckage) = (hull.Add(new ConstantTorque(body)), hull.Wreckage((0, 1.3, -.6)));
+        var helicopter = hull.Add(new EnemyHelicopter(body, spin, main, tail, renderers, wreckage)
         {
             ActivationWaypointProgress = startsAt,
             WayPointsRoot = Route(flight, route, time => new WayPoint(time)),

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Physics;
 
-/// <summary>A shape that queries find and bodies bump into, on its object's layer. Its measures are local and follow the object's scale.</summary>
+/// <summary>
+/// A shape that queries find and bodies bump into, on its object's layer. Its measures are local and follow the object's scale.
+/// </summary>
 public abstract class Collider : Component
 {
     private HashSet<Collider>? _ignored;
@@ -13,7 +15,9 @@ public abstract class Collider : Component
 
     public Vector3 Center { get; set { field = value; Reshaped(); } }
 
-    /// <summary>A trigger stops nothing; it only tells an <see cref="ITriggerListener"/> what passes. Queries find it all the same.</summary>
+    /// <summary>
+    /// A trigger stops nothing; it only tells an <see cref="ITriggerListener"/> what passes. Queries find it all the same.
+    /// </summary>
     public bool IsTrigger { get; set { field = value; Reshaped(); } }
 
     public Layer Layer => Owner.Layer;

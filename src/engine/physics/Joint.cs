@@ -16,7 +16,9 @@ public abstract class Joint(RigidBody body, RigidBody? connected) : Component
     /// <summary>The pivot, in the body's local space.</summary>
     public Vector3 Anchor { get; init; }
 
-    /// <summary>For a joint to the world: the world point that the pivot is held at. Without it, wherever it is when the body comes loose.</summary>
+    /// <summary>
+    /// For a joint to the world: the world point that the pivot is held at. Without it, wherever it is when the body comes loose.
+    /// </summary>
     public Vector3? ConnectedAnchor { get; set; }
 
     internal JointLink? Link { get; set; }

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Physics;
 
-/// <summary>Questions about the colliders where they are drawn now, triggers included. Answers come nearest first, and nothing is allocated.</summary>
+/// <summary>
+/// Questions about the colliders where they are drawn now, triggers included. Answers come nearest first, and nothing is allocated.
+/// </summary>
 public static class PhysicsQuery
 {
     /// <summary>Fills the buffer with the nearest hits and returns their number. A ray does not hit a collider that it starts in.</summary>

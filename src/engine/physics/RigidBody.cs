@@ -89,7 +89,9 @@ public sealed class RigidBody : Component
 
     public void AddExplosionForce(float force, Vector3 center, float radius) => AddExplosionImpulse(force * ForceDuration, center, radius);
 
-    /// <summary>Puts the object at a world position at once. A free body keeps its velocity, and reports what it touched on the way.</summary>
+    /// <summary>
+    /// Puts the object at a world position at once. A free body keeps its velocity, and reports what it touched on the way.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         Simulated?.Shift(position);

@@ -70,7 +70,8 @@ internal sealed class Touches
             else if (pair.IsTrigger)
                 pair.TellBoth(static call => call.Listener.OnTriggerEntered(call.News));
             else
-                PhysicsWorld.Solver.Contacts.Report(pair, pair.B.Collider.ClosestPoint(pair.A.Collider.Bounds.Center - pair.A.Move * (1 - when)));
+                PhysicsWorld.Solver.Contacts.Report(pair,
+                    pair.B.Collider.ClosestPoint(pair.A.Collider.Bounds.Center - pair.A.Move * (1 - when)));
         }
         _met.Clear();
     }

@@ -37,7 +37,8 @@ public static class CatmullUtil
     public static (Vector3 Position, Quaternion Rotation) GetCatmullRomPositionAndRotationWithLinearY(
         int i, float t, IReadOnlyList<Vector3> wayPoints) => OnSegment(GetCatmullRomPositionAndRotationWithLinearY, i, t, wayPoints);
 
-    private static T OnSegment<T>(Func<float, Vector3, Vector3, Vector3, Vector3, T> spline, int i, float t, IReadOnlyList<Vector3> wayPoints)
+    private static T OnSegment<T>(Func<float, Vector3, Vector3, Vector3, Vector3, T> spline, int i, float t,
+        IReadOnlyList<Vector3> wayPoints)
     {
         var (p0, p1, p2, p3) = GetFourPoints(i, wayPoints);
         return spline(t, p0, p1, p2, p3);

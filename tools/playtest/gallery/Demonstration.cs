@@ -13,7 +13,7 @@ public sealed record Demonstration(string Name, Action<Zone> Plan, params Func<V
             zone.Bomb((-.9, 0, 6.6));
             zone.Bomb((.7, 0, 7.8), BombLook.Crate);
             Crowd(zone, (-1.5, 0, 7.6), (1.6, 0, 8.8));
-            zone.Hostage((-.2, 0, 8));
+            zone.Hostage((-.6, 0, 8.4));
             zone.Loose(LooseThing.Crate, (.2, 0, 6.3));
             zone.Loose(LooseThing.Carton, (.2, .5, 6.3), yaw: 20);
         }, Middle<Bomb>),
@@ -50,7 +50,7 @@ public sealed record Demonstration(string Name, Action<Zone> Plan, params Func<V
             Crowd(zone, (0, 0, 7.6));
         }, Enemy(0)),
         new("door", zone => zone.DoorKicker((.8, 0, 8.5)), Enemy(0)),
-        new("wall", zone => zone.Wall((0, 0, 7.5), shots: 3), Aim<ObjectiveDestructibleWall>, Aim<ObjectiveDestructibleWall>, Aim<ObjectiveDestructibleWall>),
+        new("wall", zone => zone.Wall((0, 0, 7.5), shots: 3), [.. Enumerable.Repeat(Aim<ObjectiveDestructibleWall>, 3)]),
         new("hoarding", zone => zone.Objectives.Add(zone.Hoarding((.5, 1.7, 7.5), hits: 2).Owner), Aim<FallingBlock>, Aim<FallingBlock>),
         new("turret", zone =>
         {

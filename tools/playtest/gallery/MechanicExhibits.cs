@@ -4,7 +4,8 @@ namespace Stillshot.Playtest.Gallery;
 public sealed class MechanicExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
-        Demonstration.All.Chunk(3).Select((page, number) => new Exhibit($"mechanics {number + 1}", studio => page.For(one => Show(studio, one))));
+        Demonstration.All.Chunk(3)
+            .Select((page, number) => new Exhibit($"mechanics {number + 1}", studio => page.For(one => Show(studio, one))));
 
     private static void Show(Studio studio, Demonstration demonstration)
     {

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Levels;
 
-/// <summary>Props that need no wiring, and so can stand anywhere. Each stands on the point that it is given, with its front towards -z.</summary>
+/// <summary>
+/// Props that need no wiring, and so can stand anywhere. Each stands on the point that it is given, with its front towards -z.
+/// </summary>
 public static class PropWords
 {
     extension(Place place)
@@ -26,10 +28,14 @@ public static class PropWords
         public Glass Window(Xyz at, double width = 1.6, double height = 1.6, double yaw = 0, bool stopsBullets = false) =>
             GlassProps.Window(place.Node("Window", at, yaw), (width, height), stopsBullets);
 
-        /// <summary>Something for blasts and stray shots to throw about; it never takes a tap or stops a bullet. A crate is 0.5 high, a carton 0.36.</summary>
+        /// <summary>
+        /// Something for blasts and stray shots to throw about; it never takes a tap or stops a bullet. A crate is 0.5 high, a carton 0.36.
+        /// </summary>
         public Kickable Loose(LooseThing thing, Xyz at, double yaw = 0) => LooseProps.Thing(place.Node("Loose", at, yaw), thing);
 
-        /// <summary>A door in a frame 1 wide and 1.5 high, for an enemy's door kick, a blast or a kick of the player's to send flying.</summary>
+        /// <summary>
+        /// A door in a frame 1 wide and 1.5 high, for an enemy's door kick, a blast or a kick of the player's to send flying.
+        /// </summary>
         public Kickable Door(Xyz at = default, double yaw = 0) => LooseProps.Door(place.Node("Door", at, yaw));
 
         /// <summary>
@@ -45,13 +51,16 @@ public static class PropWords
         /// </summary>
         public FallingBlock Hoarding(Xyz at, int hits = 1, double yaw = 0) => LooseProps.Hoarding(place.Node("Hoarding", at, yaw), hits);
 
-        /// <summary>A hopper of turning rollers, 2.2 by 1.6 and 0.45 high: to be jumped over, or for enemies to fall into. It is harmless.</summary>
+        /// <summary>
+        /// A hopper of turning rollers, 2.2 by 1.6 and 0.45 high: to be jumped over, or for enemies to fall into. It is harmless.
+        /// </summary>
         public Shredder Shredder(Xyz at, double yaw = 0) => Traps.Shredder(place.Node("Shredder", at, yaw));
 
         /// <summary>
         /// An unseen box between two corners that kills the player after half a second of REAL time in it. His colliders reach 0.45
         /// beyond his body, so keep it that far from wherever he hangs in slow motion.
         /// </summary>
-        public PlayerKillTrigger KillVolume(Xyz from, Xyz to) => Traps.KillVolume(place.Node("Kill volume", (from + to) * .5), Vector3.Abs(to - from));
+        public PlayerKillTrigger KillVolume(Xyz from, Xyz to) =>
+            Traps.KillVolume(place.Node("Kill volume", (from + to) * .5), Vector3.Abs(to - from));
     }
 }

@@ -14,7 +14,7 @@ public static class TrapWords
         /// A container, 1.9 by 1.3, that hangs over a point until its shackle is shot, 2.75 up. It crushes whoever is within 0.9 of the
         /// point in x and 0.6 in z. It stays where it falls, so keep it off the path, at z = 8 or more and under a sky 4 high.
         /// </summary>
-        /// <param name="craneAtX">Where its crane stands, from the point: 1.5 or more to either side. Without one it hangs from above.</param>
+        /// <param name="craneAtX">Its crane, 1.5 or more to either side of the point; without one it hangs from above.</param>
         public SuspendedLoad Load(Xyz at, double? craneAtX = null) =>
             zone.WorthWatching(Traps.SuspendedLoad(zone.Node("Load", at), (float?)craneAtX));
 
@@ -30,7 +30,8 @@ public static class TrapWords
         /// bombs included. Aim across the view, from a launcher that is in the picture. Only loose things and windows stop a spear.
         /// </summary>
         public ButtonKiller Arrows(Xyz button, params (Xyz From, Xyz Towards)[] launchers) => zone.WorthWatching(Traps.Button(
-            zone.Node("Button", button), [.. launchers.Select(line => Traps.Arrow(zone.Node("Launcher", line.From), line.Towards - line.From))]));
+            zone.Node("Button", button),
+            [.. launchers.Select(line => Traps.Arrow(zone.Node("Launcher", line.From), line.Towards - line.From))]));
 
         /// <summary>
         /// Enemies in a row on a glass floor 1.2 high, who fall to their deaths when the target at its edge is shot. It is 1.2 deep and
@@ -92,12 +93,15 @@ public static class TrapWords
         public void Kick(Xyz at, double seconds, double radius = 1.2, double force = 50, bool setsOffBombs = false) =>
             zone.Trigger(zone.Node("Kick", at), new KickSource(zone.Progress(seconds), (float)radius, (float)force, setsOffBombs));
 
-        /// <summary>Removes the loose things, doors and blocks that lie within the radius, so many seconds after the zone's start.</summary>
+        /// <summary>
+        /// Removes the loose things, doors and blocks that lie within the radius, so many seconds after the zone's start.
+        /// </summary>
         public void ClearDebris(Xyz at, double seconds, double radius = 1) =>
             zone.Trigger(zone.Node("Debris cleaner", at), new DebrisCleaner(zone.Progress(seconds), (float)radius));
 
         /// <summary>Removes an object, such as a wall that the camera would otherwise have to pass through.</summary>
-        public void Remove(SceneObject thing, double seconds) => zone.Trigger(thing, new WaypointProgressDestroyTrigger(zone.Progress(seconds)));
+        public void Remove(SceneObject thing, double seconds) =>
+            zone.Trigger(thing, new WaypointProgressDestroyTrigger(zone.Progress(seconds)));
 
         internal void Trigger(SceneObject holder, Component trigger) => zone.Triggers.Add(holder.Add(trigger).Owner);
 

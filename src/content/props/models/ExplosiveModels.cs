@@ -23,7 +23,8 @@ public static class ExplosiveModels
         m.Row(3, (.105, 0, 0)).Capsule(Red, (-.105, .49, -.15), (-.105, .49, .15), .055, sides: 8);
         m.Row(2, (.105, 0, 0)).Capsule(Red, (-.052, .575, -.15), (-.052, .575, .15), .055, sides: 8);
         m.Extrude(Ink, (0, .43, 0), Contour.Symmetric((.175, 0), (.165, .09), (.09, .205)), .07, .008);
-        m.Tube(White, [(0, .62, 0), (.02, .7, 0), (.09, .73, 0)], .011, smooth: 3, sides: 5).Sphere(Color.Hex(Yellow).Glowing(), (.1, .73, 0), .026, 6);
+        m.Tube(White, [(0, .62, 0), (.02, .7, 0), (.09, .73, 0)], .011, smooth: 3, sides: 5)
+            .Sphere(Color.Hex(Yellow).Glowing(), (.1, .73, 0), .026, 6);
     });
 
     /// <summary>A pressure tank whose outlet points along +z.</summary>

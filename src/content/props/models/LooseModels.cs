@@ -16,7 +16,8 @@ public static class LooseModels
     public static Lazy<Mesh> Carton { get; } = MeshBuilder.Lazy(m =>
     {
         m.Block(((MeshPaint)0xD9A66B, (MeshPaint)0xEBC48F), default, (.44, .36, .36), .012).Box(0xFBEBCB, (0, .29, 0), (.08, .146, .366));
-        m.Around(2).Quad(White, (.12, .11, -.183), (.12, .08)).Flat(0x8A5A33, (-.13, .1, -.183), Contour.Symmetric((.012, -.05), (.012, 0), (.04, 0), (0, .055)));
+        m.Around(2).Quad(White, (.12, .11, -.183), (.12, .08))
+            .Flat(0x8A5A33, (-.13, .1, -.183), Contour.Symmetric((.012, -.05), (.012, 0), (.04, 0), (0, .055)));
     });
 
     public static Lazy<Mesh> Suitcase { get; } = MeshBuilder.Lazy(m =>
@@ -43,7 +44,8 @@ public static class LooseModels
     public static Lazy<Mesh> Chair { get; } = MeshBuilder.Lazy(m =>
     {
         m.Box(0x6FB7F0, (0, .26, 0), (.32, .045, .32), .018).Box(0x6FB7F0, (0, .48, .16), (.32, .2, .04), .018, (8, 0, 0));
-        m.Mirrored.Beam(Chrome, (.14, 0, -.15), (.125, .25, -.12), (.026, .026)).Beam(Chrome, (.14, 0, .15), (.125, .45, .16), (.026, .026));
+        m.Mirrored.Beam(Chrome, (.14, 0, -.15), (.125, .25, -.12), (.026, .026))
+            .Beam(Chrome, (.14, 0, .15), (.125, .45, .16), (.026, .026));
     });
 
     public static Lazy<Mesh> Door { get; } = MeshBuilder.Lazy(m =>

@@ -39,7 +39,8 @@ public static class PropPaint
         /// <summary>A warning diamond with a flame in it, seen from -z.</summary>
         public MeshBuilder FlameSign(Xyz at, double size, Xyz turn = default)
         {
-            Xy[] flame = [(0, -.3), (.17, -.23), (.23, -.05), (.15, .15), (.1, .05), (-.01, .36), (-.11, .1), (-.17, .16), (-.23, -.06), (-.17, -.23)];
+            Xy[] flame = [(0, -.3), (.17, -.23), (.23, -.05), (.15, .15), (.1, .05), (-.01, .36), (-.11, .1), (-.17, .16), (-.23, -.06),
+                (-.17, -.23)];
             m.At(at, turn, size)
                 .Box(Ink, default, (.86, .86, .1), turn: (0, 0, 45))
                 .Quad(White, (0, 0, -.06), (.74, .74), (0, 0, 45))

@@ -69,7 +69,8 @@ public static class TrapModels
 
     /// <summary>The boom from the top of the gallows that holds the ball back, by where along x it ends.</summary>
     public static MeshCache<float> Boom { get; } = new((m, x) =>
-        m.Facing((0, 0, 1.1), (x, 0, -1.1)).Girder(Yellow, Math.Sqrt(x * x + 1.21), .16).Sphere(Iron, (0, 0, Math.Sqrt(x * x + 1.21)), .15));
+        m.Facing((0, 0, 1.1), (x, 0, -1.1)).Girder(Yellow, Math.Sqrt(x * x + 1.21), .16)
+            .Sphere(Iron, (0, 0, Math.Sqrt(x * x + 1.21)), .15));
 
     public static Lazy<Mesh> ButtonStand { get; } = MeshBuilder.Lazy(m =>
     {
@@ -92,7 +93,8 @@ public static class TrapModels
     public static MeshCache<float> Launcher { get; } = new((m, height) =>
     {
         m.Block(Iron, (0, -height, -.55), (.34, .05, .5), .015).Block(Steel, (0, -height, -.55), (.09, height, .14), .015);
-        m.Cylinder(Iron, (0, 0, -.95), (0, 0, -.3), .12, .03).Cylinder(Hot, (0, 0, -.38), (0, 0, -.26), .145, .02).Disc(Ink, (0, 0, -.257), .1, (0, 180, 0));
+        m.Cylinder(Iron, (0, 0, -.95), (0, 0, -.3), .12, .03).Cylinder(Hot, (0, 0, -.38), (0, 0, -.26), .145, .02)
+            .Disc(Ink, (0, 0, -.257), .1, (0, 180, 0));
         m.StripedBand(Yellow, Ink, (0, 0, -.65), .124, .2, 4, (90, 0, 0));
     });
 
@@ -117,7 +119,8 @@ public static class TrapModels
     public static Lazy<Mesh> Hoarding { get; } = MeshBuilder.Lazy(m =>
     {
         m.Box(Hot, default, (1.5, 1, .12), .04).Mirrored.Torus(Chrome, (.55, .53, 0), .05, .016, (90, 0, 0), sides: 8);
-        m.Around(2).Quad(White, (0, 0, -.063), (1.34, .84)).Bullseye((0, .1, -.068), .28).Text(Ink, (0, -.3, -.068), "MIND YOUR HEAD", .12, maxWidth: 1.2);
+        m.Around(2).Quad(White, (0, 0, -.063), (1.34, .84)).Bullseye((0, .1, -.068), .28)
+            .Text(Ink, (0, -.3, -.068), "MIND YOUR HEAD", .12, maxWidth: 1.2);
     });
 
     /// <summary>A brick wall standing on its origin, by columns and rows of bricks.</summary>
@@ -130,7 +133,8 @@ public static class TrapModels
             for (var left = -width / 2 - row % 2 * .24; left < width / 2 - .01; left += .48)
             {
                 var (from, to) = (Math.Max(left, -width / 2), Math.Min(left + .48, width / 2));
-                m.Block(Color.Hex(0xD9826A).Lighter(shades.Range(0, .22f)), ((from + to) / 2, row * .29, 0), (to - from - .02, .27, .27), .02);
+                var shade = Color.Hex(0xD9826A).Lighter(shades.Range(0, .22f));
+                m.Block(shade, ((from + to) / 2, row * .29, 0), (to - from - .02, .27, .27), .02);
             }
         }
         m.Block(Iron, (0, height - .01, 0), (width + .06, .13, .33), .02).Hazard((0, height + .055, -.168), (width - .02, .085));
@@ -141,10 +145,12 @@ public static class TrapModels
     public static MeshCache<Vector2> Deck { get; } = new((m, size) =>
     {
         m.Box((Iron, Steel), (0, -.09, 0), (size.X, .18, size.Y), .04).Floor(Chrome, (0, .003, 0), (size.X - .2, size.Y - .2));
-        m.Around(2).Hazard((0, -.09, -size.Y / 2 - .003), (size.X - .14, .09)).Hazard((size.X / 2 + .003, -.09, 0), (size.Y - .14, .09), (0, -90, 0));
+        m.Around(2).Hazard((0, -.09, -size.Y / 2 - .003), (size.X - .14, .09))
+            .Hazard((size.X / 2 + .003, -.09, 0), (size.Y - .14, .09), (0, -90, 0));
         m.Mirrored.MirroredZ.At((size.X / 2 - .24, -.18, size.Y / 2 - .24))
             .Cone(Ink, default, (0, -.17, 0), .12, .18, .02).Cone(Color.Hex(Window).Glowing(), (0, -.17, 0), (0, -.42, 0), .13, sides: 8);
         m.Mirrored.Tube(Yellow, [(size.X / 2 - .06, 0, size.Y / 2 - .06), (size.X / 2 - .06, .5, size.Y / 2 - .06)], .025);
-        m.Row(2, (0, .24, 0)).Capsule(Yellow, (.06 - size.X / 2, .26, size.Y / 2 - .06), (size.X / 2 - .06, .26, size.Y / 2 - .06), .025, 6);
+        m.Row(2, (0, .24, 0))
+            .Capsule(Yellow, (.06 - size.X / 2, .26, size.Y / 2 - .06), (size.X / 2 - .06, .26, size.Y / 2 - .06), .025, 6);
     });
 }

@@ -17,7 +17,8 @@ public static class TurretModels
     {
         m.Profile((DarkRed, Red), default, Contour.Rounded([(-.27, -.15), (.2, -.15), (.25, .06), (.1, .21), (-.22, .21)], .05), .38, .035);
         m.Cylinder(Ink, (0, -.03, .2), (0, -.03, .28), .115, .015);
-        m.Box(Ink, (0, .145, .165), (.25, .085, .07), .02, (-45, 0, 0)).Ellipsoid(Color.Hex(Yellow).Glowing(), (0, .165, .19), (.075, .03, .03), 8);
+        m.Box(Ink, (0, .145, .165), (.25, .085, .07), .02, (-45, 0, 0))
+            .Ellipsoid(Color.Hex(Yellow).Glowing(), (0, .165, .19), (.075, .03, .03), 8);
         m.Cylinder(Ink, (.11, .2, -.17), (.11, .42, -.2), .009, sides: 4).Sphere(Color.Hex(Red).Glowing(), (.11, .43, -.2), .026, 6);
     });
 
@@ -30,7 +31,8 @@ public static class TurretModels
 
     public static Lazy<Mesh> Barrels { get; } = MeshBuilder.Lazy(m =>
     {
-        m.Around(5, (0, 0, 1)).Cylinder(Steel, (.058, 0, 0), (.058, 0, .44), .025, sides: 6).Disc(Ink, (.058, 0, .442), .017, (0, 180, 0), 6);
+        m.Around(5, (0, 0, 1)).Cylinder(Steel, (.058, 0, 0), (.058, 0, .44), .025, sides: 6)
+            .Disc(Ink, (.058, 0, .442), .017, (0, 180, 0), 6);
         m.Row(2, (0, 0, .22)).Cylinder(Ink, (0, 0, .12), (0, 0, .16), .095, .008);
     });
 }

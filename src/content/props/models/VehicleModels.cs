@@ -24,7 +24,8 @@ public static class VehicleModels
         m.Profile((Ink, Window), default, Contour.Rounded([(.13, .75), (.72, .75), (.55, 1), (.13, 1)], .03), 1.07);
         m.Box((Ink, Window), (0, .88, .735), (.88, .33, .03), .012, (-33.7, 0, 0)).Box((Ink, Window), (0, .88, .022), (.8, .22, .02));
         m.Mirrored.Box(paint, (.56, .5, -.62), (.09, .4, 1.3), .03).Box(Red, (.606, .6, -.02), (.006, .1, 2.3))
-            .Cylinder(Chrome, (.42, .54, 1.25), (.42, .54, 1.32), .1, .012).Disc(Color.Hex(0xFFF4C2).Glowing(), (.42, .54, 1.323), .078, (0, 180, 0))
+            .Cylinder(Chrome, (.42, .54, 1.25), (.42, .54, 1.32), .1, .012)
+            .Disc(Color.Hex(0xFFF4C2).Glowing(), (.42, .54, 1.323), .078, (0, 180, 0))
             .Box(Color.Hex(Orange).Glowing(), (.5, .58, -1.275), (.13, .12, .03)).Box(Ink, (.63, .78, .68), (.12, .08, .04), .012);
         m.Mirrored.MirroredZ.Extrude(Ink, (.58, .25, .78), Contour.Symmetric((.38, 0), (.33, .22), (.18, .34)), .14, .02, (0, 90, 0));
         m.Box(paint, (0, .5, -1.23), (1.1, .38, .08), .03).Row(2, (0, 0, 2.62)).Box(Chrome, (0, .31, -1.3), (1.24, .13, .14), .04);
@@ -37,7 +38,8 @@ public static class VehicleModels
     public static Lazy<Mesh> Axle { get; } = MeshBuilder.Lazy(m =>
     {
         var wheel = m.Mirrored;
-        wheel.Cylinder(0x363B54, (.47, 0, 0), (.7, 0, 0), WheelRadius, .055, sides: 16).Cylinder(Chrome, (.6, 0, 0), (.71, 0, 0), .135, .015);
+        wheel.Cylinder(0x363B54, (.47, 0, 0), (.7, 0, 0), WheelRadius, .055, sides: 16)
+            .Cylinder(Chrome, (.6, 0, 0), (.71, 0, 0), .135, .015);
         wheel.Around(5, (1, 0, 0)).Disc(Iron, (.713, .075, 0), .028, (0, -90, 0), 6);
     });
 
@@ -46,21 +48,25 @@ public static class VehicleModels
     {
         var (hull, trim) = ((MeshPaint)livery.Hull, (MeshPaint)livery.Trim);
         var shaded = ((MeshPaint)(hull.Darker(.18), hull));
-        m.Loft(shaded, [((0, .6, .72), (1.36, 1.72)), ((0, .57, 1.15), (1.32, 1.62)), ((0, .45, 1.6), (1.12, 1.28)), ((0, .3, 1.95), (.76, .8)),
-            ((0, .24, 2.12), (.3, .36))], square: .42, sides: 16);
-        m.Loft((Ink, Window), [((0, .88, .9), (1.34, 1)), ((0, .86, 1.2), (1.32, 1.1)), ((0, .73, 1.62), (1.1, .9)), ((0, .55, 1.95), (.66, .48)),
+        m.Loft(shaded, [((0, .6, .72), (1.36, 1.72)), ((0, .57, 1.15), (1.32, 1.62)), ((0, .45, 1.6), (1.12, 1.28)),
+            ((0, .3, 1.95), (.76, .8)), ((0, .24, 2.12), (.3, .36))], square: .42, sides: 16);
+        m.Loft((Ink, Window),
+            [((0, .88, .9), (1.34, 1)), ((0, .86, 1.2), (1.32, 1.1)), ((0, .73, 1.62), (1.1, .9)), ((0, .55, 1.95), (.66, .48)),
             ((0, .48, 2.03), (.3, .2))], square: .42, sides: 16);
-        m.Loft(shaded, [((0, 1.08, -3.25), (.16, .2)), ((0, .98, -1.95), (.36, .44)), ((0, .8, -1.5), (.86, 1.08)), ((0, .63, -1.08), (1.28, 1.62)),
-            ((0, .6, -.72), (1.36, 1.72))], square: .42, sides: 16);
-        m.Box(hull.Darker(.18), (0, -.13, 0), (1.24, .25, 1.7), .1).Floor(Iron, (0, .002, 0), (1.04, 1.44)).Box(hull, (0, 1.37, 0), (1.16, .2, 1.7), .09);
+        m.Loft(shaded, [((0, 1.08, -3.25), (.16, .2)), ((0, .98, -1.95), (.36, .44)), ((0, .8, -1.5), (.86, 1.08)),
+            ((0, .63, -1.08), (1.28, 1.62)), ((0, .6, -.72), (1.36, 1.72))], square: .42, sides: 16);
+        m.Box(hull.Darker(.18), (0, -.13, 0), (1.24, .25, 1.7), .1).Floor(Iron, (0, .002, 0), (1.04, 1.44))
+            .Box(hull, (0, 1.37, 0), (1.16, .2, 1.7), .09);
         m.MirroredZ.Box(Ink, (0, .63, .72), (1.02, 1.26, .03), .012);
         m.Mirrored.MirroredZ.Box(trim, (.63, .6, .73), (.11, 1.3, .1), .035);
 
-        m.Loft(trim, [((0, 1.5, -1.15), (.36, .26)), ((0, 1.54, -.6), (.7, .42)), ((0, 1.54, .4), (.66, .4)), ((0, 1.46, .85), (.3, .16))], square: .4);
+        m.Loft(trim, [((0, 1.5, -1.15), (.36, .26)), ((0, 1.54, -.6), (.7, .42)), ((0, 1.54, .4), (.66, .4)), ((0, 1.46, .85), (.3, .16))],
+            square: .4);
         m.Mirrored.Cylinder(Iron, (.24, 1.53, -1.25), (.3, 1.55, -.7), .1, .02, 10).Disc(Ink, (.24, 1.53, -1.256), .07);
         m.Cylinder(Ink, (0, 1.7, MainRotorAt.Z), MainRotorAt, .06, sides: 8);
 
-        m.Profile(trim, default, Contour.Rounded([(-2.8, 1.05), (-3.12, 1.8), (-3.42, 1.85), (-3.3, 1.05), (-3.36, .66), (-3.16, .66)], .06), .09, .02);
+        m.Profile(trim, default,
+            Contour.Rounded([(-2.8, 1.05), (-3.12, 1.8), (-3.42, 1.85), (-3.3, 1.05), (-3.36, .66), (-3.16, .66)], .06), .09, .02);
         m.Prism(trim, (0, 1.03, -2.55), Contour.Rounded(Contour.Symmetric((0, .2), (.55, 0), (.55, -.18), (0, -.14)), .05), .05, .015);
         m.Loft(trim, [((0, 1.005, -2.28), (.325, .4)), ((0, .99, -2.05), (.365, .445))], square: .42, sides: 16);
         m.Sphere(Color.Hex(Red).Glowing(), (0, 1.88, -3.3), .05, 6).Sphere(Color.Hex(0xFFF4C2).Glowing(), (0, .22, 2.09), .1, 8);
@@ -85,7 +91,8 @@ public static class VehicleModels
     /// <summary>A fuel tank along z: the helicopter's weak point.</summary>
     public static Lazy<Mesh> FuelTank { get; } = MeshBuilder.Lazy(m =>
     {
-        m.Capsule(Hot, (0, 0, -.3), (0, 0, .3), .23, 14).Row(2, (0, 0, .48)).StripedBand(Yellow, Ink, (0, 0, -.24), .234, .1, turn: (90, 0, 0));
+        m.Capsule(Hot, (0, 0, -.3), (0, 0, .3), .23, 14).Row(2, (0, 0, .48))
+            .StripedBand(Yellow, Ink, (0, 0, -.24), .234, .1, turn: (90, 0, 0));
         m.Mirrored.FlameSign((.235, 0, 0), .25, (0, -90, 0));
     });
 }

@@ -2,7 +2,9 @@ using Jitter2.Dynamics;
 
 namespace Stillshot.Engine.Physics;
 
-/// <summary>Makes a body of the solver keep up with something that is moved from outside, so that it pushes and carries free bodies.</summary>
+/// <summary>
+/// Makes a body of the solver keep up with something that is moved from outside, so that it pushes and carries free bodies.
+/// </summary>
 internal static class Follower
 {
     /// <summary>Anything faster is a jump, which must not fling what it lands on.</summary>

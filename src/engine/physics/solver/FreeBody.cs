@@ -28,7 +28,8 @@ internal sealed class FreeBody
         (InSolver.Position, InSolver.Orientation) = (_drawnCenter, _drawnRotation);
         (InSolver.Friction, InSolver.Restitution, InSolver.EnableCcd) = (body.Friction, body.Bounce, true);
         InSolver.Damping = (LossPerStep(body.Drag), LossPerStep(body.AngularDrag));
-        InSolver.DeactivationThreshold = (RestingSpeed / MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass), RestingSpeed);
+        InSolver.DeactivationThreshold =
+            (RestingSpeed / MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass), RestingSpeed);
         InSolver.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
         body.WasPushed = true;
     }
@@ -56,7 +57,8 @@ internal sealed class FreeBody
     public void Fit(Tracking tracking)
     {
         var volume = tracking.Collider.Volume;
-        if (tracking.Shape is { } known && Vector3.Distance(known.Volume.Extents, volume.Extents) + MathF.Abs(known.Volume.Radius - volume.Radius) < 0.005f)
+        if (tracking.Shape is { } known
+            && Vector3.Distance(known.Volume.Extents, volume.Extents) + MathF.Abs(known.Volume.Radius - volume.Radius) < 0.005f)
             return;
         var local = volume.RelativeTo(Body.Position + Body.Rotation * _center, Body.Rotation);
         if (tracking.Shape is null)

@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Physics;
 
-/// <summary>Spreads a blow to one body over all that are joined to it, keeping the momentum, since no joint would hold against it.</summary>
+/// <summary>
+/// Spreads a blow to one body over all that are joined to it, keeping the momentum, since no joint would hold against it.
+/// </summary>
 internal sealed class JoinedBodies
 {
     private const float MaxSpeedApart = 6;

@@ -51,5 +51,6 @@ internal sealed class JointLink
             _world.Remove(_heldEnd);
     }
 
-    private static Vector3 InSolver(RigidBody body, Vector3 local) => body.Simulated?.PointInSolver(local) ?? body.Owner.TransformPoint(local);
+    private static Vector3 InSolver(RigidBody body, Vector3 local) =>
+        body.Simulated?.PointInSolver(local) ?? body.Owner.TransformPoint(local);
 }

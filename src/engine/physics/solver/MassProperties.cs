@@ -1,6 +1,8 @@
 namespace Stillshot.Engine.Physics;
 
-/// <summary>A body's centre of mass along its own axes but in world units, and its inertia about them: that of a box around its colliders.</summary>
+/// <summary>
+/// A body's centre of mass along its own axes but in world units, and its inertia about them: that of a box around its colliders.
+/// </summary>
 internal readonly record struct MassProperties(Vector3 Center, Vector3 Inertia)
 {
     /// <summary>Thin limbs and shards count as this thick, or the solver would have them shiver.</summary>

@@ -8,7 +8,9 @@ internal sealed partial class Solver : IDisposable
 {
     public const float Step = 1f / 240;
 
-    /// <summary>A blow earns a step at once, so that it shows in its own frame, as long as the solver is less than this far ahead.</summary>
+    /// <summary>
+    /// A blow earns a step at once, so that it shows in its own frame, as long as the solver is less than this far ahead.
+    /// </summary>
     private const float MaxLead = 3 * Step;
 
     private readonly SolverWorld _world;

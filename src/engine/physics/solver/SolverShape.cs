@@ -36,7 +36,8 @@ internal sealed class SolverShape(Tracking tracking) : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion rotation = orientation;
-        var bounds = (_volume with { Center = (Vector3)position + rotation * _volume.Center, Rotation = rotation * _volume.Rotation }).Bounds;
+        var placed = _volume with { Center = (Vector3)position + rotation * _volume.Center, Rotation = rotation * _volume.Rotation };
+        var bounds = placed.Bounds;
         box = new(bounds.Min, bounds.Max);
     }
 }

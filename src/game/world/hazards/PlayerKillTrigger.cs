@@ -12,7 +12,8 @@ public sealed class PlayerKillTrigger(Collider collider) : Component, ITriggerLi
 
     public void OnTriggerEntered(Collider other)
     {
-        if (_ongoingPlayerCollision is not null || other.Layer != Layer.Player || PlayerCharacter.Instance?.GetColliders().Contains(other) != true)
+        if (_ongoingPlayerCollision is not null || other.Layer != Layer.Player
+            || PlayerCharacter.Instance?.GetColliders().Contains(other) != true)
             return;
         _ongoingPlayerCollision = other;
         _killPlayerTimeoutRoutine = StartRoutine(KillAfterTimeout());

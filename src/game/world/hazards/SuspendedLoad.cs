@@ -31,7 +31,8 @@ public sealed class SuspendedLoad(RigidBody rigidbody, Template particles, Scene
 
         // Taken now: those it strikes become its children, and their ragdolls must keep their colliders.
         _ownColliders = Owner.GetAllInChildren<Collider>().FindAll(collider => collider.Body == _rigidbody);
-        _moveSeq = Tween.To(() => _rigidbody.Position, to => _rigidbody.MoveTo(AboveFloor(to)), _rigidbody.Position + Vector3.Down * DropDistance, DropDuration)
+        var bottom = _rigidbody.Position + Vector3.Down * DropDistance;
+        _moveSeq = Tween.To(() => _rigidbody.Position, to => _rigidbody.MoveTo(AboveFloor(to)), bottom, DropDuration)
             .Eased(Ease.Linear)
             .BoundTo(Owner);
         Tween.After(SettleTime, Settle).BoundTo(Owner);

@@ -19,7 +19,8 @@ public sealed class CarMechanic(Car car, SceneObject carWayPointsRoot, float act
             return;
         var (start, end) = (_carWayPoints[0].Time, _carWayPoints[^1].Time);
         _carMoveSeq?.Kill();
-        _carMoveSeq = Tween.Sequence().Then(Tween.Between(start, end, end - start, Place).Eased(Ease.Linear)).BoundTo(Owner).OnComplete(Arrive);
+        _carMoveSeq = Tween.Sequence().Then(Tween.Between(start, end, end - start, Place).Eased(Ease.Linear)).BoundTo(Owner)
+            .OnComplete(Arrive);
     }
 
     protected override void OnCreate()

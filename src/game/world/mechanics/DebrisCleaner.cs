@@ -1,7 +1,8 @@
 namespace Stillshot.Game.World;
 
 /// <summary>Clears the marked debris around it out of the player's way.</summary>
-public sealed class DebrisCleaner(float activationWaypointProgress, float cleanupRadius = 0.5f) : ProgressMechanic(activationWaypointProgress)
+public sealed class DebrisCleaner(float activationWaypointProgress, float cleanupRadius = 0.5f)
+    : ProgressMechanic(activationWaypointProgress)
 {
     private readonly float _cleanupRadius = cleanupRadius;
 

@@ -10,8 +10,8 @@ public sealed class KickSource(float activationWaypointProgress, float effective
         {
             var nearest = collider.Bounds.ClosestPoint(Position);
             collider.Owner.Get<Kickable>()?.Kick((nearest - Position).Normalized, nearest, baseForce);
-            if (explodeBombs)
-                collider.Owner.Get<Bomb>()?.Hit((collider.Bounds.Center - Position).Normalized, Position, collider.Owner, 1, 0, isBomb: false);
+            if (explodeBombs && collider.Owner.Get<Bomb>() is { } bomb)
+                bomb.Hit((collider.Bounds.Center - Position).Normalized, Position, collider.Owner, 1, 0, isBomb: false);
         }
     }
 }

@@ -5,7 +5,9 @@ internal static class Riders
 {
     public static EnemyCharacter[] Of(SceneObject vehicle) => [.. vehicle.GetAllInChildren<EnemyCharacter>()];
 
-    /// <summary>Kills, through the hips, those that no shot has claimed; <paramref name="direction"/> gets each one's offset from the vehicle.</summary>
+    /// <summary>
+    /// Kills, through the hips, those that no shot has claimed; <paramref name="direction"/> gets each one's offset from the vehicle.
+    /// </summary>
     public static void ThrowOff(SceneObject vehicle, float recoil, Func<Vector3, Vector3> direction)
     {
         foreach (var enemy in Of(vehicle))

@@ -89,7 +89,8 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
         {
             var (center, aside) = (PlayerCenter(), RandomUnit());
             var ahead = (center - _gun.Position).Normalized;
-            _gun.TryShot(center + Rotations.Euler(0, 90, 0) * ahead * aside.X + Rotations.Euler(90, 0, 0) * ahead * aside.Y, fakeShot: true);
+            _gun.TryShot(center + Rotations.Euler(0, 90, 0) * ahead * aside.X + Rotations.Euler(90, 0, 0) * ahead * aside.Y,
+                fakeShot: true);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Stillshot.Game.World;
 
-/// <summary>One explosion's dealings: it hits each hittable once, outwards and a little upwards, with the damage of the player's gun.</summary>
+/// <summary>
+/// One explosion's dealings: it hits each hittable once, outwards and a little upwards, with the damage of the player's gun.
+/// </summary>
 public sealed class Blast(Vector3 center, float lift = 0.5f, float recoil = 0.4f)
 {
     /// <summary>So wide that the push hardly falls off within the blast.</summary>
@@ -13,7 +15,9 @@ public sealed class Blast(Vector3 center, float lift = 0.5f, float recoil = 0.4f
 
     public void Strike(IHittable? hittable, SceneObject part)
     {
-        if (hittable is not null && _hitRoots.Add(hittable.Root))
-            hittable.Hit(((part.Position - center).Normalized + Vector3.Up * lift).Normalized, part.Position, part, _damage, recoil, isBomb: true);
+        if (hittable is null || !_hitRoots.Add(hittable.Root))
+            return;
+        var direction = ((part.Position - center).Normalized + Vector3.Up * lift).Normalized;
+        hittable.Hit(direction, part.Position, part, _damage, recoil, isBomb: true);
     }
 }

@@ -1,6 +1,7 @@
 namespace Stillshot.Game.World;
 
-public sealed class Bomb(Collider collider, Template particles, SceneObject aimTarget, float delay = 0, float radius = 2) : HittableProp, IAuthorMarker
+public sealed class Bomb(Collider collider, Template particles, SceneObject aimTarget, float delay = 0, float radius = 2)
+    : HittableProp, IAuthorMarker
 {
     /// <summary>Real seconds by which each bomb of a chain follows the one that set it off.</summary>
     private const float ChainDelay = 0.16f;

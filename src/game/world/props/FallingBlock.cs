@@ -1,7 +1,8 @@
 namespace Stillshot.Game.World;
 
 /// <summary>A block that comes down after a number of hits, whatever their damage.</summary>
-public sealed class FallingBlock(RigidBody rigidbody, Collider whenAliveCollider, Collider whenDeadCollider, Template particlesPrefab, int health)
+public sealed class FallingBlock(RigidBody rigidbody, Collider whenAliveCollider, Collider whenDeadCollider, Template particlesPrefab,
+    int health)
     : HittableProp
 {
     private const float ShakeTime = 1;

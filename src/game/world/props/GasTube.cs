@@ -41,7 +41,8 @@ public sealed class GasTube : HittableProp
         var center = KillTrigger.Owner.TransformPoint(KillTrigger.Center);
         foreach (var collider in PhysicsQuery.Overlap(center, KillTrigger.Radius, Layer.Bomb | Layer.Enemy, []))
         {
-            if (collider.Owner != Owner && collider.Owner.Get<IHittable>() is { } hittable && hittable.Root != BasePlayerCharacter.Current?.Owner)
+            if (collider.Owner != Owner && collider.Owner.Get<IHittable>() is { } hittable
+                && hittable.Root != BasePlayerCharacter.Current?.Owner)
                 blast.Strike(hittable, collider.Owner);
         }
     }

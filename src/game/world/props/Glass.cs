@@ -55,7 +55,8 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
     {
         FrameColliders.For(static collider => collider.Enabled = false);
         breaklayerMaskExclude = Layer.Default | Layer.IgnoreRaycast | Layer.ShootThrough
-            | If(IsIgnoreEnemies, Layer.Enemy | Layer.Boss) | If(IsIgnorePlayer, Layer.Player) | If(IsIgnoreCar, Layer.Car) | If(IsIgnoreBombs, Layer.Bomb);
+            | If(IsIgnoreEnemies, Layer.Enemy | Layer.Boss) | If(IsIgnorePlayer, Layer.Player)
+            | If(IsIgnoreCar, Layer.Car) | If(IsIgnoreBombs, Layer.Bomb);
 
         static LayerMask If(bool isIgnored, LayerMask layers) => isIgnored ? layers : LayerMask.None;
     }

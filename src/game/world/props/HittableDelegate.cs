@@ -12,8 +12,8 @@ public sealed class HittableDelegate(SceneObject hittableObject) : Component, IH
     public SceneObject AimTarget => Target.AimTarget;
     public int RemoveShotPierce => Target.RemoveShotPierce;
 
-    private IHittable Target =>
-        _hittable ??= _hittableObject.Get<IHittable>() ?? throw new InvalidOperationException("_hittableObject must have am IHittable component.");
+    private IHittable Target => _hittable ??= _hittableObject.Get<IHittable>()
+        ?? throw new InvalidOperationException("_hittableObject must have am IHittable component.");
 
     public void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb) =>
         Target.Hit(direction, point, bone, damage, recoil, isBomb);

@@ -1,6 +1,8 @@
 namespace Stillshot.Game.World;
 
-/// <summary>A prop that shots and blasts can hit. Unless it says otherwise, it is its own root and aim target, and stops any shot.</summary>
+/// <summary>
+/// A prop that shots and blasts can hit. Unless it says otherwise, it is its own root and aim target, and stops any shot.
+/// </summary>
 public abstract class HittableProp : Component, IHittable
 {
     protected const int StopsEveryShot = 10;
