@@ -11,6 +11,9 @@ public sealed record AppOptions
     /// <summary>Chunks that the level list may name besides the shipped ones, for trying them out.</summary>
     public IReadOnlyList<ChunkDesign> ExtraChunks { get; init; } = [];
 
+    /// <summary>Likewise, boss fights.</summary>
+    public IReadOnlyList<Template> ExtraBossLevels { get; init; } = [];
+
     public AdvertSettings Adverts { get; init; } = new();
     public PublisherCredentials Credentials { get; init; } = new();
 }

@@ -43,7 +43,8 @@ public static class AppScenes
             yield return TimeWidgets.Build();
         }
 
-        var (menus, map, shots) = (Menus.Build(), LevelCatalogue.MapModule(options.ExtraChunks), new ShotModule(EnemyShots.Bullet));
+        var (menus, shots) = (Menus.Build(), new ShotModule(EnemyShots.Bullet));
+        var map = LevelCatalogue.MapModule(options.ExtraChunks, options.ExtraBossLevels);
         yield return menus.Owner;
         yield return Holding(map);
         yield return Holding(shots);

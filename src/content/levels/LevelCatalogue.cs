@@ -15,6 +15,7 @@ public static class LevelCatalogue
     [
         .. Settings.SelectMany(static setting => setting.PlainLevels).Select(static level => ("Levels", level)),
         .. Settings.SelectMany(static setting => setting.BonusLevels).Select(static level => ("Bonus", level)),
+        .. Settings.SelectMany(static setting => setting.BossLevels).Select(static level => ("Boss", level)),
     ];
 
     private static readonly Template<ChunkedLevel> Chunked = new("ChunkedLevel", () =>
@@ -29,9 +30,11 @@ public static class LevelCatalogue
         });
     });
 
-    public static MapModule MapModule(IEnumerable<ChunkDesign> extraChunks)
+    public static MapModule MapModule(IEnumerable<ChunkDesign> extraChunks, IEnumerable<Template> extraBossLevels)
     {
-        var templates = Shipped.Concat(Chunks.Concat(extraChunks).Select(static design => (Folder: "Chunks", Template: (Template)design.Template)));
+        var templates = Shipped
+            .Concat(Chunks.Concat(extraChunks).Select(static design => (Folder: "Chunks", Template: (Template)design.Template)))
+            .Concat(extraBossLevels.Select(static level => (Folder: "Boss", Template: level)));
         return new(templates.ToDictionary(static entry => $"{entry.Folder}/{entry.Template.Name}", static entry => entry.Template),
             Chunked, ShopStall.Template, [.. Settings.Select(static setting => setting.Environment)]);
     }

@@ -15,6 +15,8 @@ public abstract class Setting
     /// <summary>The plain ones. A bonus level is always lit, begun and finished as the first setting.</summary>
     public virtual IEnumerable<Template> BonusLevels => [];
 
+    public virtual IEnumerable<Template> BossLevels => [];
+
     /// <summary>Puts down what an enemy's action needs, centred on the place, which faces away from the player.</summary>
     public abstract void PutCover(Place place, CoverKind kind);
 

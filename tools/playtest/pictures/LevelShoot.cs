@@ -10,15 +10,20 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
     private const float AfterLastKill = 0.25f;
     private const float FinishSettles = 0.8f;
 
+    /// <summary>Game seconds between the pictures of a boss fight's choreography.</summary>
+    private const float DuelInterval = 0.9f;
+
     private readonly HashSet<string> _taken = [];
     private TimeZone[] _zones = [];
     private float? _wonAt;
+    private float? _duelBeganAt;
 
     public void OnLobby(LevelRoot level)
     {
         _zones = (level as Level)?.TimeZones ?? [];
         game.Run(LobbySettles);
         Snap("lobby");
+        _duelBeganAt = level is BossLevel ? Clock.Time : null;
     }
 
     public void OnFrame(Fight? fight)
@@ -26,6 +31,8 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
         if (fight is null)
         {
             _wonAt = null;
+            if (Clock.Time - _duelBeganAt is { } elapsed and > DuelInterval && (int)(elapsed / DuelInterval) > (int)((elapsed - Clock.Delta) / DuelInterval))
+                Snap(FormattableString.Invariant($"at {elapsed:0.0} s"));
             var next = Array.FindIndex(_zones, static zone => Vector3.Distance(zone.Start, BasePlayerCharacter.Current!.Position) < ApproachDistance);
             if (next >= 0)
                 Snap($"before {Fight.NameOf(_zones[next], next + 1)}");

@@ -3,7 +3,7 @@ namespace Stillshot.Game.Levels;
 /// <summary>One step of a fighter's script: where he is at a second of the fight, and how he goes on from there.</summary>
 public abstract class FightWayPoint : Component
 {
-    public required float Time { get; init; }
+    public float Time { get; init; }
     public float AnimatorSpeed { get; init; } = 1;
     public bool IsMovement { get; init; }
     public Ease MovementEase { get; init; } = Ease.Linear;

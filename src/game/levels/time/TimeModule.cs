@@ -23,6 +23,7 @@ public sealed class TimeModule : BaseModule
     private float _timeScaleCurrent = 1;
     private float _lastFastForwardTime;
     private bool _isBulletTime;
+    private bool _isLeavingSlowMotion;
 
     public override void ModuleInit()
     {
@@ -49,6 +50,7 @@ public sealed class TimeModule : BaseModule
     public void SetTimeScale(float timeScale, float transitionDuration = 0, Ease ease = Ease.Linear, float delay = 0)
     {
         _changeTimeScaleSeq?.Kill();
+        _isLeavingSlowMotion = false;
         timeScale = MathF.Max(0, timeScale);
         if (transitionDuration <= 0 && delay <= 0)
         {
@@ -71,6 +73,7 @@ public sealed class TimeModule : BaseModule
     public void ResetTimeScale(float duration = SlowMotionOutDuration)
     {
         SetTimeScale(1, duration);
+        _isLeavingSlowMotion = true;
         Messenger.Send<ResetTimeScaleMessage>();
     }
 
@@ -78,6 +81,10 @@ public sealed class TimeModule : BaseModule
     public void TryFastForwardSlowMotion()
     {
         if (_timeScaleCurrent >= FastForwardTimeScale || _isBulletTime || Clock.RealTime - _lastFastForwardTime < FastForwardGap)
+            return;
+
+        // The burst ends at the speed it began with, so a late blast would strand the game in the slow motion that it is leaving.
+        if (_isLeavingSlowMotion)
             return;
         var previous = _timeScaleCurrent;
         _lastFastForwardTime = Clock.RealTime;
