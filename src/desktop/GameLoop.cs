@@ -19,6 +19,7 @@ internal static class GameLoop
 
         while (!input.WantsToQuit)
         {
+            sound?.IsPaused = window.IsMinimized;
             if (window.IsMinimized)
                 WindowInput.WaitForEvent();
             var elapsed = pacer.NextFrame();
@@ -26,10 +27,13 @@ internal static class GameLoop
             if (window.IsMinimized)
                 continue;
 
-            host.Step(elapsed);
+            lock (SoundDevice.MixerLock)
+            {
+                host.Step(elapsed);
+                sound?.Feed();
+            }
             if (Host.IsDev)
                 LogTaps();
-            sound?.Feed();
             renderer.Draw(framebuffer: 0, window.View);
             window.Present();
         }

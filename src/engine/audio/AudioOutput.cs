@@ -11,8 +11,8 @@ public static class AudioOutput
 
     private const int MaxPlaybacks = 64;
 
-    // Seconds. A device takes about 0.025 at a gulp; the rest covers the frame in which an effect is first drawn.
-    private const float MinLead = 0.09f;
+    // Seconds. A device takes about 0.025 at a gulp; the rest covers a frame that runs long.
+    private const float MinLead = 0.08f;
     private const float MaxLead = 0.6f;
     private const float LeadInFrames = 2.5f;
     private const float SlowFrameMemory = 0.99f;
