@@ -12,7 +12,8 @@ public sealed class ClipTests : SoundTest
         Assert.All(guns, gun => Assert.True(gun.ShootSounds.Length > 1 && gun.ReloadSounds.Length > 0, gun.Name));
         var modules = typeof(SoundModule).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
             .Select(field => field.GetValue(Sound)).SelectMany(value => value is AudioClip clip ? [clip] : value as AudioClip[] ?? []);
-        AudioClip[] clips = [.. modules.Except([Music.Lobby, Music.Run]), .. guns.SelectMany(gun => gun.ShootSounds.Concat(gun.ReloadSounds))];
+        AudioClip[] clips =
+            [.. modules.Except([Music.Lobby, Music.Run]), .. guns.SelectMany(gun => gun.ShootSounds.Concat(gun.ReloadSounds))];
 
         Assert.All(clips, clip =>
         {
@@ -26,7 +27,8 @@ public sealed class ClipTests : SoundTest
     public void TheMusicNeverDropsOutAndLoopsWithoutAClick() => Assert.All([Music.Lobby, Music.Run], music =>
     {
         var samples = music.Samples;
-        Assert.All(samples.Chunk(AudioOutput.SampleRate / 2).SkipLast(1), quarterSecond => Assert.InRange(Peak(quarterSecond), 0.02f, 0.9f));
+        Assert.All(samples.Chunk(AudioOutput.SampleRate / 2).SkipLast(1), quarterSecond =>
+            Assert.InRange(Peak(quarterSecond), 0.02f, 0.9f));
         Assert.InRange(Math.Abs(samples[0] - samples[^AudioOutput.Channels]) / (float)short.MaxValue, 0, 0.02f);
     });
 

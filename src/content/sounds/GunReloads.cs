@@ -23,7 +23,8 @@ internal static class GunReloads
         .Thump(85, 0.16f, 0.8f, at: 0.5f).Clack(520, at: 0.5f).Clack(1300, 0.6f, at: 0.7f));
 
     public static AudioClip[] Cell(string name, float pitch) => Reload(name, tape => tape
-        .Clack(1700, 0.7f).Add(Wave.Saw(0.55f, (pitch / 6, pitch, 0.8f)).LowPass(3500, 2).Flutter(26, 0.5f).Hold(0.2f, 0.06f), 0.2f, at: 0.08f)
+        .Clack(1700, 0.7f)
+        .Add(Wave.Saw(0.55f, (pitch / 6, pitch, 0.8f)).LowPass(3500, 2).Flutter(26, 0.5f).Hold(0.2f, 0.06f), 0.2f, at: 0.08f)
         .Add(Wave.Sine(0.12f, pitch * 1.5f).Decay(), 0.4f, at: 0.63f).Add(Wave.Sine(0.2f, pitch * 2).Decay(), 0.4f, at: 0.71f));
 
     public static AudioClip[] Canister(string name, float pitch) => Reload(name, tape => Ratchet(tape, pitch * 1.5f, 4, at: 0)

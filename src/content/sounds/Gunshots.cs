@@ -7,13 +7,16 @@ internal static class Gunshots
 {
     private const int TakeCount = 3;
 
-    /// <summary>A powder charge in three layers: the crack, the body (a thump and a roar), and the tail that the surroundings give back.</summary>
+    /// <summary>
+    /// A powder charge in three layers: the crack, the body (a thump and a roar), and the tail that the surroundings give back.
+    /// </summary>
     /// <param name="crack">The pitch of the first snap, in Hz.</param>
     /// <param name="body">The pitch of the thump, in Hz; heavy guns are low.</param>
     /// <param name="roar">Seconds.</param>
     /// <param name="tail">Seconds.</param>
     /// <param name="action">What the gun's mechanism adds.</param>
-    public static AudioClip[] Powder(string name, float level, float crack, float body, float roar, float tail, Action<Tape>? action = null) =>
+    public static AudioClip[] Powder(
+        string name, float level, float crack, float body, float roar, float tail, Action<Tape>? action = null) =>
         Takes($"{name} shot", TakeCount, tail + 0.2f, level, tape =>
         {
             tape.Add(tape.Noise(0.035f).BandPass(crack, 0.6f).Decay(0.0002f).Full().Drive(3), 0.9f)
@@ -61,7 +64,8 @@ internal static class Gunshots
     public static AudioClip[] Flare(string name) => Takes($"{name} shot", TakeCount, 1.1f, -13, tape => tape
         .Puff(1100, 0.09f).Thump(115, 0.16f)
         .Add(tape.Noise(0.85f).BandPass(5200, 1.4f).Decay(0.04f, 2).Full(), 0.35f)
-        .Add(Wave.Sine(0.8f, (2600, 1200, 1.6f), 0.01f).Decay(0.08f, 2), 0.16f).Crackle(24, 0.75f, 3600, 0.35f, at: 0.05f).Room(0.8f, 0.2f));
+        .Add(Wave.Sine(0.8f, (2600, 1200, 1.6f), 0.01f).Decay(0.08f, 2), 0.16f)
+        .Crackle(24, 0.75f, 3600, 0.35f, at: 0.05f).Room(0.8f, 0.2f));
 
     public static AudioClip[] Flame(string name) => Takes($"{name} shot", TakeCount, 0.8f, -15, tape => tape
         .Clack(2600, 0.25f).Thump(70, 0.2f, 0.45f, at: 0.015f)

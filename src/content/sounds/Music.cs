@@ -53,7 +53,8 @@ public static class Music
     /// <summary>Twenty-four driving bars in D minor: the hook, a soaring middle, and the hook again with everything playing.</summary>
     private static float[] ComposeRun()
     {
-        const string Dm = "D2 A3 D4 F4", Bb = "Bb1 Bb3 D4 F4", C = "C2 G3 C4 E4", Gm = "G1 G3 Bb3 D4", A = "A1 A3 C#4 E4", Am = "A1 A3 C4 E4";
+        const string Dm = "D2 A3 D4 F4", Bb = "Bb1 Bb3 D4 F4", C = "C2 G3 C4 E4";
+        const string Gm = "G1 G3 Bb3 D4", A = "A1 A3 C#4 E4", Am = "A1 A3 C4 E4";
         const string Hook = """
             D5  - . D5 - . F5 - A5  - - - G5 - F5  - | G5 - . A5 - . F5 - D5  - - - .  . C5 -
             D5  - . D5 - . F5 - Bb5 - - - A5 - F5  - | G5 - - -  - - E5 - C5  - - - .  . .  .

@@ -23,7 +23,8 @@ internal static class ScreenSounds
 
     public static readonly AudioClip[] StoreOpen =
     [
-        Take("Store open", 1.3f, -12, tape => tape.Swish(600, 3500, 0.25f, 0.5f).Tune(Bell, "A5 C6 F6+A6 -", 0.09f, at: 0.1f).Room(1, 0.3f)),
+        Take("Store open", 1.3f, -12, tape =>
+            tape.Swish(600, 3500, 0.25f, 0.5f).Tune(Bell, "A5 C6 F6+A6 -", 0.09f, at: 0.1f).Room(1, 0.3f)),
     ];
 
     public static readonly AudioClip GetGun = Take("Gun won", 1.6f, -15, tape => tape

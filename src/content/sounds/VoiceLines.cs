@@ -15,7 +15,8 @@ internal static class VoiceLines
 
     public static readonly AudioClip[] HeadShot = Calls("Head shot", Stern, Bell, "D7+A6 -", "h e: d sh ah: t", "b oo l s ah: ee");
     public static readonly AudioClip[] FirstBlood = Calls("First blood", Stern, Brass, "D3+A3+D4 - - -", "f er: s t b l u: d");
-    public static readonly AudioClip[] DoubleKill = Calls("Double kill", Rising, Brass, "D4+A4 F4+C5 - -", "d u b l k i: l:", "t oo: d ah: oo n");
+    public static readonly AudioClip[] DoubleKill =
+        Calls("Double kill", Rising, Brass, "D4+A4 F4+C5 - -", "d u b l k i: l:", "t oo: d ah: oo n");
     public static readonly AudioClip[] BigBoom =
         Calls("Big boom", Rising, Brass, "D4+A4 F4+C5 A4+D5 - - -", "t r i p l k i: l:", "b i g b oo: oo m:");
 

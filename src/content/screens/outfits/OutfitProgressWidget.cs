@@ -44,5 +44,6 @@ public static class OutfitProgressWidget
         return widget.Owner.Add(new NewCharacterSkinWidjet(title, picture, filling, percentage, EmptyStranger, FullStranger));
     }
 
-    private static Sprite Portrait(Action<Pen> paint) => Pen.Sprite(PictureSize, PictureSize, pen => pen.At(0, 0, paint, PictureSize / 100));
+    private static Sprite Portrait(Action<Pen> paint) =>
+        Pen.Sprite(PictureSize, PictureSize, pen => pen.At(0, 0, paint, PictureSize / 100));
 }

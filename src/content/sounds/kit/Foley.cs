@@ -11,7 +11,8 @@ internal static class Foley
 
     /// <summary>Several takes of one sound, each with noise of its own and a slightly different pitch.</summary>
     public static AudioClip[] Takes(string name, int count, float seconds, float level, Action<Tape> perform) =>
-        [.. Enumerable.Range(0, count).Select(i => Record($"{name} {i + 1}", seconds, level, 1 + SpeedSpread * (i - (count - 1) / 2f), perform))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => Record($"{name} {i + 1}", seconds, level, 1 + SpeedSpread * (i - (count - 1) / 2f), perform))];
 
     extension(Tape tape)
     {

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Sounds;
 
-/// <summary>The notation of tunes: a word a step, where "-" holds the word before, "." rests and "|" only marks a bar for the reader.</summary>
+/// <summary>
+/// The notation of tunes: a word a step, where "-" holds the word before, "." rests and "|" only marks a bar for the reader.
+/// </summary>
 internal static class Notes
 {
     private const int KeyOfConcertA = 69;

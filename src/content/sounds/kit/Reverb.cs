@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Sounds;
 
-/// <summary>A room: the sound is smeared, then goes round four delay lines that feed one another and lose their treble on every turn.</summary>
+/// <summary>
+/// A room: the sound is smeared, then goes round four delay lines that feed one another and lose their treble on every turn.
+/// </summary>
 internal sealed class Reverb
 {
     private const float Smear = 0.6f;

@@ -15,7 +15,9 @@ internal sealed class Song(float tempo, float swing, params string[] chords)
 
     public float Beat => 60 / tempo;
 
-    /// <summary>Adds what was played since the last part, at a level in dB. It ducks on every beat by the share <paramref name="pump"/>.</summary>
+    /// <summary>
+    /// Adds what was played since the last part, at a level in dB. It ducks on every beat by the share <paramref name="pump"/>.
+    /// </summary>
     public void MixPart(float level, float room = 0, float echo = 0, float pump = 0)
     {
         if (echo > 0)

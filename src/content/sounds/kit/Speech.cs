@@ -45,7 +45,8 @@ internal static class Speech
         Phase[] phases = [.. $"{sounds} _".Split(' ').SelectMany(word =>
             Sounds[word.TrimEnd(':')].Select(phase => word.EndsWith(':') ? phase with { Seconds = phase.Seconds * HeldVowel } : phase))];
         var seconds = phases.Sum(phase => phase.Seconds);
-        var voice = Wave.Saw(seconds, pitch, 0.008f).Plus(Wave.Saw(seconds, pitch with { From = pitch.From / 2, To = pitch.To / 2 }), 0.45f);
+        var voice =
+            Wave.Saw(seconds, pitch, 0.008f).Plus(Wave.Saw(seconds, pitch with { From = pitch.From / 2, To = pitch.To / 2 }), 0.45f);
         var (breath, hiss) = (Wave.Noise(seconds, 1), new Wave(seconds));
 
         var (mouth, buzz, air, start) = (phases[0].Mouth, 0f, 0f, 0);
@@ -95,5 +96,6 @@ internal static class Speech
     }
 
     /// <summary>A stretch of speech with the mouth held one way, given by its first three resonances in Hz.</summary>
-    private readonly record struct Phase(float Seconds, Vector3 Mouth, float Buzz = 0, float Breath = 0, float Hiss = 0, float HissPitch = 1000);
+    private readonly record struct Phase(
+        float Seconds, Vector3 Mouth, float Buzz = 0, float Breath = 0, float Hiss = 0, float HissPitch = 1000);
 }

@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Sounds;
 
-/// <summary>A frequency in Hz that glides, fast at first, and has all but arrived after that many seconds. Written <c>(from, to, seconds)</c>.</summary>
+/// <summary>
+/// A frequency in Hz that glides, fast at first, and has all but arrived after that many seconds. Written <c>(from, to, seconds)</c>.
+/// </summary>
 internal readonly record struct Sweep(float From, float To, float Seconds)
 {
     public static implicit operator Sweep(float steady) => new(steady, steady, 1);

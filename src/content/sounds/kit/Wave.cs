@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Sounds;
 
-/// <summary>One layer of a sound, in mono. It starts as a tone or as noise; every further step changes it in place and returns it.</summary>
+/// <summary>
+/// One layer of a sound, in mono. It starts as a tone or as noise; every further step changes it in place and returns it.
+/// </summary>
 internal sealed class Wave(float seconds)
 {
     public const int Rate = AudioOutput.SampleRate;
@@ -23,8 +25,11 @@ internal sealed class Wave(float seconds)
     public static Wave Square(float seconds, Sweep pitch, float vibrato = 0) =>
         Oscillate(seconds, pitch, vibrato, static (phase, step) => SawAt(phase, step) - SawAt((phase + 0.5f) % 1, step));
 
-    /// <summary>A sine bent by another at a multiple of its pitch; the brightness dies away over <paramref name="mellowing"/> seconds.</summary>
-    public static Wave Bent(float seconds, float pitch, float ratio, float brightness, float mellowing) => new Wave(seconds).Map((_, time) =>
+    /// <summary>
+    /// A sine bent by another at a multiple of its pitch; the brightness dies away over <paramref name="mellowing"/> seconds.
+    /// </summary>
+    public static Wave Bent(float seconds, float pitch, float ratio, float brightness, float mellowing) =>
+        new Wave(seconds).Map((_, time) =>
         MathF.Sin(MathF.Tau * pitch * time + brightness * MathF.Exp(-time / mellowing) * MathF.Sin(MathF.Tau * pitch * ratio * time)));
 
     /// <summary>A struck object: sines at these multiples of the pitch, the higher ones softer and shorter.</summary>
@@ -104,7 +109,8 @@ internal sealed class Wave(float seconds)
             if (i % GlideStep == 0)
             {
                 var time = (float)i / Rate;
-                step = pitch.At(time) / Rate * (1 + vibrato * MathF.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoRate * time));
+                step =
+                    pitch.At(time) / Rate * (1 + vibrato * MathF.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoRate * time));
             }
             wave.Samples[i] = shape(phase, step);
             phase += phase + step < 1 ? step : step - 1;

@@ -40,7 +40,9 @@ public abstract class InventoryLayout(InventoryFrame frame) : SlidingLayout(fram
 
     public void Hide() => HideSelf();
 
-    /// <summary>Keeps steering the list to that tile until the player touches the screen. A negative index only stops the steering.</summary>
+    /// <summary>
+    /// Keeps steering the list to that tile until the player touches the screen. A negative index only stops the steering.
+    /// </summary>
     protected void AutoScroll(int index, int count)
     {
         _autoScrollSeq?.Kill();
@@ -65,6 +67,7 @@ public abstract class InventoryLayout(InventoryFrame frame) : SlidingLayout(fram
         if (IsPlayerScrolling())
             _autoScrollSeq?.Kill();
         else
-            _scrollRect.Progress = Scalar.SmoothDamp(_scrollRect.Progress, target, ref _autoScrollVelocity, AutoScrollSmoothTime, Clock.RealDelta);
+            _scrollRect.Progress =
+                Scalar.SmoothDamp(_scrollRect.Progress, target, ref _autoScrollVelocity, AutoScrollSmoothTime, Clock.RealDelta);
     }
 }

@@ -5,5 +5,6 @@ public sealed class TabHighlight(Button tab, Graphic light) : Component
 {
     private const float FadeDuration = 0.1f;
 
-    protected override void OnLateFrame() => light.Alpha = Scalar.MoveTowards(light.Alpha, tab.Interactable ? 0 : 1, Clock.RealDelta / FadeDuration);
+    protected override void OnLateFrame() =>
+        light.Alpha = Scalar.MoveTowards(light.Alpha, tab.Interactable ? 0 : 1, Clock.RealDelta / FadeDuration);
 }

@@ -2,7 +2,8 @@ namespace Stillshot.Game.Screens;
 
 /// <summary>Counts the won level towards the next outfit, and shows its picture filling up.</summary>
 public sealed class NewCharacterSkinWidjet(
-    Label newOutfitText, Image skinImage, Image skinProgressImage, Label skinProgressText, Sprite characterSprite, Sprite characterProgressSprite)
+    Label newOutfitText, Image skinImage, Image skinProgressImage, Label skinProgressText,
+    Sprite characterSprite, Sprite characterProgressSprite)
     : BaseMonoController
 {
     private const float Pause = 0.125f;

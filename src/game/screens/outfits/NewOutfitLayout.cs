@@ -1,11 +1,15 @@
 namespace Stillshot.Game.Screens;
 
-/// <summary>Offers the outfit that the level has just unlocked. This file holds the deal; the captions and the model have their own.</summary>
+/// <summary>
+/// Offers the outfit that the level has just unlocked. This file holds the deal; the captions and the model have their own.
+/// </summary>
 public sealed partial class NewOutfitLayout(
     Label levelNameText, Button closeButton, Label newOutfitText,
-    Control outfitNameParent, Label outfitNameText, Image outfitIconImage, LayoutGroup additionalOffers, Template<Image> additionalOutfitIconPrefab,
+    Control outfitNameParent, Label outfitNameText, Image outfitIconImage, LayoutGroup additionalOffers,
+    Template<Image> additionalOutfitIconPrefab,
     Image outfitRawImage, Template<CharacterSkins> characterSkinsPrefab, PointerTrigger eventTrigger,
-    ControlGroup buyOutfitGroup, Button buyOutfitButton, Animator buyOutfitButtonAnimator, Label buyOutfitPriceText, Image buyOutfitCardImage,
+    ControlGroup buyOutfitGroup, Button buyOutfitButton, Animator buyOutfitButtonAnimator,
+    Label buyOutfitPriceText, Image buyOutfitCardImage,
     ControlGroup getCardsGroup, RewardedVideoButton getCardsButton, Label getCardsText) : BaseLayout
 {
     private const float UnaffordableAlpha = 0.5f;

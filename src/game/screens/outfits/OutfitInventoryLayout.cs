@@ -46,7 +46,8 @@ public sealed class OutfitInventoryLayout(
         AutoScroll(_characterListItems.FindIndex(tile => IsActive(tile.CharacterItemData)), _characterListItems.Count);
     }
 
-    private static bool IsActive(CharacterItemData item) => item.Character == ScreenFacts.Data.CharacterOutfits.GetActiveCharacterOutfit().Character;
+    private static bool IsActive(CharacterItemData item) =>
+        item.Character == ScreenFacts.Data.CharacterOutfits.GetActiveCharacterOutfit().Character;
 
     private void Fill(CharacterInventoryItem tile, CharacterItemData item, int index)
     {

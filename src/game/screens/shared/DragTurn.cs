@@ -18,6 +18,7 @@ public sealed class DragTurn(SceneObject model, bool tilts)
     public Sequence Drag(PointerEventData data)
     {
         _targetRotation = Rotations.Euler(tilts ? data.Delta.Y * DegreesPerUnit : 0, -data.Delta.X * DegreesPerUnit, 0) * _targetRotation;
-        return Tween.Sequence().Then(model.TweenRotation(_targetRotation, FollowDuration).Eased(Ease.OutExpo)).Eased(Ease.OutQuad).BoundTo(model);
+        return Tween.Sequence().Then(model.TweenRotation(_targetRotation, FollowDuration).Eased(Ease.OutExpo))
+            .Eased(Ease.OutQuad).BoundTo(model);
     }
 }
