@@ -15,13 +15,13 @@ public sealed partial class Airport
             .Put(FreightBox[Lagoon], (-1.7, 0, 13.4), -10).Put(FreightBox[Azure], (1.8, 0, 15.6)).Put(FreightBox[Lilac], (1.8, 1, 15.6), 8);
         hall.Zone(TimeZoneType.FlipForward, from: 3, to: 7, zone =>
         {
-            zone.Load(at: (1.25, 0, 8.4));
-            zone.Enemy(Stand, at: (.7, 0, 8.3));
-            zone.Enemy(Knee, at: (1.6, 0, 8.2));
-            zone.Enemy(DiveRoll, at: (-.8, 0, 7.2));
-            zone.Loose(LooseThing.Crate, (-1.6, 0, 7.6), yaw: 15);
-            zone.Loose(LooseThing.Carton, (-1.6, .5, 7.6), yaw: -10);
-            zone.Collectible((-.5, 1.7, 8.5));
+            zone.Load(at: (1.4, 0, 8.4));
+            zone.Enemy(Stand, at: (.85, 0, 8.3));
+            zone.Enemy(Knee, at: (1.75, 0, 8.2));
+            zone.Enemy(DiveRoll, at: (-.5, 0, 7.2));
+            zone.Loose(LooseThing.Crate, (-1.3, 0, 7.6), yaw: 15);
+            zone.Loose(LooseThing.Carton, (-1.3, .5, 7.6), yaw: -10);
+            zone.Collectible((-.3, 1.6, 8));
         });
     });
 
@@ -31,14 +31,16 @@ public sealed partial class Airport
         hall.Path((0, 0, 3), (0, ApronLevel, 7.5), (0, ApronLevel, 31.5), (0, 0, 36), (0, 0, 39));
         hall.Concourse(0, 3, Concrete).Put(Gateway[("APRON", Azure)], (0, 0, 2.8)).Concourse(36, 39, Concrete).Put(Gateway[("TERMINAL B", Azure)], (0, 0, 36.2));
         var apron = hall.At((0, ApronLevel, 0)).Solid((-8, -1, 3), (8, 0, 36)).Put(ApronSteps, (0, 0, 7.5), 180).Put(ApronSteps, (0, 0, 31.5));
-        apron.Bays(ServiceRoad, 7.5, 31.5).Put(Airliner[Aerilo], (-7.6, 0, 22), -22).Put(Airliner[Zefira], (8.4, 0, 29), 25)
-            .Put(BaggageTrain, (2.3, 0, 13.5)).Put(BaggageTrain, (-2.3, 0, 26), 180).Put(FreightBox[Azure], (-2.4, 0, 12), -20)
-            .Put(FreightBox[Lagoon], (2.4, 0, 19.5), 15).Put(FreightBox[Lilac], (2.5, 0, 24), -10).Flanking(Floodlight, 3.8, 33);
+        apron.Bays(ServiceRoad, 7.5, 31.5).Put(Airliner[Aerilo], (7.4, 0, 24.5), 52).Put(Airliner[Zefira], (-8.3, 0, 29.5), -72)
+            .Flanking(KeepClear, 2.9, 9.5).Flanking(KeepClear, 2.9, 17).Flanking(KeepClear, 2.9, 29)
+            .Put(BaggageTrain, (2.3, 0, 13.5)).Put(BaggageTrain, (-2.3, 0, 22.5)).Put(FreightBox[Azure], (-2.4, 0, 12), -20)
+            .Put(FreightBox[Lagoon], (2.3, 0, 27), 15).Put(FreightBox[Lilac], (2.4, 0, 32.5), -10).Flanking(Floodlight, 3.8, 33);
         hall.Zone(TimeZoneType.Run, from: 9, to: 13, zone =>
         {
-            zone.Platform(at: (-1, 1.1, 8), from: (-2.2, 3, 9.5), riders: 2);
-            zone.Enemy(Stand, at: (.8, 0, 7.4));
-            zone.Collectible((.7, 1.9, 8));
+            zone.Camera = zone.Camera with { Back = 2.5 };
+            zone.Platform(at: (-1.65, .9, 8), from: (-1.65, 3, 9.5), riders: 2);
+            zone.Enemy(Stand, at: (.3, 0, 7.2));
+            zone.Collectible((.1, 1.7, 8));
         });
         hall.Zone(TimeZoneType.Jump, from: 21, to: 24.8, zone =>
         {

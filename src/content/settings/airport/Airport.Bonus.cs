@@ -24,10 +24,10 @@ public sealed partial class Airport
 
     private ChunkDesign JackpotAisle => Payday("JackpotAisle", TimeZoneType.ButterflyTwirl, RoundABomb, hall =>
     {
-        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (0, 0, 13.5)).Flanking(Pennant[Lilac], 2.3, 9).Flanking(Pennant[Lagoon], 2.3, 15);
+        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (0, 0, 16.5)).Flanking(Pennant[Lilac], 2.3, 9).Flanking(Pennant[Lagoon], 2.3, 15);
         foreach (var z in (double[])[3, 4.5, 6, 13.5, 15, 16.5])
             hall.Flanking(SlotMachine, 2.3, z, 55);
-        return hall.ParkedAirliner(Nimbo, 11, 10, 15);
+        return hall.DockedAirliner(Nimbo, 1);
     });
 
     private ChunkDesign PrizeFountain => Payday("PrizeFountain", TimeZoneType.JumpForwardLeft, OnGlass, FountainHall);
@@ -48,6 +48,8 @@ public sealed partial class Airport
         hall.Zone(move, from: 3, to: 7.4, zone =>
         {
             zone.AllowsToughEnemy = false;
+            if (move is TimeZoneType.FlipLeft or TimeZoneType.FlipRight)
+                zone.Camera = AboveTheFlip(zone.Camera);
             crowd(zone);
         });
     });
@@ -77,17 +79,17 @@ public sealed partial class Airport
 
     private static void OnGlass(Zone zone)
     {
-        zone.GlassDeck(at: (-1.25, 0, 8.6));
-        zone.GlassDeck(at: (1.25, 0, 8.6));
+        zone.GlassDeck(at: (-1.4, 0, 8.6));
+        zone.GlassDeck(at: (1.4, 0, 8.6));
         zone.Enemy(Stand, at: (0, 0, 7.4));
     }
 
     private static void UnderALoad(Zone zone)
     {
-        zone.Load(at: (-1.25, 0, 8.4));
-        foreach (var x in (double[])[-1.85, -1.25, -.65])
+        zone.Load(at: (-1.4, 0, 8.4));
+        foreach (var x in (double[])[-2, -1.4, -.8])
             zone.Enemy(Stand, at: (x, 0, 8.3));
-        zone.Enemy(Knee, at: (.3, 0, 7));
-        zone.Enemy(Stand, at: (1, 0, 7.8));
+        zone.Enemy(Knee, at: (0, 0, 7));
+        zone.Enemy(Stand, at: (.65, 0, 8));
     }
 }

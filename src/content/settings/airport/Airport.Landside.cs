@@ -39,20 +39,21 @@ public sealed partial class Airport
     private ChunkDesign PassportControl => Chunk("PassportControl", hall =>
     {
         hall.Path((0, 0, 18), (-9, 0, 18), (-9, 0, 36));
-        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (0, 0, 13.5))
-            .Flanking(PassportBooth, 1.9, 13).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7).Put(FloorBadge["WAIT HERE"], (0, 0, 8));
-        DogLeg(hall.At((0, 0, 18)), -1, Marble).ParkedAirliner(Nimbo, 3.5, 12, 25);
+        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (0, 0, 14.8))
+            .Flanking(PassportBooth, 1.75, 14.2).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7).Put(FloorBadge["WAIT HERE"], (0, 0, 8));
+        DogLeg(hall.At((0, 0, 18)), -1, Marble).ParkedAirliner(Nimbo, 4.5, 10.5, 55);
         hall.Zone(TimeZoneType.SlideForwardRight, from: 3, to: 7, zone =>
         {
-            zone.Hostage(at: (-.95, 0, 6.2), kneeling: true);
-            zone.Enemy(Stand, at: (.3, 0, 8.4));
-            zone.Enemy(Peek, at: (1.05, 0, 7.4));
+            zone.Hostage(at: (-.85, 0, 6.3), kneeling: true);
+            zone.Enemy(Stand, at: (.25, 0, 8.5));
+            zone.Enemy(Peek, at: (1.25, 0, 7.4));
         });
 
         var beyond = hall.At((-9, 0, 21)).Concourse(0, 15, Carpet);
-        GateSeating(beyond, 3, "C4").Put(HangingFlights, (0, 0, 13.5));
+        GateSeating(beyond, 3, "C4").Put(HangingFlights, (0, 0, 14.9));
         hall.Zone(TimeZoneType.FlipRight, from: hall.Length - 14, to: hall.Length - 10.2, zone =>
         {
+            zone.Camera = AboveTheFlip(zone.Camera);
             zone.Enemy(Slide, at: (-.9, 0, 7));
             zone.Enemy(ShieldWalk, at: (.9, 0, 7.4), EnemyKind.Shield);
         });
@@ -64,14 +65,15 @@ public sealed partial class Airport
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Marble, left: [PosterWall[("PORT LUMA", Azure)], GlassWall], right: [GlassWall, PosterWall[("TAMBRI", Lagoon)]])
             .Put(Carousel[1], (-1.95, 0, 5.6)).Put(Carousel[2], (1.95, 0, 5.6)).Put(Carousel[3], (-1.95, 0, 14.6)).Put(Carousel[4], (1.95, 0, 14.6))
-            .Put(HangingSign["BAGGAGE"], (0, 0, 13.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12).Outside(BaggageTrain, 5.5, 8);
+            .Put(HangingSign["BAGGAGE"], (0, 0, 16.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12).Outside(BaggageTrain, 5.5, 8);
         hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone =>
         {
+            zone.Camera = AboveTheFlip(zone.Camera);
             zone.Bomb(at: (.1, 0, 7), BombLook.Crate);
-            zone.Enemy(Stand, at: (-.9, 0, 7.6));
+            zone.Enemy(Stand, at: (-.7, 0, 8));
             zone.Enemy(Knee, at: (1.1, 0, 7.3));
             zone.Enemy(Stand, at: (.45, 0, 8.5));
-            zone.Enemy(DiveRoll, at: (-1.25, 0, 6.5));
+            zone.Enemy(DiveRoll, at: (-1.4, 0, 6.9));
             foreach (var (x, z) in ((double, double)[])[(-1.5, 8.2), (1.6, 8), (1.3, 8.5), (-1.1, 8.7)])
                 zone.Loose(LooseThing.Suitcase, (x, 0, z), yaw: x * 30);
             zone.Collectible((-.3, 1.6, 8.4));
@@ -83,8 +85,8 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Carpet, left: [PanelWall, GlassWall], right: [GlassWall, PanelWall])
-            .Put(HangingSign["LOST AND FOUND"], (0, 0, 13.5)).Flanking(BagShelves, 2.6, 5, 90).Flanking(BagShelves, 2.6, 7.8, 90)
-            .Flanking(Luggage[1], 1.6, 7.4).Flanking(LuggageTrolley, 1.7, 3, 80).Flanking(PottedPalm, 1.6, 16).Outside(Hangar, 14, 9, 90);
+            .Put(HangingSign["LOST AND FOUND"], (0, 0, 16.5)).Flanking(BagShelves, 2.6, 5, 90).Flanking(BagShelves, 2.6, 7.8, 90)
+            .Flanking(Luggage[1], 1.6, 7.4).Flanking(LuggageTrolley, 1.7, 3, 80).Flanking(PottedPalm, 1.6, 16).DockedAirliner(Nimbo, 1);
         hall.Zone(TimeZoneType.SlideLeft, from: 3, to: 7, zone =>
         {
             foreach (var x in (double[])[-1.25, 1.25])
@@ -102,10 +104,10 @@ public sealed partial class Airport
 
     private static Place CheckInHall(Place hall)
     {
-        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (0, 0, 13.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
+        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (0, 0, 16.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
             .Flanking(QueueTape, 1.35, 3).Flanking(TicketKiosk, 2.2, 3.5, 40).Flanking(PottedPalm, 2.3, 17)
             .Put(Luggage[0], (-1.4, 0, 6.3)).Put(Luggage[4], (1.45, 0, 7.2))
-            .ParkedAirliner(Aerilo, -11, 10, -10).Outside(ControlTower, 9, 16).Outside(BaggageTrain, 5.5, 9);
+            .DockedAirliner(Aerilo, -1).DockedAirliner(Zefira, 1);
         foreach (var (i, z) in ((double[])[6.4, 8.8, 12.6, 15]).Index())
             hall.Put(CheckInDesk[2 * i + 1], (-2.15, 0, z), -55).Put(CheckInDesk[2 * i + 2], (2, 0, z), 55);
         return hall;
@@ -114,7 +116,7 @@ public sealed partial class Airport
     private static Place SecurityHall(Place hall) => hall
         .Concourse(0, 18, Concrete with { Tile = Snow, Runner = SkyBlue }, right: [PanelWall, GlassWall])
         .Put(Gateway[("SECURITY", Azure)], (0, 0, 15)).Flanking(ScannerArch, 1.25, 11.4).Flanking(BagScanner, 2.35, 11).Flanking(BagScanner, 2, 6.4)
-        .Flanking(QueueTape, 1.3, 2).Put(FloorBadge["NO WEAPONS"], (0, 0, 8)).ParkedAirliner(Zefira, -11, 9, 170);
+        .Flanking(QueueTape, 1.3, 2).Put(FloorBadge["NO WEAPONS"], (0, 0, 8)).DockedAirliner(Zefira, -1);
 
     /// <summary>Two corners 9 apart, the first about the place, that shift the hall to one side.</summary>
     private static Place DogLeg(Place corner, int side, TerminalFloor floor)
@@ -125,6 +127,7 @@ public sealed partial class Airport
             turn.HallCorner(to, floor).Put(PottedPalm, (-2.3 * to, 0, 2.3)).Put(SeatRow[Azure], (-.9 * to, 0, 2.45))
                 .Put(SeatRow[Azure], (-2.45 * to, 0, .8), -90 * to).Put(Luggage[to + 3], (.4 * to, 0, 2.4));
         }
+        across.Outside(Hangar, 4 * side, 24).Outside(BaggageTrain, 0, 14, 80).Outside(ControlTower, -9 * side, 19).Outside(Floodlight, -5 * side, 14);
         return corner;
     }
 }

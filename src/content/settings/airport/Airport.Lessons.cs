@@ -20,15 +20,20 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 12), (9, 0, 12), (9, 0, 24));
         Panorama(hall, Nimbo);
-        hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone => zone.Enemy(GetUp, at: (-1, 0, 7.2)));
+        hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone =>
+        {
+            zone.Camera = AboveTheFlip(zone.Camera);
+            zone.Enemy(Knee, at: (-.6, 0, 6.8));
+        });
     });
 
-    private ChunkDesign ThirdTap => Lesson(FountainHall, TimeZoneType.JumpForwardRight, zone => zone.Enemy(JumpOver, at: (1.1, 0, 7)));
+    private ChunkDesign ThirdTap => Lesson(FountainHall, TimeZoneType.JumpForwardRight, zone => zone.Enemy(GetUp, at: (1.1, 0, 7.2)));
 
     private ChunkDesign FirstPair => Lesson(
-        hall => GateSeating(hall.Concourse(0, 18, Carpet), 4, "A3").Put(HangingSign["GATES A1-A9"], (0, 0, 13.5)).ParkedAirliner(Zefira, 11, 10, 20),
+        hall => GateSeating(hall.Concourse(0, 18, Carpet), 4, "A3").ModelAirliner(Aerilo, (0, 3.3, 17), .28).DockedAirliner(Zefira, 1),
         TimeZoneType.FlipRight, zone =>
         {
+            zone.Camera = AboveTheFlip(zone.Camera);
             zone.Enemy(Peek, at: (.8, 0, 7.4));
             zone.Enemy(Knee, at: (-.8, 0, 7));
             zone.Collectible((0, 1.6, 7.5));

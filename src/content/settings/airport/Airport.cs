@@ -11,9 +11,9 @@ public sealed partial class Airport : Setting
 {
     public override LevelSettings Environment { get; } = new(LevelSettingsType.Airport)
     {
-        fogColor = Color.Hex(0xD9EEFC),
-        fogStartDistance = 18,
-        fogEndDistance = 52,
+        fogColor = Color.Hex(0xC9E8FD),
+        fogStartDistance = 20,
+        fogEndDistance = 58,
         daylight = new()
         {
             SunAngles = new(56, 52, 0),
@@ -27,21 +27,24 @@ public sealed partial class Airport : Setting
         start.Path((0, 0, 3), (6, 0, 3));
         start.Apron().Concourse(-6, 0, Marble).GlassFront(-6).At((0, 0, 3)).HallCorner(1, Marble);
         start.At((0, 0, 3), 90).Concourse(3, 6, Marble).At((0, 0, 4.5)).Put(DoorScreen["DEPARTURES"]).StartDoors(DoorLeaf, 1);
-        start.ParkedAirliner(Aerilo, -3.2, 17, -42).Outside(ControlTower, -17, 27).Outside(BaggageTrain, -7.5, 10, 60).Outside(Hangar, 0, 36);
-        start.Put(SeatRow[Azure], (-2.3, 0, 2.4), -90).Put(SeatRow[Azure], (-.4, 0, 5.3)).Put(PottedPalm, (-2.35, 0, 5.2))
-            .Put(Luggage[0], (-2, 0, 3.6), -30).Put(GatePost["A1"], (.95, 0, 5.2), -15).Put(LuggageTrolley, (-1.9, 0, .9), 70)
+        start.ParkedAirliner(Aerilo, -4.7, 19.5, -42).Outside(ControlTower, -16, 25).Outside(BaggageTrain, -7.5, 10, 60);
+        start.At((28, 0, 34), 90).Departures(Zefira);
+        foreach (var x in (double[])[0, 100])
+            start.Outside(Airfield, x, 27).Outside(Airfield, x, -22, 180);
+        start.Put(SeatRow[Azure], (-2.3, 0, 2.4), -90).Put(SeatRow[Azure], (-2.3, 0, 4.4), -90).Put(Planter, (-.2, 0, 5.6))
+            .Put(Luggage[0], (-1.25, 0, 1.35), -30).Put(GatePost["A1"], (1.05, 0, 4.6), -15).Put(LuggageTrolley, (-1.9, 0, .9), 70)
             .Put(PottedPalm, (2.4, 0, 5.3)).Flanking(SeatRow[Azure], 2.3, -2.5, 90);
     });
 
     public override ChunkDesign Finish => Chunk("AirportFinish", finish =>
     {
         finish.Path((0, 0, 8.5));
-        finish.Concourse(0, 6, Carpet).Bays(BayFloor[Marble], 6, 15).Put(FloorBadge["BOARDING"], (0, 0, 3.6));
-        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"]).FinishDoors(DoorLeaf, 1, cameraAt: (0, 1.7, -4.6), cameraLooksAt: (0, 1.25, 3));
-        finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Snow], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8).Flanking(QueueTape, 2.8, 11.8);
+        finish.Concourse(0, 6, Carpet).Put(LastRib, (0, 0, 6)).Bays(BayFloor[Marble], 6, 15).Put(FloorBadge["BOARDING"], (0, 0, 3.6));
+        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"]).FinishDoors(DoorLeaf, 1, cameraAt: (0, 2.2, -4.2), cameraLooksAt: (0, 1, 3));
+        finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Butter], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8).Flanking(QueueTape, 2.8, 11.8);
         foreach (var edge in finish.Row(6, (-2.5, 0, 14.7), (1, 0, 0)))
             edge.Put(Planter);
-        finish.ParkedAirliner(Aerilo, 1.2, 23.5, 35).Outside(ControlTower, -8, 34).Outside(Hangar, 13, 36).Outside(Floodlight, -5, 17);
+        finish.Put(Airliner[Aerilo], (1, ApronLevel, 26), 52, scale: 1.25).Outside(ControlTower, -8.5, 33).Outside(Airfield, 0, 26);
     });
 
     public override IEnumerable<ChunkDesign> Chunks =>
@@ -69,4 +72,7 @@ public sealed partial class Airport : Setting
                 break;
         }
     }
+
+    /// <summary>In a hall this narrow the targets are straight ahead, where a cartwheeling hero's legs would cover them.</summary>
+    private static Framing AboveTheFlip(Framing usual) => usual with { Height = 3, Back = 2.1, Tilt = 3 };
 }

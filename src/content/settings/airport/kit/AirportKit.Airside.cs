@@ -6,6 +6,14 @@ public static partial class AirportKit
     /// <summary>Reaches beyond the fog from anywhere in a level.</summary>
     public static readonly Piece ApronGround = Shadowless(m => m.Row(12, (50, 0, 0)).Row(12, (0, 0, 50)).Floor(Tarmac, (-275, 0, -275), (50, 50)));
 
+    /// <summary>100 units along x of grass, runway and hills, which lie beyond it towards +z.</summary>
+    public static readonly Piece Airfield = Shadowless(m =>
+    {
+        m.Floor(0x8BDD96, (0, .06, 25), (100, 50)).Floor(0x7289B8, (0, .12, 8), (100, 5)).Row(20, (5, 0, 0)).Floor(Snow, (-47.5, .18, 8), (2.5, .3));
+        for (var i = 0; i < 7; i++)
+            m.Dome(i % 2 == 0 ? Fern : Lagoon, (i * 14.3 - 43, 0, 21 + i % 3 * 2), (11, 3.5 + i * 3 % 4, 6));
+    });
+
     /// <summary>14 long and 13 across, with its nose towards -z.</summary>
     public static readonly Pieces<(string Name, int Color)> Airliner = new(livery => new(m =>
     {
@@ -20,7 +28,7 @@ public static partial class AirportKit
 
     /// <summary>The paint under a parked aircraft.</summary>
     public static readonly Piece StandMarkings = Shadowless(m => m
-        .Floor(0xC2CEDF, (0, .02, 0), (13, 16)).Floor(SignYellow, (0, .04, 0), (.16, 16)).Floor(SignYellow, (0, .04, -5.4), (2, .16))
+        .Floor(0xA9BCDC, (0, .02, 0), (13, 16)).Floor(SignYellow, (0, .04, 0), (.16, 16)).Floor(SignYellow, (0, .04, -5.4), (2, .16))
         .Mirrored.Row(8, (0, 0, 2)).Floor(Snow, (6.3, .04, -7), (.16, 1.2)));
 
     public static readonly Piece ControlTower = Shadowless(m => m
@@ -76,9 +84,20 @@ public static partial class AirportKit
             .Beam(Snow, (1.38, .44, 0), (1.38, 1.64, 4.5), (.2, .08), .03);
     });
 
+    /// <summary>A passenger bridge on wheels, reaching 5 along +x at the height of the terminal's floor.</summary>
+    public static readonly Piece JetBridge = new(m =>
+    {
+        m.Box(Snow, (2.1, 2, 0), (4.2, 1.5, 1.2), .12).Box(SignYellow, (4.4, 2, 0), (.7, 1.7, 1.4), .15).Box(Navy, (4.85, 2, 0), (.3, 1.5, 1.2), .1)
+            .Row(4, (.95, 0, 0)).Box(SkyBlue, (.65, 2.15, 0), (.75, .6, 1.22));
+        Undercarriage(m.At((3.4, 0, 0)));
+    });
+
+    /// <summary>Hatching on the tarmac, 2 by 3.</summary>
+    public static readonly Piece KeepClear = Shadowless(m => m.Floor(Snow, (0, .008, 0), (2.16, 3.16)).Stripes(Tarmac, Snow, (0, .016, 0), (2, 3), .3, Flat));
+
     /// <summary>A bay of the painted service road.</summary>
     public static readonly Piece ServiceRoad = Shadowless(m => m
-        .Floor(0x98A9C4, (0, .008, 0), (3.2, BayLength)).Row(2, (0, 0, 1.5)).Floor(Snow, (0, .016, -.75), (.1, .8))
+        .Floor(0x7289B8, (0, .008, 0), (3.2, BayLength)).Row(2, (0, 0, 1.5)).Floor(Snow, (0, .016, -.75), (.1, .8))
         .Mirrored.Floor(SignYellow, (1.45, .016, -.75), (.1, 1.5)).Cone(Lit(SkyBlue), (1.75, 0, -.75), (1.75, .14, -.75), .06, .04, sides: 6));
 
     private static void Fuselage(MeshBuilder m, string name, int color)
@@ -89,10 +108,20 @@ public static partial class AirportKit
             ((0, 0, -4.5), (2.1, 2.1)), ((0, 0, 2.8), (2.1, 2.1)), ((0, .25, 5), (1.45, 1.5)), ((0, .6, 7), (.35, .4)),
         ], square: .15, sides: 18);
         m.Loft(color, [((0, -.55, -5.6), (1.2, .6)), ((0, -.5, -4.5), (2.04, 1.16)), ((0, -.5, 2.8), (2.04, 1.16)), ((0, -.1, 4.8), (1.1, .8))], .3, 14)
-            .Ellipsoid(Navy, (0, .3, -5.78), (.78, .3, .72), turn: (8, 0, 0));
+            .Loft(color, [((0, .11, 3.8), (1.85, 1.88)), ((0, .25, 5), (1.49, 1.54)), ((0, .6, 7.02), (.39, .44))], .15, 18);
+        m.Mirrored.Patch(Navy, 3, 1, (u, v) => OnNose(2 + 32 * u, .04 + .1 * u + .5 * v))
+            .Patch(Navy, 3, 1, (u, v) => OnNose(38 + 26 * u, .17 + .3 * u + .52 * v));
         m.Mirrored.Row(14, (0, 0, .52)).Flat(Navy, (1.06, .12, -3.7), Contour.Rectangle((.22, .28), .09), (0, -90, 0));
         m.Mirrored.Flat(color, (1.06, .1, -4.35), Contour.Rectangle((.42, .8), .1), (0, -90, 0));
         m.Around(2).Text(color, (.97, .56, 0), name, .38, (26, -90, 0), italic: true);
+    }
+
+    /// <summary>Just outside the slope of the nose: so many degrees round from the top, and a share of the way back.</summary>
+    private static Xyz OnNose(double degrees, double back)
+    {
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(degrees));
+        var bulge = 1.03 + .1 * sin * cos;
+        return (sin * (.75 + .225 * back) * bulge, -.17 + .13 * back + cos * (.7 + .275 * back) * bulge, -6.2 + .8 * back);
     }
 
     private static void Wing(MeshBuilder m, int color)

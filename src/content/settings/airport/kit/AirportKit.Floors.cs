@@ -3,11 +3,11 @@ namespace Stillshot.Content.Settings;
 /// <summary>Two tiles in a chequer, and the runner down the middle with its edging.</summary>
 public sealed record TerminalFloor(int Tile, int OtherTile, int Runner, int Edging)
 {
-    public static readonly TerminalFloor Marble = new(0xF7FAFE, 0xDFEAF6, 0x9AD5F8, AirportKit.SignYellow);
+    public static readonly TerminalFloor Marble = new(0xF1F6FC, 0xCFE3F7, 0x7CC6F6, AirportKit.SignYellow);
     public static readonly TerminalFloor Carpet = new(0x86C3F0, 0x78B7EA, 0xEAF4FD, AirportKit.Azure);
     public static readonly TerminalFloor Boutique = new(0xFDF8FF, 0xE9E0FA, 0xC9BCF6, AirportKit.Snow);
     public static readonly TerminalFloor Diner = new(0xFBFEFD, 0xB9EBE3, 0xF5E6C8, AirportKit.Lagoon);
-    public static readonly TerminalFloor Concrete = new(0xCFDAE8, 0xC3D0E1, 0xA4B6D0, AirportKit.SignYellow);
+    public static readonly TerminalFloor Concrete = new(0xCBDAF0, 0xBACCE8, 0x8FA9D6, AirportKit.SignYellow);
     public static readonly TerminalFloor Strongroom = new(0x5B6FA8, 0x4F629B, 0xDDE6F5, AirportKit.SignYellow);
 }
 
@@ -50,6 +50,8 @@ public static partial class AirportKit
             {
                 Xyz middle = ((column + .5) * TileSize - HallHalfWidth, 0, (row + .5) * TileSize - length / 2);
                 m.Floor((row + column) % 2 == 0 ? floor.Tile : floor.OtherTile, middle, (TileSize, TileSize));
+                if (row % 2 == 1 && column % 2 == 1 && column < 7)
+                    m.Floor(floor.Runner, middle + (TileSize / 2, .003, -TileSize / 2), (.17, .17), yaw: 45);
             }
         }
     }

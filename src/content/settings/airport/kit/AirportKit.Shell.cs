@@ -7,22 +7,22 @@ public static partial class AirportKit
     private const double GatewayHalfWidth = 1.55, GatewayHeight = 3.3;
 
     /// <summary>The middle of the vault is open to the sky, so the sun draws the ribs on the floor.</summary>
-    public static readonly Piece VaultedRoof = new(m => m
-        .Extrude(Snow, (0, 0, -BayLength / 2), [.. Arch(0), .. Arch(-.24).Reverse()], .2)
-        .Mirrored.Block((Cloud, Snow), (HallHalfWidth - .08, 0, -BayLength / 2), (.3, WallHeight, .3), .04)
-        .Block(Azure, (HallHalfWidth - .08, 0, -BayLength / 2), (.34, .3, .34)))
+    public static readonly Piece VaultedRoof = new(m => Rib(m.At((0, 0, -BayLength / 2))))
     {
         Parts = [Shadowless(m => m.Mirrored
             .Extrude(Snow, default, [.. Arch(.06).Take(4), .. Arch(-.02).Take(4).Reverse()], BayLength)
-            .Box(SkyBlue, (Arch(0)[3].X, Arch(0)[3].Y, 0), (.14, .16, BayLength))
+            .Box(Snow, (Arch(0)[3].X, Arch(0)[3].Y, 0), (.14, .16, BayLength))
             .Box(Snow, (Arch(0)[5].X, Arch(0)[5].Y, 0), (.07, .07, BayLength))
             .Box(Lit(0xFFFBE8), (2.45, WallHeight + .48, 0), (.16, .06, 1.7)))],
     };
 
+    /// <summary>Closes a vault that no other bay follows.</summary>
+    public static readonly Piece LastRib = new(Rib);
+
     public static readonly Piece CornerRoof = Shadowless(m =>
     {
         m.Around(4).Box(Snow, (0, WallHeight + ArchRise, HallHalfWidth), (6.3, .26, .26))
-            .Block((Cloud, Snow), (HallHalfWidth - .04, 0, HallHalfWidth - .04), (.42, WallHeight + ArchRise, .42), .05)
+            .Block((Azure, SkyBlue), (HallHalfWidth, 0, HallHalfWidth), (.2, WallHeight + ArchRise, .2), .04)
             .Beam(Snow, (HallHalfWidth, WallHeight + ArchRise, HallHalfWidth), (0, WallHeight + ArchRise + 1, 0), (.16, .2));
     });
 
@@ -65,6 +65,11 @@ public static partial class AirportKit
             .Row(2, (.9, 0, 0)).Block(Snow, (.05, .03, 0), (.08, 1.6, .066));
         m.MirroredZ.At((.48, .92, -.025), (0, 0, -90), .26).Flat(Snow, default, PlaneShape);
     }) { Parts = [new(m => m.Box(Snow, (.5, 1, 0), (.86, 1.2, .02))) { Material = Material.Glass(Color.Hex(Ice, .4f)), CastsShadows = false }] };
+
+    private static void Rib(MeshBuilder m) => m
+        .Extrude(SkyBlue, default, [.. Arch(0), .. Arch(-.18).Reverse()], .14)
+        .Mirrored.Block((Azure, SkyBlue), (HallHalfWidth - .03, 0, 0), (.18, WallHeight, .14))
+        .Block(Snow, (HallHalfWidth - .03, 0, 0), (.24, .3, .2));
 
     /// <summary>From the right wall over the top to the left one, grown outwards by so much.</summary>
     private static Xy[] Arch(double grown) =>

@@ -118,10 +118,11 @@ public static partial class AirportKit
         m.Row(15, (0, .12, .3)).Box(Pewter, (0, -.09, .15), (1.2, .3, .3)).Box(SignYellow, (0, .05, .02), (1.2, .03, .05));
     });
 
-    /// <summary>A bay of advertising along z, with its face at x = 0 towards +x: something to run along.</summary>
+    /// <summary>An advertisement 4.8 along z, with its face at x = 0 towards +x: something to run along.</summary>
     public static readonly Piece AdvertWall = new(m =>
     {
-        m.Slab(Snow, (-.24, 0, -2.4), (0, 2.5, 2.4), .05).Slab(Azure, (-.26, 0, -2.42), (.02, .25, 2.42));
+        m.Slab(Snow, (-.84, 0, -2.4), (0, 2.5, 2.4), .05).Slab(Azure, (-.86, 0, -2.42), (.02, .25, 2.42));
+        Poster(m.At((-.42, 1.38, -2.406)), "AERILO", Azure, (.7, 2));
         Poster(m.At((.006, 1.38, 0), (0, -90, 0)), "FLY AERILO", Azure, (4.5, 2));
     });
 

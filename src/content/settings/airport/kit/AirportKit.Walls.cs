@@ -5,8 +5,8 @@ public static partial class AirportKit
 {
     public static readonly Piece GlassWall = new(m => m
         .Block(Snow, (0, 0, .06), (BayLength, .16, .2)).Box(Snow, (0, WallHeight - .08, .06), (BayLength, .2, .22))
-        .Box(Snow, (0, 2.6, .06), (BayLength, .05, .05)).Block(Snow, (0, 0, .06), (.05, WallHeight, .05))
-        .Block(Snow, (BayLength / 2, 0, .06), (.09, WallHeight, .09))
+        .Box(Snow, (0, 2.6, .06), (BayLength, .05, .05)).Block(Snow, (0, 0, .06), (.04, WallHeight, .03))
+        .Block(Snow, (BayLength / 2, 0, .06), (.06, WallHeight, .06))
         .Box(SkyBlue, (0, .5, -.04), (BayLength, .04, .04)))
     {
         CastsShadows = false,

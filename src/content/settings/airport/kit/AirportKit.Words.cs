@@ -5,6 +5,8 @@ public static partial class AirportKit
 {
     public static readonly (string Name, int Color) Aerilo = ("AERILO", Azure), Zefira = ("ZEFIRA", Lagoon), Nimbo = ("NIMBO AIR", 0x8E7BE8);
 
+    private static readonly Piece Wire = Shadowless(m => m.Block(Pewter, default, (.03, 1, .03)));
+
     extension(Place place)
     {
         /// <summary>A stretch of hall. The walls on either side repeat, and are glass unless given.</summary>
@@ -51,6 +53,24 @@ public static partial class AirportKit
 
         public Place ParkedAirliner((string Name, int Color) livery, double x, double z, double yaw = 0) =>
             place.Outside(StandMarkings, x, z, yaw).Outside(Airliner[livery], x, z, yaw);
+
+        /// <summary>With its nose at the left (-1) or right (1) window, near the end of a straight chunk, where the narrow view finds it.</summary>
+        public Place DockedAirliner((string Name, int Color) livery, int side) =>
+            place.ParkedAirliner(livery, 10.4 * side, 15.5, 86 * side).Outside(JetBridge, 3.2 * side, 11, side > 0 ? -50 : -130);
+
+        /// <summary>A scale model that hangs under the roof, from a point on its belly.</summary>
+        public Place ModelAirliner((string Name, int Color) livery, Xyz at, double scale) =>
+            place.Put(Airliner[livery], at, yaw: 35, scale).Put(Wire, at + (0, 2.8 * scale, 0));
+
+        /// <summary>An airliner that climbs out again and again along the place's -z.</summary>
+        public void Departures((string Name, int Color) livery)
+        {
+            const float Seconds = 16, Distance = 90, Climb = 17;
+            var runway = place.Node("Departures");
+            Airliner[livery].On(runway.Child("Airliner", euler: new(12, 0, 0))).LocalScale = new(.5f);
+            var flight = Track.Position("Airliner", static time => new Vector3(0, Climb, -Distance) * (time / Seconds));
+            runway.Add(new Animator(AnimatorGraph.Playing(new Clip(Seconds, flight) { Loops = true })));
+        }
     }
 
     private static IEnumerable<Place> BaysOf(Place place, double from, double to) =>

@@ -13,7 +13,7 @@ public static partial class AirportKit
 
     public const int Snow = 0xFBFDFF, Cloud = 0xE3EDF7, Mist = 0xC6D6E8, Pewter = 0x9DB0CB, Graphite = 0x5C6C8E;
     public const int Ice = 0xBFE6FB, SkyBlue = 0x6CC1F5, Azure = 0x3493E6, Navy = 0x22386B, SignYellow = 0xFFD93D;
-    public const int Lagoon = 0x4FD0C8, Lilac = 0xB7A6F2, Blush = 0xF9BFD6, Fern = 0x5FCB84, Birch = 0xF0D9B0, Tarmac = 0xAFBDD2;
+    public const int Lagoon = 0x4FD0C8, Lilac = 0xB7A6F2, Blush = 0xF9BFD6, Fern = 0x5FCB84, Birch = 0xF0D9B0, Butter = 0xFFE98F, Tarmac = 0x93A9CE;
 
     private static readonly int[] BagColors = [Azure, Lagoon, Lilac, Navy, SkyBlue, Blush, Birch];
     private static readonly Xyz Flat = (90, 0, 0);
@@ -34,6 +34,6 @@ public static partial class AirportKit
     /// <summary>A class of its own, because the kit's files set up their pieces in no particular order.</summary>
     private static class Glazing
     {
-        public static readonly Material Clear = Material.Glass(Color.Hex(0xC8ECFF, .1f));
+        public static readonly Material Clear = Material.Glass(Color.Hex(0x9FDBFF, .07f));
     }
 }
