@@ -19,6 +19,7 @@ public sealed class BonusLevelCollectible(SceneObject aimTarget) : Component, IH
         IsDead = true;
         BonusLevelProgressWidget.Instance?.Show();
         Modules.Data.Levels.PickUpBonusLevelCollectible();
+        Owner.GetInChildren<ParticleEmitter>()?.Stop();
         Owner.SetParent(Camera.Main.Owner);
         Owner.TweenLocalPosition(WidgetSeenFromCamera, FlightDuration).Eased(Ease.InOutCubic).OnRealTime();
         Owner.TweenScale(0, FlightDuration).Eased(Ease.InOutCubic).OnRealTime()
