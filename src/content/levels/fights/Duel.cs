@@ -10,7 +10,7 @@ public sealed record Villain(FigureLook Look, GunVariantKey Gun, Xyz WaitsAt);
 /// </summary>
 public sealed class Duel : Place
 {
-    private const float BossScale = 1.25f;
+    private const float BossScale = 1.35f;
     private const float DoorsAt = 3;
     private const float KickReach = 0.6f;
     private const float KickTime = 0.85f;
@@ -37,7 +37,7 @@ public sealed class Duel : Place
         Beat(Move.Stand(StandType.KickDoor), Move.Stand(), KickTime);
     }
 
-    /// <summary>Where the doors go. The camera follows the hero through them at a height of 2.1.</summary>
+    /// <summary>Where the doors go. The camera follows the hero through them at a height of 2.2.</summary>
     public Place Threshold => At((0, 0, DoorsAt));
 
     /// <param name="name">What the level list calls it; it must begin with "Boss_".</param>
@@ -65,20 +65,21 @@ public sealed class Duel : Place
     /// </summary>
     /// <param name="allowance">Real seconds that the player has, up to 7.</param>
     /// <param name="henchmen">
-    /// Gets a zone whose origin is at height 0 under the boss as slow motion sets in, with +z leading away from the hero. The boss takes
-    /// every tap within 0.9 of him, so keep them 1.3 to 1.9 to either side.
+    /// Gets a zone whose origin is under the boss as slow motion sets in, level with the lower end of his move, with +z leading away from
+    /// the hero. The boss takes every tap within 0.9 of him, so keep them 1.3 to 1.9 to either side.
     /// </param>
     /// <param name="isBoss">Without it he only looks on, and cannot be hurt.</param>
     public void Window(Move hero, Move boss, Hands hands, double allowance = 5, Action<Zone>? henchmen = null, bool reload = false,
         bool isBoss = true)
     {
-        var start = _hero.End.Time;
+        var (start, takeOff) = _boss.End;
         Beat(hero, boss, WindowMoveTime);
 
         var (near, far) = (_hero.PositionAt(start + Zone.SlowMotionAt), _boss.PositionAt(start + Zone.SlowMotionAt));
         var side = hands == Hands.Left ? -1 : 1;
-        var zone = new Zone(At(far.GetXZ(), Rotations.Look((far - near).GetXZ()).EulerAngles.Y),
-            new Framing(0.3 * side, Height: 1.25, Back: 2.1, Tilt: 0, Roll: -2 * side, Fov: henchmen is null ? 56 : 64),
+        var framing = new Framing(0.45 * side, Height: 1.55, Back: 2.9, Tilt: 0, Roll: -2 * side, Fov: 45);
+        var zone = new Zone(At(far with { Y = MathF.Min(takeOff.Y, _boss.End.Position.Y) }, Rotations.Look((far - near).GetXZ()).EulerAngles.Y),
+            henchmen is null ? framing : framing with { Side = 0.1 * side, Height = 2, Fov = 56 },
             progressAt: static seconds => seconds, playerAt: seconds => _hero.PositionAt(start + seconds));
         var exchange = new Exchange(zone, start, (float)allowance, hands, isBoss, reload);
         henchmen?.Invoke(zone);

@@ -4,14 +4,14 @@ namespace Stillshot.Content.Levels;
 internal sealed class DuelCamera(Fighter hero, Fighter boss)
 {
     private const float KeyInterval = 0.1f;
-    private const float ChaseFov = 70;
+    private const float ChaseFov = 62;
 
     /// <summary>Seconds before and after over which the chase evens out its swings, and the hero's swerves and jumps.</summary>
     private const float SwingEase = 0.7f;
     private const float FollowEase = 0.4f;
 
     /// <summary>How far the view turns from the hero towards the boss: sideways, and upwards.</summary>
-    private const float BossShareAcross = 0.62f;
+    private const float BossShareAcross = 0.7f;
     private const float BossShareUp = 0.66f;
 
     /// <summary>Game seconds for which a window's framing outlasts it, while it is blended away.</summary>
@@ -19,7 +19,7 @@ internal sealed class DuelCamera(Fighter hero, Fighter boss)
 
     private const float LowestEye = 0.5f;
 
-    private static readonly Vector3 Chase = new(0.3f, 2.05f, -2.9f);
+    private static readonly Vector3 Chase = new(0.35f, 2.15f, -3);
 
     /// <summary>The keys for normal speed.</summary>
     public BossCameraSettings[] Pursuit() =>
