@@ -30,8 +30,8 @@ public sealed partial class Airport
         duel.Beat(Run((1, Ground, 23.6)), Jump(Roll, (4.4, Ground, 26.2), .15), seconds: .8);
         duel.Window(Jump(ForwardLeft, (4, Ground, 25.4), .5), Jump(Over, (6.8, Ground, 28.4), .7).FacingFoe, Hands.Both, allowance: 6, henchmen: zone =>
         {
-            zone.Bomb((1.1, 0, -.4));
-            zone.Enemy(Act.Knee, (1.6, 0, .7));
+            zone.Bomb((1.85, 0, .9));
+            zone.Enemy(Act.Knee, (1.2, 0, 0));
             zone.Enemy(Act.RunningAimingForward, (-1.4, 0, .4));
         });
     }
