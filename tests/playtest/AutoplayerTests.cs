@@ -17,7 +17,7 @@ public sealed class AutoplayerTests
         ["bomb"] = (1, zone => _ = (Row(zone, -1.2, -0.6, 0.6, 1.2, 0), zone.Bomb((0, 0, 7)))),
         ["gas tube"] = (1, zone => _ = (Row(zone, -0.4, 0.5), zone.GasTube((-1.4, 0, 7.8), towards: (2, 0, 7.8)))),
         ["gas tube at a hostage"] = (1, zone => _ = (Row(zone, 0), zone.Hostage((1.1, 0, 7.8)), zone.GasTube((-1.2, 0, 7.8), towards: (2, 0, 7.8)))),
-        ["load"] = (1, zone => _ = (Row(zone, -0.5, 0.5), zone.Load((0, 0, 8)))),
+        ["load"] = (1, zone => _ = (Row(zone, 1.2, 2.2), zone.Load((1.7, 0, 8)))),
         ["pendulum"] = (1, zone => _ = (Row(zone, -0.5, 0.5), zone.Pendulum((0, 0, 8)))),
         ["arrows"] = (1, zone => _ = (Row(zone, -0.5, 0.5), zone.Arrows((1.4, 0, 7), ((-2, 0, 8), (2, 0, 8))))),
         ["glass deck"] = (1, zone => zone.GlassDeck((0, 0, 8))),
