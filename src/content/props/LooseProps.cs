@@ -18,7 +18,12 @@ public static class LooseProps
             LooseThing.Bin => (LooseModels.Bin, new(.32f, .52f, .32f)),
             _ => (LooseModels.Chair, new(.32f, .56f, .34f)),
         };
-        var root = parent.Prop(thing.ToString(), Layer.Environment);
+        return Thing(parent, thing.ToString(), mesh, size);
+    }
+
+    public static Kickable Thing(SceneObject parent, string name, Lazy<Mesh> mesh, Xyz size)
+    {
+        var root = parent.Prop(name, Layer.Environment);
         root.Show(mesh, Material.Scenery);
         root.SolidOnFloor(size);
         root.HeldBody(3.5f);
@@ -43,7 +48,11 @@ public static class LooseProps
     }
 
     /// <summary>A stepped pile of blocks across z that all give way when one is hit. Bullets go on through it.</summary>
-    public static KinematicHittableBlock[] Barricade(SceneObject parent, int width, int height)
+    public static KinematicHittableBlock[] Barricade(SceneObject parent, int width, int height) =>
+        Pile(parent, LooseModels.Block, BlockSize, width, height);
+
+    /// <summary>A barricade of any block, whose mesh is centred on its origin.</summary>
+    public static KinematicHittableBlock[] Pile(SceneObject parent, Lazy<Mesh> mesh, Xyz size, int width, int height)
     {
         var pile = parent.Prop("Barricade", Layer.Environment);
         var blocks = new List<KinematicHittableBlock>();
@@ -52,9 +61,9 @@ public static class LooseProps
             for (var column = 0; column < width - row; column++)
             {
                 var block = pile.Child("Block",
-                    new((column - (width - row - 1) / 2f) * (BlockSize.X + .02f), (row + .5f) * BlockSize.Y, 0));
-                block.Show(LooseModels.Block);
-                block.Solid(BlockSize);
+                    new((column - (width - row - 1) / 2f) * (size.X + .02f), (row + .5f) * size.Y, 0));
+                block.Show(mesh);
+                block.Solid(size);
                 block.Add(new DebrisMarker());
                 blocks.Add(block.Add(new KinematicHittableBlock(block.HeldBody(4), removeShotPierce: 0)));
             }

@@ -55,6 +55,12 @@ public class Place
         return this;
     }
 
+    /// <summary>The same piece on both sides of the path, each turned towards it by so many degrees.</summary>
+    public Place Flanking(Piece piece, double x, double z, double turnedIn = 0) => Flanking(piece, piece, x, z, turnedIn);
+
+    public Place Flanking(Piece left, Piece right, double x, double z, double turnedIn = 0) =>
+        Put(left, (-x, 0, z), -turnedIn).Put(right, (x, 0, z), turnedIn);
+
     /// <summary>Scenery that is made for this one spot, and so built afresh with each load: keep it small.</summary>
     public Place Draw(Action<MeshBuilder> model, bool castsShadows = true) => Put(new Piece(model) { CastsShadows = castsShadows });
 

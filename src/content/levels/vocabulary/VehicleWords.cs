@@ -8,6 +8,8 @@ public static class VehicleWords
 {
     private const double SetsOffAt = -.8;
 
+    private static readonly EnemyActionType[] TruckPoses = [EnemyActionType.CarBack1, EnemyActionType.CarBack2, EnemyActionType.CarBack3];
+
     extension(Zone zone)
     {
         /// <summary>
@@ -23,6 +25,8 @@ public static class VehicleWords
                 Leg(SetsOffAt, middle - way * 7), Leg(0, middle - way * 2.8), Leg(.7, middle - way * .4), Leg(1.35, middle + way * 1.3));
             zone.Triggers.Add(drive.Owner);
             zone.Board(car.Owner, Vehicles.TruckSeats[..riders]);
+            foreach (var (rider, pose) in zone.Enemies[^riders..].Zip(TruckPoses))
+                rider.EnemyActionType = pose;
             return car;
         }
 

@@ -1,30 +1,82 @@
+using static Stillshot.Content.Settings.MarketKit;
+using static Stillshot.Content.Settings.MarketPaint;
+
 namespace Stillshot.Content.Settings;
 
+/// <summary>Mello Mart: in at the front, through its departments and back rooms, and out to the car park.</summary>
 public sealed partial class Market : Setting
 {
-    private static readonly Piece Leaf = new(m => m.Block(0x7FB8E8, (.5, 0, 0), (1, 1.6, .08), bevel: .02));
+    private const double GateWidth = 1.1;
 
-    public override LevelSettings Environment { get; } = new(LevelSettingsType.Market) { fogColor = Color.Hex(0xDCEEFA) };
-
-    public override ChunkDesign Start => Chunk("MarketStart", start =>
+    public override LevelSettings Environment { get; } = new(LevelSettingsType.Market)
     {
-        start.Path((0, 0, 6));
-        start.Slab(0xE8EEF4, (-6, -1, -6), (6, 0, 6), castsShadows: false);
-        start.At((0, 0, 3.5)).StartDoors(Leaf, 1);
+        fogColor = Color.Hex(0xE6F8EE),
+        fogStartDistance = 15,
+        fogEndDistance = 42,
+        daylight = new()
+        {
+            SunAngles = new(54, 28, 0),
+            ShadeColor = new(.76f, .83f, .9f),
+            BounceColor = new(.78f, .8f, .8f),
+            ZenithColor = Color.Hex(0x45B2EE),
+            LowSkyColor = Color.Hex(0xAEE8F2),
+        },
+    };
+
+    public override ChunkDesign Start => Chunk("MarketStart", front =>
+    {
+        front.Path((0, 0, 9));
+        front.At((0, 0, -9)).StoreGrounds(Tarmac, 18);
+        front.End.Put(StoreFront);
+        front.At((0, 0, -9), 180).HighStreet();
+        front.Put(Zebra[11], (0, 0, -2.1)).Put(FloorNotice[("WELCOME", Teal)], (0, 0, 6.2));
+        front.At((0, 0, 7.8)).Put(GatePosts).StartDoors(GateLeaf, GateWidth);
+        front.Put(FruitStall[0], (-3.3, 0, 7.6)).Put(FruitStand[1], (-5, 0, 7.6)).Put(FruitStall[1], (3.3, 0, 7.6)).Put(GiantPear, (-5.6, 0, 5.4), -35);
+        front.Flanking(Balloons, 1.75, 6.8).Put(MelonBin, (-2.2, 0, 5.4), -20).Put(FlowerBed[0], (1.7, 0, 5), 60);
+        front.Put(Trolley, (-1.25, 0, 3.2), 50).Put(NestedTrolleys, (1.6, 0, 2.4));
+        front.Parking(-3.3, -3.2, Plum, 0, Lemon, 0, Aqua).Parking(4.4, -3.2, Melon, Berry, 0, Lime, Peach).Flanking(ParkingLamp, 2.6, -5.5);
     });
 
-    public override ChunkDesign Finish => Chunk("MarketFinish", finish =>
+    public override ChunkDesign Finish => Chunk("MarketFinish", way =>
     {
-        finish.Path((0, 0, 8));
-        finish.Slab(0xE8EEF4, (-6, -1, 0), (6, 0, 16), castsShadows: false);
-        finish.At((0, 0, 5)).FinishDoors(Leaf, 1, cameraAt: (0, 1.6, -3), cameraLooksAt: (0, .8, 3));
+        way.Path((0, 0, 7.5));
+        way.StoreGrounds(Tarmac, 18);
+        way.Put(NameBoard[("WAY OUT", Teal)]).Put(StoreFront, yaw: 180).Put(Zebra[12], (0, 0, .8)).Put(Farewell, (0, 0, 16));
+        way.At((0, 0, 18)).HighStreet();
+        way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch).FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.7, -3.6), cameraLooksAt: (0, 1.1, 3));
+        way.Flanking(FlowerBed[0], FlowerBed[1], 1.7, 3, 60).Flanking(FruitTree[Lemon], FruitTree[Melon], 3.2, 15.2);
+        way.Parking(-3.6, 7.4, Aqua, Lemon, 0, Plum, Mint).Parking(3.6, 7.4, Melon, 0, Lime, Berry, Peach).Put(Trolley, (2, 0, 7), -30);
     });
 
-    public override IEnumerable<ChunkDesign> Chunks => [];
+    public override IEnumerable<ChunkDesign> Chunks =>
+    [
+        MelonVault, TinAlley, Checkouts, FreezerAisle, Bakery, FishMarket, ToyShop, PopAisle, BalconyCafe,
+        StaffOnly, StockRoom, GoodsIn, Recycling, Refit, CarPark, LoadingBay, GardenCentre,
+    ];
 
     public override void PutCover(Place place, CoverKind kind)
     {
-        if (kind is CoverKind.Low or CoverKind.Hurdle or CoverKind.Tall)
-            place.Slab(0xC5D2E0, (-.35, 0, -.2), (.35, kind switch { CoverKind.Tall => 2, CoverKind.Low => .6, _ => .45 }, .2), bevel: .03);
+        var look = (int)MathF.Abs(place.Origin.X * 3 + place.Origin.Z * 2);
+        switch (kind)
+        {
+            case CoverKind.Low:
+                place.Put(Promotion[(Groceries)(look % 3)]);
+                break;
+            case CoverKind.Hurdle:
+                place.Put(look % 2 == 0 ? MelonBin : FlourSacks);
+                break;
+            case CoverKind.Tall:
+                place.Put(PosterColumn[Flavour(look)]);
+                break;
+            case CoverKind.Wall:
+                place.Put(PosterWall[("BIG SAVINGS", Mint)], yaw: -90);
+                break;
+            case CoverKind.Door:
+                place.Door();
+                break;
+            case CoverKind.Ledge:
+                place.Put(PaintersTower, (.85, -1.2, 0));
+                break;
+        }
     }
 }

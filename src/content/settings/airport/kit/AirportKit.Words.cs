@@ -41,10 +41,6 @@ public static partial class AirportKit
         /// <summary>A window across the whole hall.</summary>
         public Place GlassFront(double z) => place.Put(GlassWall, (-BayLength / 2, 0, z)).Put(GlassWall, (BayLength / 2, 0, z));
 
-        /// <summary>The same piece on both sides of the hall, each turned towards the middle by so many degrees.</summary>
-        public Place Flanking(Piece piece, double x, double z, double turnedIn = 0) =>
-            place.Put(piece, (-x, 0, z), -turnedIn).Put(piece, (x, 0, z), turnedIn);
-
         /// <summary>The ground under a whole level.</summary>
         public Place Apron() => place.Put(ApronGround, (0, ApronLevel, 0));
 
