@@ -86,17 +86,4 @@ public static class Vehicles
             root.Prop("Way point", Layer.Default, point.At, point.Yaw).Add(marker((float)point.Time));
         return root;
     }
-
-    private sealed class RollingWheel : Component
-    {
-        private Vector3 _lastPosition;
-
-        protected override void OnStart() => _lastPosition = Position;
-
-        protected override void OnFrame()
-        {
-            Owner.Rotate(Vector3.Dot(Position - _lastPosition, Owner.Parent!.Forward) / VehicleModels.WheelRadius * Scalar.RadToDeg, 0, 0);
-            _lastPosition = Position;
-        }
-    }
 }

@@ -6,7 +6,7 @@ namespace Stillshot.Content.Levels;
 /// </summary>
 public static class VehicleWords
 {
-    private const double SetsOffAt = -.8;
+    internal const double SetsOffAt = -.8;
 
     private static readonly EnemyActionType[] TruckPoses = [EnemyActionType.CarBack1, EnemyActionType.CarBack2, EnemyActionType.CarBack3];
 
@@ -66,15 +66,15 @@ public static class VehicleWords
             return platform;
         }
 
-        private void Board(SceneObject vehicle, IEnumerable<Xyz> seats)
+        internal void Board(SceneObject vehicle, IEnumerable<Xyz> seats, EnemyActionType[]? poses = null)
         {
-            foreach (var seat in seats)
+            foreach (var (i, seat) in seats.Index())
             {
-                var rider = vehicle.Adopt(zone.Enemy(EnemyActionType.Stand, default, cover: false).Owner);
+                var rider = vehicle.Adopt(zone.Enemy(poses?[i] ?? EnemyActionType.Stand, default, cover: false).Owner);
                 rider.LocalPosition = seat;
             }
         }
     }
 
-    private static RoutePoint Leg(double seconds, Xyz at, double yaw = 0) => new(seconds - SetsOffAt, at, yaw);
+    internal static RoutePoint Leg(double seconds, Xyz at, double yaw = 0) => new(seconds - SetsOffAt, at, yaw);
 }

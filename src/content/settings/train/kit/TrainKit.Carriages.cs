@@ -1,0 +1,87 @@
+namespace Stillshot.Content.Settings;
+
+/// <summary>How a carriage is fitted out.</summary>
+/// <param name="Tile">With it the floor is chequered; without, it has a runner.</param>
+public sealed record CarriageStyle(string Name, int Panelling, int Drapes, int Floor, int Runner, int? Tile = null);
+
+// The carriages that are run through: tall enough for the camera, with a skylight from end to end.
+public static partial class TrainKit
+{
+    private const double Eaves = 2.7, RoofRise = 1.05;
+    private const double SillHeight = .55, WindowTop = 2.15;
+    private const double PortalHalfWidth = 1.2, PortalHeight = 3.1;
+
+    private static readonly Pieces<(double Length, CarriageStyle Style)> CarriageBody = new(car => new(m =>
+    {
+        CarriageSides(m.Mirrored, car.Length, car.Style);
+        CarriageEnd(m.Around(2).At((0, 0, -car.Length / 2)), car.Style);
+    })
+    {
+        Parts = [new(m => CarriageFloor(CarriageRoof(m, car.Length, car.Style), car.Length, car.Style)) { CastsShadows = false }],
+        Solids =
+        [
+            ((-CarHalfWidth - .1, 0, -car.Length / 2), (-CarHalfWidth + .06, Eaves, car.Length / 2)),
+            ((CarHalfWidth - .06, 0, -car.Length / 2), (CarHalfWidth + .1, Eaves, car.Length / 2)),
+        ],
+    });
+
+    private static void CarriageSides(MeshBuilder m, double length, CarriageStyle style)
+    {
+        const double Inner = CarHalfWidth - .05;
+        m.Block((DeepTeal, Teal), (CarHalfWidth, 0, 0), (.06, SillHeight, length)).Block(Teal, (CarHalfWidth, WindowTop, 0), (.06, Eaves - WindowTop, length))
+            .Block(style.Panelling, (Inner, 0, 0), (.06, SillHeight, length)).Block(Ivory, (Inner, WindowTop, 0), (.06, Eaves - WindowTop, length))
+            .Box(Ivory, (Inner, SillHeight, 0), (.22, .06, length)).Box(style.Panelling, (Inner, Eaves, 0), (.2, .12, length));
+
+        var bays = EachBay(m, length, 2.15, out var bay);
+        bays.Box(style.Drapes, (Inner - .05, WindowTop - .04, 0), (.08, .24, bay - .2), .03)
+            .Box(((MeshPaint)style.Panelling).Lighter(.25), (Inner - .02, .28, 0), (.06, .3, bay - .5));
+        var pier = bays.MirroredZ.At((0, 0, bay / 2)).Block(Ivory, (CarHalfWidth - .02, SillHeight, -.06), (.1, WindowTop - SillHeight, .12));
+        pier.Profile(style.Drapes, (Inner - .03, 0, 0), [(-.1, .7), (-.26, .7), (-.17, 1.15), (-.42, 2), (-.1, 2)], .04);
+        bays.At((Inner - .16, 2.42, bay / 2 - .1)).Box(Brass, (.08, -.1, 0), (.16, .04, .04)).Sphere(Lamplight, default, .1, 8);
+    }
+
+    /// <summary>Facing -z, with the inside of the carriage behind it.</summary>
+    private static void CarriageEnd(MeshBuilder m, CarriageStyle style)
+    {
+        Xy[] portal = [.. Arc(PortalHalfWidth, PortalHeight - .5, .5)];
+        Xy[] wall = [(CarHalfWidth, 0), .. Arc(CarHalfWidth, Eaves, RoofRise), (-CarHalfWidth, 0), (-PortalHalfWidth, 0), .. portal.Reverse(), (PortalHalfWidth, 0)];
+        Xy[] bellows = [(PortalHalfWidth + .16, 0), .. Arc(PortalHalfWidth + .16, PortalHeight - .5, .66), (-PortalHalfWidth - .16, 0), .. wall[^(portal.Length + 2)..]];
+        m.Extrude((DeepTeal, Teal), (0, 0, .02), wall, .06).Extrude((Sand, Ivory), (0, 0, .08), wall, .06)
+            .Extrude(style.Panelling, (0, 0, .06), bellows, .2).Row(2, (0, 0, -.14)).Extrude(Ink, (0, 0, -.11), bellows, .09);
+        m.Mirrored.Block(Ivory, (1.74, 1, 0), (.74, 1.05, .05)).Block(style.Panelling, (1.7, 0, .1), (.7, SillHeight, .06))
+            .Cylinder(Brass, (1.74, 1.52, -.05), (1.74, 1.52, .14), .27).MirroredZ.Disc(Aqua, (1.74, 1.52, -.145), .21)
+            .Sphere(Lamplight, (1.74, 2.4, -.06), .1, 8);
+        NameBoard(m.At((0, 3.42, -.3)), style.Name, 2.1);
+        Emblem(m.At((0, 3.48, .17), (0, 180, 0), .22), style.Panelling, Ivory);
+    }
+
+    private static MeshBuilder CarriageRoof(MeshBuilder m, double length, CarriageStyle style)
+    {
+        Xy[] Band(double outer, double inner, int points) =>
+            [.. Arc(CarHalfWidth + outer, Eaves, RoofRise + outer).Take(points), .. Arc(CarHalfWidth + inner, Eaves, RoofRise + inner).Take(points).Reverse()];
+
+        m.Mirrored.Extrude(Ivory, default, Band(.08, -.02, 5), length + .1).Box(Teal, (1.05, Eaves + RoofRise * .87, 0), (.14, .16, length));
+        EachBay(m, length, 2.15, out var bay).Extrude(style.Panelling, (0, 0, bay / 2 - .1), Band(.02, -.12, 13), .12);
+        return m;
+    }
+
+    private static void CarriageFloor(MeshBuilder m, double length, CarriageStyle style)
+    {
+        const double Width = 2 * CarHalfWidth;
+        m.Floor(style.Floor, default, (Width, length));
+        if (style.Tile is { } tile)
+        {
+            EachBay(m, length, .7, out var size).Row(6, (.7, 0, 0)).Flat(tile, (-1.75, Decal, 0), Diamond(.7, size), FaceUp);
+            m.Mirrored.Floor(style.Runner, (.7, 2 * Decal, 0), (.07, length));
+            return;
+        }
+        m.Floor(style.Runner, (0, Decal, 0), (1.4, length)).Mirrored.Floor(Ivory, (.6, 2 * Decal, 0), (.06, length));
+        var bays = EachBay(m, length, 1.2, out var bay);
+        bays.Flat(Ivory, (0, 2 * Decal, 0), Diamond(.7, .9), FaceUp).Flat(style.Drapes, (0, 3 * Decal, 0), Diamond(.42, .54), FaceUp)
+            .Mirrored.Row(2, (.55, 0, bay / 2 - .01)).Flat(((MeshPaint)style.Floor).Lighter(.4), (1.1, Decal, -bay / 4), Diamond(.26, .36), FaceUp);
+    }
+
+    /// <summary>Half an oval, from its right foot over the top to its left one.</summary>
+    private static IEnumerable<Xy> Arc(double halfWidth, double foot, double rise) => Enumerable.Range(0, 13)
+        .Select(step => Math.SinCos(step * Math.PI / 12)).Select(turn => (Xy)(halfWidth * turn.Cos, foot + rise * turn.Sin));
+}
