@@ -122,6 +122,30 @@ public abstract class GameTest : IDisposable
         Tap(LocalSdk.Card.CloseButton);
     }
 
+    /// <summary>
+    /// Taps an advert's button three times. With none available, and with one closed early, nothing may be granted; the third is
+    /// watched to its end.
+    /// </summary>
+    protected void WatchAfterFailedTries(Control button, string placement, Func<object> granted)
+    {
+        var (before, adverts) = (granted(), LocalSdk.Adverts);
+        LocalSdk.Adverts = adverts with { RewardedAvailable = false };
+        Tap(button);
+        Assert.Equal((before, null), (granted(), LocalSdk.Card));
+
+        LocalSdk.Adverts = adverts;
+        Tap(button);
+        Run(1);
+        CloseAdvert();
+        Run(adverts.RewardedSeconds);
+        Assert.Equal(before, granted());
+
+        Tap(button);
+        Assert.Equal($"[Ads]Showing {placement}", Lines.Last(line => line.StartsWith("[Ads]")));
+        WatchAdvert();
+        Assert.NotEqual(before, granted());
+    }
+
     protected string[] TakeErrors()
     {
         string[] errors = [.. _errors];

@@ -52,6 +52,19 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void TheGameplayScenesLoadingScreenFadesOnceAndIsSkippedOnAReload()
+    {
+        Start();
+        Assert.Equal(0.7f, RunUntil(() => !Find<LoaderLayout>().Owner.IsActive), tolerance: 0.05f);
+
+        var first = Find<LoaderLayout>();
+        GameStateEvents.SendReloadStateEvent();
+        Step();
+        Assert.NotSame(first, Find<LoaderLayout>());
+        Assert.False(Find<LoaderLayout>().Owner.IsActive);
+    }
+
+    [Fact]
     public void TheDeveloperPanelLeadsToTheLoadingScreenAndThatBackToTheGame()
     {
         HostOptions = HostOptions with { Dev = true };

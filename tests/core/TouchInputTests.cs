@@ -10,7 +10,10 @@ public sealed class TouchInputTests : EngineTest,
 
     public TouchInputTests()
     {
-        _input.AddSwipeListener(new LevelInputController(), "level");
+        Scene.Add(new("Camera")).Add(new Camera());
+        var level = new LevelInputController();
+        level.ControllerInit();
+        _input.AddSwipeListener(level, "level");
         Messenger.SubscribeAll(this);
     }
 

@@ -18,12 +18,12 @@ public sealed class DialogTests : ScreenTest
         Assert.False(StoredSettings.Has(SettingsLayout.MusicOnKey));
 
         Press<MainMenuLayout>("Settings");
-        foreach (var name in (string[])["Sound", "Music", "Blood"])
+        foreach (var name in (string[])["Sound", "Music", "Vibration", "Blood"])
             Press<SettingsLayout>(name);
         Config["isEnableBlood"] = 0;
         EnterLobby(level: 2);
 
-        Assert.Equal((true, false, true, false), Switches);
+        Assert.Equal((true, false, false, false), Switches);
         Assert.False(Find<SettingsLayout>().BloodToggle.Owner.ActiveSelf);
     }
 

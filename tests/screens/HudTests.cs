@@ -127,6 +127,19 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
+    public void Replay_is_there_from_the_second_level_on_and_counts_a_failure()
+    {
+        EnterLobby(level: 1);
+        Assert.False(ControlOf<MainMenuLayout>("Replay").Owner.IsActive);
+
+        EnterLobby(level: 2);
+        var session = Session;
+        Press<MainMenuLayout>("Replay");
+        AwaitReload(session);
+        Assert.Equal((1, GameState.PreGame), (GameData.GameSession.LevelFailedCounter, State));
+    }
+
+    [Fact]
     public void A_stage_total_of_zero_leaves_the_bar_empty()
     {
         EnterLobby(level: 2);

@@ -45,6 +45,36 @@ public sealed class OutfitTests : InventoryTest
     }
 
     [Fact]
+    public void AfterTheOfferTheCompleteScreenComesBackWithOnlyTheUpgrade()
+    {
+        ReachOffer(cards: Price);
+        var session = Session;
+        Press<NewOutfitLayout>("Close", thenWait: 1.5f);
+
+        var words = Reading<LevelCompleteLayout>();
+        Assert.Contains("Upgrade", words);
+        Assert.Empty(words.Intersect(["Reward", "Next", "new character"]));
+
+        Press<UpgradeWeaponLevelCompletePanel>("Close");
+        AwaitReload(session);
+        Assert.Equal([$"LEVEL {Level + 1}"], Reading<MainMenuLayout>());
+        Assert.Equal(0, GameData.CharacterOutfits.GetNextToUnlockOutfit().GetUnlockProgress());
+        AssertCountersShowTheBalances();
+    }
+
+    [Fact]
+    public void AFurtherOutfitOfAnOwnedCharacterIsCountedAmongHisFour()
+    {
+        (Stored["Outfit100State"], Stored["Outfit1State"]) = (OutfitState.Owned, OutfitState.Unlocked);
+        EnterLobby(Level);
+        WinAndGoOn();
+        RunUntil(IsShown<NewOutfitLayout>);
+        Run(2);
+
+        Assert.Equal(["new outfit", $"{GameData.CharacterOutfits.TryFind(1)!.Name} 2/4"], Reading<NewOutfitLayout>()[1..3]);
+    }
+
+    [Fact]
     public void ADeclinedCharacterIsBoughtLaterInTheInventory()
     {
         ReachOffer(cards: Price + 2);
@@ -74,7 +104,8 @@ public sealed class OutfitTests : InventoryTest
         TapAndWait(offer, "Buy");
         Assert.Equal(OutfitState.Unlocked, StateOf(Soldier));
 
-        WatchAfterFailedTries<NewOutfitLayout>("Get cards", () => GameData.Currency.OutfitCards);
+        WatchAfterFailedTries(ControlOf<NewOutfitLayout>("Get cards"), "ad_rewarded_get_outfit_cards_new_outfit_level_completed",
+            () => GameData.Currency.OutfitCards);
         Run(2.5f);
         AssertCards(Price);
 

@@ -12,9 +12,14 @@ public sealed class ResultScreenTests : ScreenTest
         FinishInto<LevelCompleteLayout>();
         var cards = Purse.OutfitCards;
 
-        foreach (var button in (string[])["GetCoins", "GetCards"])
+        (string Button, string Placement)[] adverts =
+        [
+            ("GetCoins", "ad_rewarded_get_level_completed_multiply_soft"),
+            ("GetCards", "ad_rewarded_get_outfit_cards_multiply_level_completed"),
+        ];
+        foreach (var (button, placement) in adverts)
         {
-            WatchAfterFailedTries<LevelCompleteLayout>(button, () => (Purse.SoftCurrency, Purse.OutfitCards));
+            WatchAfterFailedTries(ControlOf<LevelCompleteLayout>(button), placement, () => (Purse.SoftCurrency, Purse.OutfitCards));
             Press<LevelCompleteLayout>(button, thenWait: 2);
             Assert.Null(LocalSdk.Card);
         }
@@ -61,7 +66,7 @@ public sealed class ResultScreenTests : ScreenTest
 
         session = Fail();
         Run(2);
-        WatchAfterFailedTries<LevelFailedLayout>("Skip", () => GameData.Levels.CurrentLevel);
+        WatchAfterFailedTries(ControlOf<LevelFailedLayout>("Skip"), "ad_rewarded_skip_level", () => GameData.Levels.CurrentLevel);
         AwaitReload(session);
         Assert.Equal(["LEVEL 3"], Reading<MainMenuLayout>());
     }
@@ -77,9 +82,10 @@ public sealed class ResultScreenTests : ScreenTest
         Run(1);
         AssertCountersShowTheBalances();
 
-        WatchAfterFailedTries<BonusLevelCompleteLayout>("GetCoins", () => Purse.SoftCurrency);
+        var multiply = ControlOf<BonusLevelCompleteLayout>("GetCoins");
+        WatchAfterFailedTries(multiply, "ad_rewarded_bonus_level_multiply", () => Purse.SoftCurrency);
         Press<BonusLevelCompleteLayout>("GetCoins", thenWait: 2);
-        Assert.Equal(coins + 300, Purse.SoftCurrency);
+        Assert.Equal((coins + 300, null), (Purse.SoftCurrency, LocalSdk.Card));
         Assert.Contains("+300", Reading<BonusLevelCompleteLayout>());
         AssertCountersShowTheBalances();
 

@@ -73,23 +73,6 @@ public abstract class ScreenTest : GameTest
         Run(2);
     }
 
-    /// <summary>An advert that is not there or is closed early changes nothing; then one is watched to its end.</summary>
-    protected void WatchAfterFailedTries<T>(string button, Func<object> granted) where T : Component
-    {
-        var (before, adverts) = (granted(), LocalSdk.Adverts);
-        LocalSdk.Adverts = adverts with { RewardedAvailable = false };
-        Press<T>(button);
-        Assert.Null(LocalSdk.Card);
-        LocalSdk.Adverts = adverts;
-        Press<T>(button);
-        CloseAdvert();
-        Run(0.5f);
-        Assert.Equal(before, granted());
-
-        Press<T>(button);
-        WatchAdvert();
-    }
-
     private static bool IsSeen(SceneObject? part) =>
         part is null || part.IsActive && part.Get<ControlGroup>() is not { Alpha: 0 } && part.LocalScale.X != 0 && IsSeen(part.Parent);
 }

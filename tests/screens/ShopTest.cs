@@ -52,20 +52,7 @@ public abstract class ShopTest : GameTest
     protected void AssertAdvertGrantsOnce(Button button, string placement, Func<int> holdings, int grant)
     {
         var before = holdings();
-        LocalSdk.Adverts = new() { RewardedAvailable = false };
-        Tap(button);
-        Assert.Null(LocalSdk.Card);
-
-        LocalSdk.Adverts = new();
-        Tap(button);
-        Run(1);
-        CloseAdvert();
-        Run(3);
-        Assert.Equal(before, holdings());
-
-        Tap(button);
-        Assert.Equal($"[Ads]Showing {placement}", Lines.Last(line => line.StartsWith("[Ads]")));
-        WatchAdvert();
+        WatchAfterFailedTries(button, placement, () => holdings());
         Tap(button);
         Assert.Equal((before + grant, null), (holdings(), LocalSdk.Card));
     }

@@ -39,11 +39,23 @@ public static class HudScreens
     public static CurrencyLayout Currency()
     {
         var screen = Pieces.Sheet(Layouts.CURRENCY_LAYOUT);
-        var (cards, cardIcon, cardText) = Counter(screen, "Cards", Icons.Cards, x: -630);
-        var (coins, coinIcon, coinText) = Counter(screen, "Coins", Icons.Coin, x: -215);
+        var (cards, cardIcon, cardText) = Counter(screen, "Cards", Icons.Cards, x: -825);
+        var (coins, coinIcon, coinText) = Counter(screen, "Coins", Icons.Coin, x: -410);
         return screen.Owner.Add(new CurrencyLayout(
-            coins.Owner.Add(new SoftCurrencyUI(coins.Group(), coinIcon, coinText, Flying(Icons.Coin))),
-            cards.Owner.Add(new OutfitsCardsUI(cards.Group(), cardIcon, cardText, Flying(Icons.Card)))));
+            coins.Owner.Add(new SoftCurrencyUI
+            {
+                _canvasGroup = coins.Group(),
+                _softImage = coinIcon,
+                _softText = coinText,
+                _softCoinPrefab = Flying(Icons.Coin),
+            }),
+            cards.Owner.Add(new OutfitsCardsUI
+            {
+                _canvasGroup = cards.Group(),
+                _outfitCardsImage = cardIcon,
+                _outfitCardsText = cardText,
+                _outfitCardPrefab = Flying(Icons.Card),
+            })));
     }
 
     public static void AddBonusPips(Control canvas)

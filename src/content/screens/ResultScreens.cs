@@ -18,7 +18,7 @@ public static class ResultScreens
         var rewardText = panel.Tag("Reward", Hue.Orange, 460, 124).At(From.Top, 0, -4).Caption;
         var coins = Reward(panel.Area("Coins").At(-268, 0), Hue.Blue, Icons.Coins, "GetCoins");
         var cards = Reward(panel.Area("Cards").At(268, 0), Hue.Purple, Icons.Cards, "GetCards");
-        cards.GetXText.Text = $"GET x{LevelCompleteLayout.OutfitCardsMultiplier}";
+        cards.Multiply.Caption.Text = $"GET x{LevelCompleteLayout.OutfitCardsMultiplier}";
 
         var (next, heading) = (NextButton(screen), Banner(screen, Hue.Green));
         return screen.Owner.Add(new LevelCompleteLayout
@@ -31,8 +31,16 @@ public static class ResultScreens
             _newCharacterSkinWidjet = outfitProgress,
             _stepBackdrop = dimmer,
             _upgradeWeaponLevelCompletePanel = UpgradeWeaponScreen.BuildForLevelComplete(screen),
-            _softCurrency = coins,
-            _outfitCards = cards,
+            _softCurrencyRewardRoot = coins.Root,
+            _softCurrencyRewardImage = coins.Icon,
+            _softCurrencyRewardText = coins.Amount,
+            _softCurrencyGetXButton = coins.Multiply.Advert,
+            _softCurrencyGetXText = coins.Multiply.Caption,
+            _outfitCardsRewardRoot = cards.Root,
+            _outfitCardsRewardImage = cards.Icon,
+            _outfitCardsRewardText = cards.Amount,
+            _outfitCardsGetXButton = cards.Multiply.Advert,
+            _outfitCardsGetXText = cards.Multiply.Caption,
         });
     }
 
@@ -53,7 +61,11 @@ public static class ResultScreens
         return screen.Owner.Add(new BonusLevelCompleteLayout
         {
             _nextLevelButton = NextButton(screen).Scaled(0),
-            _softCurrency = new(prize.Owner, coins, amount, multiply.Advert, multiply.Caption),
+            _softCurrencyRewardRoot = prize.Owner,
+            _softCurrencyRewardImage = coins,
+            _softCurrencyRewardText = amount,
+            _softCurrencyGetXButton = multiply.Advert,
+            _softCurrencyGetXText = multiply.Caption,
         });
     }
 
@@ -91,14 +103,14 @@ public static class ResultScreens
     private static Button NextButton(Control screen) => screen.Area("NextArea").At(From.Bottom, 0, NextButtonY).Playing(Motions.Attention)
         .Button("Next", Hue.Green, "Next", 680, 230);
 
-    private static RewardLine Reward(Control column, Hue hue, Sprite icon, string buttonName)
+    private static (SceneObject Root, Image Icon, Label Amount, Button Multiply) Reward(Control column, Hue hue, Sprite icon, string buttonName)
     {
         var tile = column.Tile(hue, 490, 340).At(0, 90);
         tile.Rays(Color.White, 300, alpha: 0.7f).At(0, 22);
         var image = tile.Icon(icon, 215).At(0, 45);
         var amount = tile.Text("", 104, 430).At(0, -92);
         var multiply = column.AdvertButton(buttonName, "", 490, 180).At(0, -182);
-        var claimed = column.Icon(Icons.Done, 150).At(0, -182).Scaled(0);
-        return new(tile.Owner, image, amount, multiply.Advert, multiply.Caption) { ClaimedMark = claimed.Owner };
+        column.Icon(Icons.Done, 150).At(0, -182).Scaled(0).Owner.Add(new ClaimedMark(multiply.Advert));
+        return (tile.Owner, image, amount, multiply);
     }
 }

@@ -29,7 +29,7 @@ public static class StartScreen
         var chunks = screen.Row(10).Named("Chunks").At(From.Top, 0, -382);
 
         var settings = CornerButton(screen, "Settings").At(From.TopLeft, 120, -122);
-        var replay = CornerButton(screen, "Replay").At(From.TopRight, -120, -122).Scaled(0).Clicking();
+        var replay = CornerButton(screen, "Replay").At(From.TopRight, -120, -122).Clicking();
         replay.Face.Icon(Icons.Replay, 100).At(0, 8);
 
         var praise = screen.Area("Praise").At(From.Top, 0, -660).Turned(5);
@@ -41,7 +41,7 @@ public static class StartScreen
             _replayButton = replay,
             _levelText = title,
             // The chunks tell the player the same, and tell it right from the start of the level.
-            _progressText = screen.Text("", 48).At(From.Top, 0, -310).With(stage => stage.SetActive(Host.IsDev)),
+            _progressText = screen.Text("", 48, 200).At(From.TopLeft, 120, -250).With(stage => stage.SetActive(Host.IsDev)),
             _progressBarFillImage = fill,
             _tapToPlayTrigger = tapArea.Owner.Add(new PointerTrigger()),
             _progressBarChunks = chunks.Owner.Add(new ProgressBarChunks(Chunk)),

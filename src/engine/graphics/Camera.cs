@@ -63,7 +63,9 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 world) => WorldToViewport(world) * new Vector3(Screen.Size, 1);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(Screen.Size, 1));
+    public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(Screen.Size, 1);
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
 
     /// <summary>Starts on the near plane.</summary>
     public Ray RayThrough(Vector2 screenPoint) =>

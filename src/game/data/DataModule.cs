@@ -3,33 +3,45 @@ namespace Stillshot.Game.Data;
 /// <summary>Owns every holder of game data, for the whole run.</summary>
 public sealed class DataModule : BaseModule
 {
-    public GameBalance GameBalance { get; private set; } = null!;
-    public LevelsData Levels { get; private set; } = null!;
-    public PlayerGunsData PlayerGuns { get; private set; } = null!;
-    public EnemiesData Enemies { get; private set; } = null!;
-    public RateUsData RateUs { get; private set; } = null!;
-    public CharacterOutfitsData CharacterOutfits { get; private set; } = null!;
-    public CurrencyData Currency { get; private set; } = null!;
-    public GameSessionData GameSession { get; private set; } = null!;
-    public GunShopData GunShop { get; private set; } = null!;
-    public GiftShopData GiftShop { get; private set; } = null!;
-    public TryGunOfferData TryGunOffer { get; private set; } = null!;
+    private GameBalance _gameBalance = null!;
+    private LevelsData _levelsData = null!;
+    private PlayerGunsData _playerGunsData = null!;
+    private EnemiesData _enemiesData = null!;
+    private RateUsData _rateUsData = null!;
+    private CharacterOutfitsData _characterOutfitsData = null!;
+    private CurrencyData _currencyData = null!;
+    private GameSessionData _gameSessionData = null!;
+    private GunShopData _gunShopData = null!;
+    private GiftShopData _giftShopData = null!;
+    private TryGunOfferData _tryGunOfferData = null!;
+
+    public GameBalance GameBalance => _gameBalance;
+    public LevelsData Levels => _levelsData;
+    public PlayerGunsData PlayerGuns => _playerGunsData;
+    public EnemiesData Enemies => _enemiesData;
+    public RateUsData RateUs => _rateUsData;
+    public CharacterOutfitsData CharacterOutfits => _characterOutfitsData;
+    public CurrencyData Currency => _currencyData;
+    public GameSessionData GameSession => _gameSessionData;
+    public GunShopData GunShop => _gunShopData;
+    public GiftShopData GiftShop => _giftShopData;
+    public TryGunOfferData TryGunOffer => _tryGunOfferData;
 
     public override void ModuleInit()
     {
         DataModuleMigrationUtil.TryMigrateData();
-        GameBalance = GameBalanceProducer.Produce();
-        Levels = Loaded(new LevelsData());
-        Currency = Loaded(new CurrencyData());
-        PlayerGuns = Loaded(new PlayerGunsData(GameBalance));
-        RateUs = new();
+        _gameBalance = GameBalanceProducer.Produce();
+        _levelsData = Loaded(new LevelsData());
+        _currencyData = Loaded(new CurrencyData());
+        _playerGunsData = Loaded(new PlayerGunsData(GameBalance));
+        _rateUsData = new();
         RateUs.SaveInitialData();
-        CharacterOutfits = Loaded(new CharacterOutfitsData());
-        GunShop = Loaded(new GunShopData(GameBalance));
-        GiftShop = Loaded(new GiftShopData(GameBalance));
-        TryGunOffer = Loaded(new TryGunOfferData(GameBalance, GunShop));
-        GameSession = new(GunShop, GiftShop);
-        Enemies = Loaded(new EnemiesData(GameBalance, GameSession));
+        _characterOutfitsData = Loaded(new CharacterOutfitsData());
+        _gunShopData = Loaded(new GunShopData(GameBalance));
+        _giftShopData = Loaded(new GiftShopData(GameBalance));
+        _tryGunOfferData = Loaded(new TryGunOfferData(GameBalance, GunShop));
+        _gameSessionData = new(GunShop, GiftShop);
+        _enemiesData = Loaded(new EnemiesData(GameBalance, GameSession));
         base.ModuleInit();
     }
 

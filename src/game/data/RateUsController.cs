@@ -1,7 +1,7 @@
 namespace Stillshot.Game.Data;
 
 /// <summary>Asks for a rating at the start of one level, once in the life of an installation.</summary>
-public static class RateUsController
+public sealed class RateUsController : Component
 {
     private static DataModule Data => Modules.Data;
 
@@ -14,6 +14,6 @@ public static class RateUsController
             return;
         Vorna.Sdk.ShowCustomRatePopup();
         Data.RateUs.SetRateUsDialogShown();
-        LayoutEvents.SendSetLayoutActiveEvent("RateAppLayout", true);
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.RATE_APP_LAYOUT, true);
     }
 }

@@ -9,5 +9,8 @@ public sealed class PublisherCredentials
     public string IosAppSecret { get; init; } = "";
     public string AndroidStoreId { get; init; } = "";
     public string IosStoreId { get; init; } = "";
+    public string AndroidAppName { get; init; } = "";
+    public string IosAppName { get; init; } = "";
     public string SocialAppId { get; init; } = "";
+    public string SocialAppName { get; init; } = "";
 }

@@ -1,6 +1,6 @@
 namespace Stillshot.Game.Screens;
 
-/// <summary>What nearly every screen asks about the level being played.</summary>
+/// <summary>What nearly every screen asks about the level being played, and the words that several of them share.</summary>
 internal static class ScreenFacts
 {
     public static DataModule Data => Modules.Data;
@@ -11,4 +11,6 @@ internal static class ScreenFacts
     public static bool IsFirstLevel => LevelIndex <= 0;
     public static bool IsBossLevel => Data.Levels.IsCurrentBossLevel();
     public static string LevelTitle => $"LEVEL {LevelIndex + 1}";
+
+    public static string BulletsPerShot(GunData gun) => $"{gun.BulletsPerShot} bullet{(gun.BulletsPerShot > 1 ? "s" : "")}/shot";
 }

@@ -24,11 +24,7 @@ public static class Drawer
         return new(panel, Slide, back, outside, list);
     }
 
-    /// <summary>Gives a control its two places, each (x, y, width, height), and puts it in the first.</summary>
-    public static MovingPart Moving(this Control part, Rect off, Rect on)
-    {
-        var parent = part.Owner.Parent!.Require<Control>();
-        Control Mark(Control control, Rect place) => control.Sized(place.Width, place.Height).At(place.X, place.Y);
-        return new(Mark(part, off), Mark(parent.Area("Off"), off), Mark(parent.Area("On"), on));
-    }
+    /// <summary>An empty rectangle that marks where a piece of a tile goes in one of its looks.</summary>
+    public static Control Mark(this Control parent, float x, float y, float width, float height) =>
+        parent.Area("Mark", width, height).At(x, y);
 }

@@ -28,24 +28,54 @@ public static class GunTile
         var info = card.Area("Info");
         info.Well(0, 0).Stretched();
         var (damageRow, damage) = Stat(info, Icons.Damage, 0, 58);
-        var (_, capacity) = Stat(info, Icons.Bullets, 1, 58);
+        var (capacityRow, capacity) = Stat(info, Icons.Bullets, 1, 58);
         var (rapidityRow, rapidity) = Stat(info, Icons.Volley, 2, Theme.SmallestText);
-        var gain = damageRow.Area("Gain").Stretched();
-        var gainText = gain.Text("", 48, 110).RightAligned().At(From.Right, -22, 2).Tinted(Theme.Lime);
-        var gainArrow = gain.Icon(Icons.Up, 50).Pivoted(From.Right).At(From.Right, 0, 0);
+        var (damageGain, capacityGain) = (Gain(damageRow), Gain(capacityRow));
 
         var upgrade = all.Button("Upgrade", Hue.Green, "Upgrade", 410, 150).At(0, -296);
         var equipLabel = all.Tag("Equipped", Hue.Green, 310, 80).At(0, 385);
 
-        return root.Owner.Add(new WeaponInventoryItem(
-            all, equip, Curves.FastStart, Curves.Overshoot,
-            border.Moving(new(0, -10, 470, 720), new(0, -10, 516, 824)),
-            back.Moving(new(0, -10, 460, 710), new(0, -10, 500, 808)),
-            showcase.Moving(new(0, 85, 380, 240), new(0, 120, 420, 290)),
-            info.Moving(new(0, -190, 400, 272), new(0, -185, 430, 272)),
-            equipLabel.Group(), border, equippedBack, icon,
-            name, level, damage, capacity, rapidity, rapidityRow.Group(),
-            upgrade, upgrade.Caption, gain.Group(), gainText, gainArrow));
+        return root.Owner.Add(new WeaponInventoryItem(all, equip, Curves.FastStart)
+        {
+            _showItemMoveAnimationCurve = Curves.Overshoot,
+            _equipLabelGroup = equipLabel.Group(),
+            _equippedBorderImage = border,
+            _equippedBackImage = equippedBack,
+            _gunIconImage = icon,
+            _rarityText = name,
+            _levelText = level,
+            _damageText = damage,
+            _capacityText = capacity,
+            _rapidityText = rapidity,
+            _rapidityGroup = rapidityRow.Group(),
+            _upgradeButton = upgrade,
+            _upgradePriceText = upgrade.Caption,
+            _damageUpGroup = damageGain.Group,
+            _damageUpText = damageGain.Amount,
+            _damageUpImage = damageGain.Arrow,
+            _capacityUpGroup = capacityGain.Group,
+            _capacityUpText = capacityGain.Amount,
+            _capacityUpImage = capacityGain.Arrow,
+            _borderRectTransform = border,
+            _normalBorderRectTransform = card.Mark(0, -10, 470, 720),
+            _equippedBorderRectTransform = card.Mark(0, -10, 516, 824),
+            _backRectTransform = back,
+            _normalBackRectTransform = card.Mark(0, -10, 460, 710),
+            _equippedBackRectTransform = card.Mark(0, -10, 500, 808),
+            _gunIconRectTransform = showcase,
+            _normalGunIconRectTransform = card.Mark(0, 85, 380, 240),
+            _equippedGunIconRectTransform = card.Mark(0, 120, 420, 290),
+            _gunInfoRectTransform = info,
+            _normalGunInfoRectTransform = card.Mark(0, -190, 400, 272),
+            _equippedGunInfoRectTransform = card.Mark(0, -185, 430, 272),
+        });
+    }
+
+    private static (ControlGroup Group, Label Amount, Image Arrow) Gain(Control row)
+    {
+        var gain = row.Area("Gain").Stretched();
+        var amount = gain.Text("", 48, 110).RightAligned().At(From.Right, -22, 2).Tinted(Theme.Lime);
+        return (gain.Group(), amount, gain.Icon(Icons.Up, 50).Pivoted(From.Right).At(From.Right, 0, 0));
     }
 
     private static (Control Row, Label Value) Stat(Control info, Sprite icon, int index, float textSize)

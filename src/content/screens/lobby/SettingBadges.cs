@@ -62,25 +62,26 @@ public static class SettingBadges
     /// <summary>In the order of <see cref="LevelSettingsType"/>.</summary>
     public static readonly Template<LevelWidgetSettings>[] All =
     [
-        Art(nameof(Airport), Airport, _ => new()),
-        Art(nameof(Roofs), Roofs, badge =>
+        Art(LevelSettingsType.Airport, Airport, _ => new()),
+        Art(LevelSettingsType.Roofs, Roofs, badge =>
         {
             var copter = badge.Picture(Copter, 150, 90).At(6, 62);
             return new LevelWidgetRoofsSettings(copter,
                 [.. ((float[])[132, 92, 44, 92]).Select(width => copter.Picture(Blade, width, 10).At(-11, 31))]);
         }),
-        Art(nameof(Market), Market, badge => new LevelWidgetMarketSettings(
+        Art(LevelSettingsType.Market, Market, badge => new LevelWidgetMarketSettings(
             badge.Icon(Trolley, 104),
             badge.Icon(Trolley, 104).At(30, -42).Scaled(0.45f).Hidden(),
             badge.Icon(Trolley, 104).At(-46, -66).Hidden())),
-        Art(nameof(Train), Train, _ => new()),
+        Art(LevelSettingsType.Train, Train, _ => new()),
     ];
 
-    private static Template<LevelWidgetSettings> Art(string name, Sprite art, Func<Image, LevelWidgetSettings> animate) => new(name, () =>
-    {
-        var badge = Pieces.Loose(name, new Image(art)).Sized(Size, Size);
-        return badge.Owner.Add(animate(badge));
-    });
+    private static Template<LevelWidgetSettings> Art(LevelSettingsType setting, Sprite art, Func<Image, LevelWidgetSettings> animate) =>
+        new($"{setting}", () =>
+        {
+            var badge = Pieces.Loose($"{setting}", new Image(art)).Sized(Size, Size);
+            return badge.Owner.Add(animate(badge)).With(widget => widget._levelSettingsType = setting);
+        });
 
     private static Sprite Badge(Wash sky, Action<Pen> scene) => Pen.Icon(pen => pen
         .Sticker(Circle(50, 49, 46), (0xFFFFFF, 0xC9D5F5), 2.6f).Inked(Circle(50, 49, 40), sky, Outline).Inside(Circle(50, 49, 40), scene));

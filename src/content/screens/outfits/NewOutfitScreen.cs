@@ -46,10 +46,28 @@ public static class NewOutfitScreen
         getCards.Group().Alpha = 0;
         var close = sheet.IconButton("Close", Hue.Red, Icons.Cross, 140).At(From.TopLeft, 130, -140);
 
-        return sheet.Owner.Add(new NewOutfitLayout(
-            level, close, title, nameLine, name, nameIcon, extras, ExtraIcon,
-            preview, Model, preview.Owner.Add(new PointerTrigger()),
-            buyGroup.Group(), buy, buyGroup.Owner.GetInChildren<Animator>()!, price, card,
-            getCards.Group(), getCards.Advert, getCards.Caption));
+        return sheet.Owner.Add(new NewOutfitLayout
+        {
+            _levelNameText = level,
+            _closeButton = close,
+            _newCharacterSkinWidjet = OutfitProgressWidget.Build(sheet),
+            _newOutfitText = title,
+            _outfitNameParent = nameLine,
+            _outfitNameText = name,
+            _outfitIconImage = nameIcon,
+            _additionalOffersHorizontalLayoutGroup = extras,
+            _additionalOutfitIconPrefab = ExtraIcon,
+            _outfitRawImage = preview,
+            _characterSkinsPrefab = Model,
+            _eventTrigger = preview.Owner.Add(new PointerTrigger()),
+            _buyOutfitGroup = buyGroup.Group(),
+            _buyOutfitButton = buy,
+            _buyOutfitButtonAnimator = buyGroup.Owner.GetInChildren<Animator>()!,
+            _buyOutfitPriceText = price,
+            _buyOutfitCardImage = card,
+            _getCardsGroup = getCards.Group(),
+            _getCardsButton = getCards.Advert,
+            _getCardsText = getCards.Caption,
+        });
     }
 }

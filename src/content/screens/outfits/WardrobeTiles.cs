@@ -10,12 +10,24 @@ public static class WardrobeTiles
     {
         var root = Pieces.Loose("Character tile", new Control()).Sized(376, 540);
         var parts = Card(root, Hue.Purple, buyY: -228);
-        parts.Equip.Face.Plate(310, 92).Faded(1).At(0, -153);
-        var name = parts.Equip.Face.Text("", 56, 0);
-        return root.Owner.Add(new CharacterInventoryItem(parts, Curves.Overshoot,
-            parts.DisabledBorder.Moving(new(0, 0, 340, 460), new(0, 10, 364, 500)),
-            parts.GrayIcon.Moving(new(0, 40, 310, 310), new(0, 55, 334, 334)),
-            name.Moving(new(0, -151, 270, 70), new(0, -151, 270, 70)), name));
+        var face = parts.Equip.Face;
+        face.Plate(310, 92).Faded(1).At(0, -153);
+        var name = face.Text("", 56, 0);
+        var namePlace = face.Mark(0, -151, 270, 70);
+        return root.Owner.Add(new CharacterInventoryItem(parts)
+        {
+            _showItemMoveAnimationCurve = Curves.Overshoot,
+            _nameText = name,
+            _borderRectTransform = parts.DisabledBorder,
+            _normalBorderRectTransform = face.Mark(0, 0, 340, 460),
+            _equippedBorderRectTransform = face.Mark(0, 10, 364, 500),
+            _characterGrayIconRectTransform = parts.GrayIcon,
+            _normalCharacterIconRectTransform = face.Mark(0, 40, 310, 310),
+            _equippedCharacterIconRectTransform = face.Mark(0, 55, 334, 334),
+            _nameTextRectTransform = name,
+            _lockNameTextRectTransform = namePlace,
+            _unlockNameTextRectTransform = namePlace,
+        });
     }
 
     private static OutfitInventoryItem BuildOutfit()

@@ -36,7 +36,8 @@ public static class BestPrizeScreen
         best.Sparkles(480, 200, 5).At(330, 0);
 
         var shelf = frame.Panel.Area("Shelf").At(From.Bottom, 0, 425);
-        return sheet.Owner.Add(new BestPrizeLayout(frame, [Prize(shelf, -ChestPitch), Prize(shelf, 0), Prize(shelf, ChestPitch)], gun));
+        ShopProductPrizeUI[] chests = [Prize(shelf, -ChestPitch), Prize(shelf, 0), Prize(shelf, ChestPitch)];
+        return sheet.Owner.Add(new BestPrizeLayout(frame, chests, gun, bestSoftText: best.Text("", 84, 340).At(330, 4)));
     }
 
     private static ShopProductPrizeUI Prize(Control shelf, float x)

@@ -11,7 +11,14 @@ public static class GunShopScreen
         var shelf = frame.Panel.Area("Shelf").At(From.Bottom, 0, 545);
         ShopProductUI[] cards = [Card(shelf, Hue.Blue, -CardPitch), Card(shelf, Hue.Purple, 0), Card(shelf, Hue.Orange, CardPitch)];
         var offer = frame.Panel.CoinOffer(From.BottomLeft, 240, 110, 370, 140);
-        return sheet.Owner.Add(new ShopLayout(frame, cards, offer, frame.Panel.NotEnoughCoins().At(From.Top, 0, 220)));
+        return sheet.Owner.Add(new ShopLayout(frame)
+        {
+            _shopProducts = cards,
+            _getMoneyCanvasGroup = offer.Group,
+            _getMoneyRewardedVideoButton = offer.Button,
+            _getMoneyText = offer.Text,
+            _notEnoughSoftCurrencyText = frame.Panel.NotEnoughCoins().At(From.Top, 0, 220),
+        });
     }
 
     private static ShopProductUI Card(Control shelf, Hue hue, float x)
@@ -34,6 +41,9 @@ public static class GunShopScreen
             _damageText = damage.Text("", 56, 150).At(34, 2),
             _softButton = buy,
             _softButtonText = buy.Caption,
+            _rewardedButton = card.AdvertButton("Watch", "", 360, 150).At(From.Bottom, 0, 112).Advert,
+            _softProductImage = content.Icon(Icons.Coins, 250).At(0, 85),
+            _softProductText = content.Text("", 76, 360).At(0, -85),
             _doneImage = card.Icon(Icons.Done, 150).At(From.Bottom, 0, 112),
         });
     }

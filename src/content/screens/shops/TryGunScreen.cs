@@ -24,6 +24,7 @@ public static class TryGunScreen
         return sheet.Owner.Add(new TryGunLayout(preview, trigger)
         {
             _tryGunText = title,
+            _gunNameText = stage.Text("", 84).At(From.Bottom, 0, 0),
             _gunInfoRect = info,
             _row0Rect = damage,
             _row1Rect = rapidity,

@@ -67,7 +67,9 @@ public static class UpgradeWeaponScreen
             _upgradeProgress1Image = RemainingPip,
             _upgradeProgressHorizontalLayoutGroup = dialog.Plate(Width, 78).Faded(1).At(From.Bottom, 0, 780)
                 .Child("Pips", new LayoutGroup(Flow.Right, spacing: 10)).Sized(Width - 14, 56),
-            _getSoftOffer = offer,
+            _getSoftGroup = offer.Group,
+            _getSoftRewardedVideoButton = offer.Button,
+            _getSoftText = offer.Text,
             _notEnoughSoftCurrencyText = dialog.NotEnoughCoins().At(From.Bottom, 0, 340),
             _upgradeParticlesParent = stage.Area("Bursts"),
             _upgradeParticles = Burst,
@@ -79,9 +81,7 @@ public static class UpgradeWeaponScreen
         var damage = dialog.StatRow(Icons.Damage, "Damage", Width).At(From.Bottom, 0, 660);
         var clip = dialog.StatRow(Icons.Bullets, "Clip", Width).At(From.Bottom, 0, 528);
         var rapidity = dialog.StatRow(Icons.Volley, "Burst", Width).At(From.Bottom, 0, 396);
-        var flash = damage.Glow(Theme.Gold, 200, 0).At(From.Left, 72, 0);
-        flash.Owner.SetSiblingIndex(0);
-        var gain = damage.Area("Gain").Stretched();
+        var (damageGain, clipGain) = (Gain(damage), Gain(clip));
 
         return new()
         {
@@ -91,12 +91,27 @@ public static class UpgradeWeaponScreen
             _damageText = damage.Value.Sized(240, 90).At(From.Right, -40, 3),
             _bulletsText = clip.Value,
             _rapidityText = rapidity.Value.With(label => label.FontSize = 58),
-            _damageRowGroup = gain.Group(),
-            _damageUpText = gain.Text("", 60, 170).RightAligned().At(From.Right, -330, 3).Tinted(Theme.Lime),
-            _damageArrowImage = gain.Area("Arrow").At(From.Right, -270, 0).Icon(Icons.Up, 66),
+            _damageRowGroup = damageGain.Group,
+            _damageUpText = damageGain.Amount,
+            _damageArrowImage = damageGain.Arrow,
             _damageIconRectTransform = damage.Part<Image>("Sign"),
-            _damageBackImage = flash,
+            _damageBackImage = damageGain.Flash,
+            _bulletsRowGroup = clipGain.Group,
+            _bulletsUpText = clipGain.Amount,
+            _bulletsArrowImage = clipGain.Arrow,
+            _bulletsIconRectTransform = clip.Part<Image>("Sign"),
+            _bulletsBackImage = clipGain.Flash,
         };
+    }
+
+    /// <summary>What the next upgrade adds to a row, and the flash behind the row's sign.</summary>
+    private static (ControlGroup Group, Label Amount, Image Arrow, Image Flash) Gain(Control row)
+    {
+        var flash = row.Glow(Theme.Gold, 200, 0).At(From.Left, 72, 0);
+        flash.Owner.SetSiblingIndex(0);
+        var gain = row.Area("Gain").Stretched();
+        var amount = gain.Text("", 60, 170).RightAligned().At(From.Right, -330, 3).Tinted(Theme.Lime);
+        return (gain.Group(), amount, gain.Area("Arrow").At(From.Right, -270, 0).Icon(Icons.Up, 66), flash);
     }
 
     private static Template<Image> Pip(string name, Hue hue) => new(name, () => Pieces.Loose(name, new Image(hue.Pill)));

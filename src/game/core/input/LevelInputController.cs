@@ -3,7 +3,14 @@ namespace Stillshot.Game.Core;
 /// <summary>Turns the touches of a level into tap messages.</summary>
 public sealed class LevelInputController : BaseController, ISwipeListener
 {
+    private Camera mainCamera = null!;
     private bool tapToStartSkipped;
+
+    public override void ControllerInit()
+    {
+        base.ControllerInit();
+        mainCamera = Camera.Main;
+    }
 
     public void PointerDown(int fingetID, Vector2 initialPosition)
     {
@@ -11,7 +18,7 @@ public sealed class LevelInputController : BaseController, ISwipeListener
             return;
         if (!tapToStartSkipped)
             tapToStartSkipped = true;
-        else if (initialPosition.X / Screen.Width < 0.5f)
+        else if (mainCamera.ScreenToViewport(new(initialPosition, 0)).X < 0.5f)
             Messenger.Send<ClickOnLeftHalfScreenMessage>();
         else
             Messenger.Send<ClickOnRightHalfScreenMessage>();

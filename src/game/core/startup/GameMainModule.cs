@@ -3,11 +3,14 @@ namespace Stillshot.Game.Core;
 /// <summary>The root of the application: it starts the core, pumps it every frame and tears it down.</summary>
 public sealed class GameMainModule : BaseMonoModule
 {
+    private GlobalManager globalManager = null!;
+
     public override void ModuleInit()
     {
         base.ModuleInit();
         ZeltCore.CoreInit();
-        GlobalManager.moduleInstance.CreateModule<GameStatesModule>(updateable: false, autoInit: true);
+        globalManager = GlobalManager.moduleInstance;
+        globalManager.CreateModule<GameStatesModule>(updateable: false, autoInit: true);
         ZeltCore.RunCurrentGameSate();
     }
 

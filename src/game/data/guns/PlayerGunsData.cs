@@ -6,6 +6,7 @@ public sealed class PlayerGunsData(GameBalance gameBalance) : BaseDataController
     private readonly StoredList<GunData> _playerGuns = new(SaveKeys.PLAYER_GUN_LIST);
     private readonly StoredIntValue _selectedPlayerGunIdx = new(SaveKeys.PLAYER_SELECTED_GUN_INDEX);
     private PlayerGunsDataConfig _config;
+    private GunData? _forceActivePlayerGun;
 
     public IReadOnlyList<GunData> PlayerGuns => _playerGuns;
 
@@ -18,7 +19,7 @@ public sealed class PlayerGunsData(GameBalance gameBalance) : BaseDataController
     }
 
     /// <summary>The gun lent for the coming level. It is never stored.</summary>
-    public GunData? ForceActivePlayerGun { get; set; }
+    public GunData? ForceActivePlayerGun { get => _forceActivePlayerGun; set => _forceActivePlayerGun = value; }
 
     /// <summary>The gun that the player fights with.</summary>
     public GunData ActivePlayerGun => ForceActivePlayerGun ?? SelectedPlayerGun;

@@ -3,8 +3,7 @@ namespace Stillshot.Game.Screens;
 /// <summary>
 /// A number with an icon. It reads the balance once; after that only announced amounts move it, counted in or flown into the icon.
 /// </summary>
-public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Label text, Template<Image> flyingItem)
-    : BaseMonoController, IMessageListener<LevelCompleteMessage>, IMessageListener<StageProgressMessage>
+public abstract class CurrencyCounter : BaseMonoController, IMessageListener<LevelCompleteMessage>, IMessageListener<StageProgressMessage>
 {
     protected const int MostFlyingItems = 15;
     private const float LaunchDuration = 0.75f;
@@ -13,12 +12,15 @@ public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Labe
     private const float Bulge = 0.1f;
     private const float RevealDuration = 0.4f;
 
-    private readonly ControlGroup _canvasGroup = canvasGroup;
+    public required ControlGroup _canvasGroup { private get; init; }
 
     /// <summary>The value on display.</summary>
-    public int Amount { get; private set; }
+    public abstract int Amount { get; protected set; }
 
     protected abstract int Balance { get; }
+    protected abstract Image Icon { get; }
+    protected abstract Label Number { get; }
+    protected abstract Template<Image> FlyingItem { get; }
 
     public override void ControllerInit()
     {
@@ -35,7 +37,7 @@ public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Labe
         Messenger.UnsubscribeAll(this);
     }
 
-    public void UpdateText(int value) => (Amount, text.Text) = (value, $"{value}");
+    public void UpdateText(int value) => (Amount, Number.Text) = (value, $"{value}");
 
     public void OnMessage(LevelCompleteMessage message) => _canvasGroup.TweenAlpha(1, RevealDuration).OnRealTime();
 
@@ -80,15 +82,15 @@ public abstract class CurrencyCounter(ControlGroup canvasGroup, Image icon, Labe
     private void Launch(Vector3 source, Action landed)
     {
         var start = source + new Vector3(Rng.Decor.InsideUnitCircle() * Scatter, 0);
-        var item = flyingItem.Instantiate(start, Rotations.Euler(Rng.Decor.InsideUnitSphere() * 360), icon.Owner);
-        item.Owner.LocalScale = icon.Owner.LocalScale;
+        var item = FlyingItem.Instantiate(start, Rotations.Euler(Rng.Decor.InsideUnitSphere() * 360), Icon.Owner);
+        item.Owner.LocalScale = Icon.Owner.LocalScale;
 
-        var (end, way) = (icon.Position, icon.Position - start);
+        var (end, way) = (Icon.Position, Icon.Position - start);
         var arc = Vector3.Cross(way, -Vector3.Cross(way, end - source)).Normalized * Rng.Decor.Value() * way.Length() * Bulge;
         Tween.Sequence().BoundTo(Owner)
             .Then(Tween.Progress(FlightDuration, s => item.Position = Vectors.Lerp(start, end, s) + arc * MathF.Sin(s * MathF.PI))
                 .Eased(Ease.InOutSine))
-            .With(item.Owner.TweenRotation(icon.Rotation, FlightDuration).Eased(Ease.Linear))
+            .With(item.Owner.TweenRotation(Icon.Rotation, FlightDuration).Eased(Ease.Linear))
             .At(0.85f, item.TweenAlpha(0, 0.1f))
             .OnComplete(() =>
             {

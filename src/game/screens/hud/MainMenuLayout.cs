@@ -133,9 +133,7 @@ public sealed partial class MainMenuLayout : BaseLayout,
 
     private void SetPlayingLook(bool isPlaying)
     {
-        // The replay button shares its corner with the counters, which are away during play.
-        Tween.KillOn(_replayButton.Owner);
-        _replayButton.TweenScale(isPlaying ? 1 : 0, LookDuration).Eased(isPlaying ? Ease.InQuad : Ease.OutQuad).OnRealTime();
+        // A cleared level has faded the button away for good.
         if (!_settingsButton.Interactable)
             return;
         Fade(_settingsPauseIcon, isPlaying ? 1 : 0);

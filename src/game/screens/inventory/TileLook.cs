@@ -12,12 +12,9 @@ public sealed class TileLook(float duration, Ease ease)
     public TileLook Scale(Control control, float scale, float? seconds = null, Ease? ownEase = null) =>
         Add(control.Owner.TweenScale(scale, seconds ?? duration), ownEase);
 
-    public TileLook Move(MovingPart moving, bool on, float? seconds = null)
-    {
-        var goal = on ? moving.On : moving.Off;
-        return Add(moving.Part.TweenAnchoredPosition(goal.AnchoredPosition, seconds ?? duration))
-            .Add(moving.Part.TweenSize(goal.Size, seconds ?? duration));
-    }
+    /// <summary>The goal is an empty rectangle that marks a place and a size.</summary>
+    public TileLook Move(Control part, Control goal, float? seconds = null) =>
+        Add(part.TweenAnchoredPosition(goal.AnchoredPosition, seconds ?? duration)).Add(part.TweenSize(goal.Size, seconds ?? duration));
 
     private TileLook Add(Tween change, Ease? ownEase = null)
     {

@@ -1,19 +1,27 @@
 namespace Stillshot.Game.Screens;
 
-/// <param name="border">Grows while the character is equipped, as does the icon.</param>
-/// <param name="name">Moves while the character is locked.</param>
-public sealed class CharacterInventoryItem(
-    WardrobeItem.Parts parts, Curve moveCurve, MovingPart border, MovingPart icon, MovingPart name, Label nameText) : WardrobeItem(parts)
+/// <summary>One character's tile. Its border and its icon grow while it is equipped.</summary>
+public sealed class CharacterInventoryItem(WardrobeItem.Parts parts) : WardrobeItem(parts)
 {
-    private readonly Curve _showItemMoveAnimationCurve = moveCurve;
-    private readonly MovingPart _borderRectTransform = border;
-    private readonly MovingPart _characterGrayIconRectTransform = icon;
-    private readonly MovingPart _nameTextRectTransform = name;
-    private readonly Label _nameText = nameText;
     private readonly Image _characterGrayIconImage = parts.GrayIcon;
     private readonly Image _characterColorIconImage = parts.ColorIcon;
     private readonly Button _buyCharacterButton = parts.Buy;
     private readonly Label _buyCharacterPriceText = parts.Price;
+
+    public required Curve _showItemMoveAnimationCurve { private get; init; }
+    public required Label _nameText { private get; init; }
+
+    // The three pieces that move, each with the marks of its two places. The coloured icon lies on the grey one and follows it.
+    public required Control _borderRectTransform { private get; init; }
+    public required Control _normalBorderRectTransform { private get; init; }
+    public required Control _equippedBorderRectTransform { private get; init; }
+    public required Control _characterGrayIconRectTransform { private get; init; }
+    public required Control _normalCharacterIconRectTransform { private get; init; }
+    public required Control _equippedCharacterIconRectTransform { private get; init; }
+    public required Control _nameTextRectTransform { private get; init; }
+    public required Control _lockNameTextRectTransform { private get; init; }
+    public required Control _unlockNameTextRectTransform { private get; init; }
+    public Control _characterColorIconRectTransform => _characterColorIconImage;
 
     /// <summary>Set by the first <see cref="SetForOutfit"/>.</summary>
     public CharacterItemData CharacterItemData { get; private set; } = null!;
@@ -32,8 +40,9 @@ public sealed class CharacterInventoryItem(
             _buyCharacterPriceText.Text = $"{characterItemData.Price}";
 
         var look = SharedLook(equipped, locked, forSale)
-            .Move(_borderRectTransform, equipped).Move(_characterGrayIconRectTransform, equipped)
-            .Move(_nameTextRectTransform, locked, _transitionOut)
+            .Move(_borderRectTransform, equipped ? _equippedBorderRectTransform : _normalBorderRectTransform)
+            .Move(_characterGrayIconRectTransform, equipped ? _equippedCharacterIconRectTransform : _normalCharacterIconRectTransform)
+            .Move(_nameTextRectTransform, locked ? _lockNameTextRectTransform : _unlockNameTextRectTransform, _transitionOut)
             .Scale(_buyCharacterButton, equipped || forSale ? 1 : 0, _transitionOut);
         Take(look.Changes.Eased(equipped ? _easeIn : _easeOut), ind);
     }
@@ -41,8 +50,9 @@ public sealed class CharacterInventoryItem(
     /// <summary>For the whole tile and its buy button alike.</summary>
     public void SetEquipButtonListener(Action action)
     {
-        _equipButton.SetListener(action);
-        _buyCharacterButton.SetListener(action);
+        _equipAction = action;
+        _equipButton.SetListener(Equip);
+        _buyCharacterButton.SetListener(Equip);
     }
 
     protected override Tween BeginEntrance() => RiseFromBelow(_showItemMoveAnimationCurve);

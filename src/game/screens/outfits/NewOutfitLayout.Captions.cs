@@ -6,14 +6,14 @@ public sealed partial class NewOutfitLayout
 
     private static readonly (Color Top, Color Bottom) NewCharacterGradient = (Color.Hex(0xF7CC22), Color.Hex(0xFB8319));
 
-    private readonly Label _newOutfitText = newOutfitText;
-    private readonly Control _outfitNameParent = outfitNameParent;
-    private readonly Label _outfitNameText = outfitNameText;
-    private readonly Image _outfitIconImage = outfitIconImage;
-    private readonly LayoutGroup _additionalOffersHorizontalLayoutGroup = additionalOffers;
-    private readonly Template<Image> _additionalOutfitIconPrefab = additionalOutfitIconPrefab;
-    private readonly Label _buyOutfitPriceText = buyOutfitPriceText;
-    private readonly Image _buyOutfitCardImage = buyOutfitCardImage;
+    public required Label _newOutfitText { private get; init; }
+    public required Control _outfitNameParent { private get; init; }
+    public required Label _outfitNameText { private get; init; }
+    public required Image _outfitIconImage { private get; init; }
+    public required LayoutGroup _additionalOffersHorizontalLayoutGroup { private get; init; }
+    public required Template<Image> _additionalOutfitIconPrefab { private get; init; }
+    public required Label _buyOutfitPriceText { private get; init; }
+    public required Image _buyOutfitCardImage { private get; init; }
 
     public void BuildOffer(OutfitOfferData outfitOfferData)
     {

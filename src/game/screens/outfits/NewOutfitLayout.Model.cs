@@ -10,15 +10,15 @@ public sealed partial class NewOutfitLayout
 
     private static readonly Vector3 ModelPosition = new(0, -0.4f, 2.25f);
 
-    private readonly Image _outfitRawImage = outfitRawImage;
-    private readonly Template<CharacterSkins> _characterSkinsPrefab = characterSkinsPrefab;
-    private readonly PointerTrigger _eventTrigger = eventTrigger;
-
     private SceneObject? _playerOutfit;
     private DragTurn? _dragTurn;
     private Sequence? _rotationSeq;
     private bool _isCanTouch;
     private bool _isTouch;
+
+    public required Image _outfitRawImage { private get; init; }
+    public required Template<CharacterSkins> _characterSkinsPrefab { private get; init; }
+    public required PointerTrigger _eventTrigger { private get; init; }
 
     public void OnPointerDown(PointerEventData _)
     {

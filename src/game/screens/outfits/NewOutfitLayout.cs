@@ -3,30 +3,31 @@ namespace Stillshot.Game.Screens;
 /// <summary>
 /// Offers the outfit that the level has just unlocked. This file holds the deal; the captions and the model have their own.
 /// </summary>
-public sealed partial class NewOutfitLayout(
-    Label levelNameText, Button closeButton, Label newOutfitText,
-    Control outfitNameParent, Label outfitNameText, Image outfitIconImage, LayoutGroup additionalOffers,
-    Template<Image> additionalOutfitIconPrefab,
-    Image outfitRawImage, Template<CharacterSkins> characterSkinsPrefab, PointerTrigger eventTrigger,
-    ControlGroup buyOutfitGroup, Button buyOutfitButton, Animator buyOutfitButtonAnimator,
-    Label buyOutfitPriceText, Image buyOutfitCardImage,
-    ControlGroup getCardsGroup, RewardedVideoButton getCardsButton, Label getCardsText) : BaseLayout
+public sealed partial class NewOutfitLayout : BaseLayout
 {
     private const float UnaffordableAlpha = 0.5f;
     private const float GetCardsToggleDuration = 0.4f;
     private const float CardsCountDuration = 0.5f;
-
-    private readonly Label _levelNameText = levelNameText;
-    private readonly Button _closeButton = closeButton;
-    private readonly ControlGroup _buyOutfitGroup = buyOutfitGroup;
-    private readonly Button _buyOutfitButton = buyOutfitButton;
-    private readonly Animator _buyOutfitButtonAnimator = buyOutfitButtonAnimator;
-    private readonly ControlGroup _getCardsGroup = getCardsGroup;
-    private readonly RewardedVideoButton _getCardsButton = getCardsButton;
-    private readonly Label _getCardsText = getCardsText;
+    private const float TitleDelay = 1;
+    private const float NameDelay = 1.2f;
+    private const float BuyDelay = 1.4f;
+    private const float CloseDelay = 2.5f;
+    private const float CloseDuration = 1;
 
     private OutfitOfferData? _outfitOfferData;
     private bool _outfitReceived;
+
+    public required Label _levelNameText { private get; init; }
+    public required Button _closeButton { private get; init; }
+    public required ControlGroup _buyOutfitGroup { private get; init; }
+    public required Button _buyOutfitButton { private get; init; }
+    public required Animator _buyOutfitButtonAnimator { private get; init; }
+    public required ControlGroup _getCardsGroup { private get; init; }
+    public required RewardedVideoButton _getCardsButton { private get; init; }
+    public required Label _getCardsText { private get; init; }
+
+    /// <summary>Kept hidden: the level-complete screen has just shown the progress on its own.</summary>
+    public required NewCharacterSkinWidjet _newCharacterSkinWidjet { private get; init; }
 
     private static CharacterOutfitsData Outfits => ScreenFacts.Data.CharacterOutfits;
 
@@ -42,6 +43,8 @@ public sealed partial class NewOutfitLayout(
     {
         base.LayoutInit();
         _outfitReceived = false;
+        _newCharacterSkinWidjet.ControllerInit();
+        _newCharacterSkinWidjet.SetActive(false);
         _levelNameText.Text = $"level {ScreenFacts.LevelIndex + 1}";
         _getCardsButton.Offer(VornaApp.RewardedOutfitCardsNewOutfit, GetCards);
         _buyOutfitButton.Clicked += BuyOutfit;
@@ -56,6 +59,7 @@ public sealed partial class NewOutfitLayout(
         base.OnTransitionIn();
         foreach (var control in (Control[])[_newOutfitText, _outfitNameParent, _buyOutfitButton, _closeButton])
             control.Owner.LocalScale = Vector3.Zero;
+        _newCharacterSkinWidjet.SetActive(false);
         Tween.After(0, StartOutfitAnimation).BoundTo(Owner);
     }
 
@@ -72,16 +76,16 @@ public sealed partial class NewOutfitLayout(
     public override void ControllerDestroy()
     {
         base.ControllerDestroy();
+        _newCharacterSkinWidjet.ControllerDestroy();
         _closeButton.ClearListeners();
     }
 
     public void StartOutfitAnimation()
     {
-        static Tween PopUp(Control control) => control.Owner.TweenScale(1, 0.5f).Eased(Ease.OutBack);
-        PopUp(_newOutfitText).Delayed(1);
-        PopUp(_outfitNameParent).Delayed(1.2f);
-        PopUp(_buyOutfitButton).Delayed(1.4f).OnComplete(UpdateGetCardsButtonState);
-        _closeButton.Owner.TweenScale(1, 1).Delayed(2.5f);
+        _newOutfitText.PopIn().Delayed(TitleDelay);
+        _outfitNameParent.PopIn().Delayed(NameDelay);
+        _buyOutfitButton.PopIn().Delayed(BuyDelay).OnComplete(UpdateGetCardsButtonState);
+        _closeButton.TweenScale(1, CloseDuration).Delayed(CloseDelay);
 
         _outfitOfferData = Outfits.GetOutfitOfferData();
         _buyOutfitGroup.Alpha = CanAfford ? 1 : UnaffordableAlpha;

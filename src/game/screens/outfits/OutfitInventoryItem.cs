@@ -25,7 +25,11 @@ public sealed class OutfitInventoryItem(WardrobeItem.Parts parts, Curve scaleCur
         Take(look.Changes, ind);
     }
 
-    public void SetEquipButtonListener(Action action) => _equipButton.SetListener(action);
+    public void SetEquipButtonListener(Action action)
+    {
+        _equipAction = action;
+        _equipButton.SetListener(Equip);
+    }
 
     /// <summary>A tap anywhere on the tile buys; the action runs once the outfit is paid for.</summary>
     public void SetBuyButtonListener(Action action)

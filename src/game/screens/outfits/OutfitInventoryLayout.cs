@@ -11,6 +11,9 @@ public sealed class OutfitInventoryLayout(
     private readonly OutfitsInventoryGroup _outfitsInventoryGroup = outfitsInventoryGroup;
     private readonly List<CharacterInventoryItem> _characterListItems = [];
 
+    /// <summary>The list as a whole. With no tabs to change, nothing fades it.</summary>
+    public ControlGroup _characterList { get; } = ControlGroup.Of(characterListParent);
+
     protected override void OnTransitionIn()
     {
         RefillCharactersList();

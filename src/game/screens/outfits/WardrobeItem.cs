@@ -10,6 +10,10 @@ public abstract class WardrobeItem(WardrobeItem.Parts parts) : InventoryItem(par
     private readonly Image _lockImage = parts.Lock;
     private readonly ControlGroup _getLabelGroup = parts.GetLabel;
 
+    protected Action? _equipAction { private get; set; }
+
+    protected void Equip() => _equipAction?.Invoke();
+
     /// <summary>Sets what can be pressed, and returns the look of the shared pieces.</summary>
     protected TileLook SharedLook(bool equipped, bool locked, bool forSale)
     {

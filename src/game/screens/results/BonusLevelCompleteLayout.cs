@@ -7,23 +7,34 @@ public sealed class BonusLevelCompleteLayout : BaseLayout
 {
     private const float RevealDuration = 0.5f;
 
+    private DataModule _dataModule = null!;
+
     /// <summary>Its parent's animator makes it pulse.</summary>
     public required Button _nextLevelButton { private get; init; }
 
-    public required RewardLine _softCurrency { private get; init; }
+    public required SceneObject _softCurrencyRewardRoot { private get; init; }
+    public required Image _softCurrencyRewardImage { private get; init; }
+    public required Label _softCurrencyRewardText { private get; init; }
+    public required RewardedVideoButton _softCurrencyGetXButton { private get; init; }
+    public required Label _softCurrencyGetXText { private get; init; }
+
+    /// <summary>Unused: a bonus level counts towards no outfit.</summary>
+    public bool _isShowedOutfitProgress { get; init; }
 
     // The bonus level just played is already marked completed; the session paid the reward of the one pending now.
-    private static int Reward => ScreenFacts.Data.Levels.GetNextBonusLevel()?.softCurrencyReward ?? 0;
+    private int Reward => _dataModule.Levels.GetNextBonusLevel()?.softCurrencyReward ?? 0;
+    private RewardLine Coins => new(_softCurrencyRewardImage, _softCurrencyRewardText, _softCurrencyGetXButton);
     private Animator NextPulse => _nextLevelButton.Owner.Parent!.Require<Animator>();
 
     public override void LayoutInit()
     {
         base.LayoutInit();
+        _dataModule = ScreenFacts.Data;
         _nextLevelButton.Clicked += OnClickPlayNextLevel;
-        var advert = _softCurrency.GetXButton;
+        var advert = _softCurrencyGetXButton;
         advert.SetPresent(true);
         advert.SetRewardedListener(VornaApp.RewardedBonusLevelMultiply, () => advert.ShowRewarded(OnClickGetXButton));
-        _softCurrency.GetXText.Text = $"GET x{Vorna.Config.bonusLevelRewardedMul}";
+        _softCurrencyGetXText.Text = $"GET x{Vorna.Config.bonusLevelRewardedMul}";
         NextPulse.Enabled = false;
     }
 
@@ -48,14 +59,16 @@ public sealed class BonusLevelCompleteLayout : BaseLayout
 
     private void ShowSoftCurrencyReward()
     {
-        _softCurrency.ShowAmount(Reward);
-        Tween.Sequence().Then(_softCurrency.Root.TweenScale(1, RevealDuration)).Then(_nextLevelButton.TweenScale(1, RevealDuration));
+        Coins.ShowAmount(Reward);
+        Tween.Sequence()
+            .Then(_softCurrencyRewardRoot.TweenScale(1, RevealDuration))
+            .Then(_nextLevelButton.TweenScale(1, RevealDuration));
     }
 
     private void OnClickGetXButton()
     {
         NextPulse.Enabled = true;
-        _softCurrency.MultiplyCoins(Reward, Vorna.Config.bonusLevelRewardedMul);
+        Coins.MultiplyCoins(Reward, Vorna.Config.bonusLevelRewardedMul);
     }
 
     private void OnClickPlayNextLevel()

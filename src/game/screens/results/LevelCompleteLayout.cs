@@ -7,6 +7,9 @@ public sealed class LevelCompleteLayout : BaseLayout
     private const float FirstRevealDelay = 0.3f;
     private const float RevealStagger = 0.08f;
     private const float RevealDuration = 0.3f;
+    private const float HideForOutfitDuration = 0.25f;
+    private const float HideForUpgradeDuration = 0.2f;
+    private const float HiddenScale = 0.5f;
     private const float BackdropAlpha = 0.85f;
 
     private bool _isShowedRewards;
@@ -28,12 +31,25 @@ public sealed class LevelCompleteLayout : BaseLayout
     /// <summary>Dims the level behind the steps that follow the rewards.</summary>
     public required Image _stepBackdrop { private get; init; }
 
-    public required RewardLine _softCurrency { private get; init; }
-    public required RewardLine _outfitCards { private get; init; }
+    public required SceneObject _softCurrencyRewardRoot { private get; init; }
+    public required Image _softCurrencyRewardImage { private get; init; }
+    public required Label _softCurrencyRewardText { private get; init; }
+    public required RewardedVideoButton _softCurrencyGetXButton { private get; init; }
+    public required Label _softCurrencyGetXText { private get; init; }
+
+    public required SceneObject _outfitCardsRewardRoot { private get; init; }
+    public required Image _outfitCardsRewardImage { private get; init; }
+    public required Label _outfitCardsRewardText { private get; init; }
+    public required RewardedVideoButton _outfitCardsGetXButton { private get; init; }
+
+    /// <summary>Authored, since the multiple of the cards never changes.</summary>
+    public required Label _outfitCardsGetXText { get; init; }
 
     private static int SoftReward => GameLogicUtil.EvalLevelSoftCurrencyReward(ScreenFacts.LevelIndex);
     private static int CardsReward => GameLogicUtil.EvalLevelOutfitCardsReward(ScreenFacts.LevelIndex);
     private int SoftMultiplier => _dataModule.Levels.GetLevel(ScreenFacts.LevelIndex).softCurrencyRewardMul;
+    private RewardLine Coins => new(_softCurrencyRewardImage, _softCurrencyRewardText, _softCurrencyGetXButton);
+    private RewardLine Cards => new(_outfitCardsRewardImage, _outfitCardsRewardText, _outfitCardsGetXButton);
     private Animator NextAttention => _nextButton.Owner.Parent!.Require<Animator>();
 
     private bool IsUpgradeOffered =>
@@ -44,11 +60,11 @@ public sealed class LevelCompleteLayout : BaseLayout
         base.LayoutInit();
         _dataModule = ScreenFacts.Data;
         _nextButton.Clicked += OnClickNextButton;
-        _softCurrency.GetXButton.SetPresent(SoftMultiplier >= 2);
-        _softCurrency.GetXButton.Offer(VornaApp.RewardedMultiplySoft, OnGetSoftXButtonClick);
-        _softCurrency.GetXText.Text = $"GET x{SoftMultiplier}";
-        _outfitCards.GetXButton.SetPresent(true);
-        _outfitCards.GetXButton.Offer(VornaApp.RewardedMultiplyOutfitCards, OnGetOutfitsCardsXButtonClick);
+        _softCurrencyGetXButton.SetPresent(SoftMultiplier >= 2);
+        _softCurrencyGetXButton.Offer(VornaApp.RewardedMultiplySoft, OnGetSoftXButtonClick);
+        _softCurrencyGetXText.Text = $"GET x{SoftMultiplier}";
+        _outfitCardsGetXButton.SetPresent(true);
+        _outfitCardsGetXButton.Offer(VornaApp.RewardedMultiplyOutfitCards, OnGetOutfitsCardsXButtonClick);
         _completeLevelText.Text = ScreenFacts.LevelTitle;
         NextAttention.Enabled = false;
     }
@@ -96,12 +112,12 @@ public sealed class LevelCompleteLayout : BaseLayout
         else if (!_isShowedOutfitProgress && _dataModule.CharacterOutfits.HasNextToUnlockOutfit())
         {
             _isShowedOutfitProgress = true;
-            HideRewards(0.25f, ShowOutfitProgress);
+            HideRewards(HideForOutfitDuration, ShowOutfitProgress);
         }
         else if (!_isShowedUpgradeWeapon && IsUpgradeOffered)
         {
             _isShowedUpgradeWeapon = true;
-            HideRewards(0.2f, () => _upgradeWeaponLevelCompletePanel.Show(PlayCompleteAnimations));
+            HideRewards(HideForUpgradeDuration, () => _upgradeWeaponLevelCompletePanel.Show(PlayCompleteAnimations));
         }
         else
         {
@@ -112,8 +128,8 @@ public sealed class LevelCompleteLayout : BaseLayout
     private void HideRewards(float duration, Action then) => Tween.Sequence()
         .With(_rewardGroup.TweenAlpha(0, duration).Eased(Ease.InBack))
         .With(_nextButtonGroup.TweenAlpha(0, duration).Eased(Ease.InBack))
-        .With(_rewardGroup.TweenScale(0.5f, duration).Eased(Ease.InBack))
-        .With(_nextButton.TweenScale(0.5f, duration).Eased(Ease.InBack))
+        .With(_rewardGroup.TweenScale(HiddenScale, duration).Eased(Ease.InBack))
+        .With(_nextButton.TweenScale(HiddenScale, duration).Eased(Ease.InBack))
         .With(_stepBackdrop.TweenAlpha(BackdropAlpha, duration))
         .Then(then);
 
@@ -133,15 +149,15 @@ public sealed class LevelCompleteLayout : BaseLayout
     private void ShowRewards()
     {
         _newCharacterSkinWidjet.SetActive(false);
-        _softCurrency.ShowAmount(SoftReward);
-        _outfitCards.ShowAmount(CardsReward);
+        Coins.ShowAmount(SoftReward);
+        Cards.ShowAmount(CardsReward);
         _rewardGroup.Alpha = 0;
         _rewardGroup.TweenAlpha(1, RevealDuration).Eased(Ease.OutBack).Delayed(FirstRevealDelay);
         Reveal(0, Ease.OutBack, _rewardGroup.Owner);
         Reveal(1, Ease.OutBack, _rewardText.Owner);
-        Reveal(2, Ease.OutQuad, _softCurrency.Root, _outfitCards.Root);
-        Reveal(3, Ease.OutBack, _softCurrency.Text.Owner, _outfitCards.Text.Owner);
-        Reveal(4, Ease.OutBack, _outfitCards.GetXButton.Owner);
+        Reveal(2, Ease.OutQuad, _softCurrencyRewardRoot, _outfitCardsRewardRoot);
+        Reveal(3, Ease.OutBack, _softCurrencyRewardText.Owner, _outfitCardsRewardText.Owner);
+        Reveal(4, Ease.OutBack, _outfitCardsGetXButton.Owner);
         Reveal(5, Ease.OutBack, _nextButton.Owner);
     }
 
@@ -156,7 +172,7 @@ public sealed class LevelCompleteLayout : BaseLayout
     private void OnGetSoftXButtonClick()
     {
         NextAttention.Enabled = true;
-        _softCurrency.MultiplyCoins(SoftReward, SoftMultiplier);
+        Coins.MultiplyCoins(SoftReward, SoftMultiplier);
     }
 
     private void OnGetOutfitsCardsXButtonClick()
@@ -164,7 +180,7 @@ public sealed class LevelCompleteLayout : BaseLayout
         NextAttention.Enabled = true;
         var (reward, added) = (CardsReward, CardsReward * (OutfitCardsMultiplier - 1));
         _dataModule.Currency.OutfitCards += added;
-        _outfitCards.ShowMultiplied(reward, added);
-        Messenger.Send(new ShowOutfitsCardsFlightMessage(_outfitCards.Image.Owner, added));
+        Cards.ShowMultiplied(reward, added);
+        Messenger.Send(new ShowOutfitsCardsFlightMessage(_outfitCardsRewardImage.Owner, added));
     }
 }

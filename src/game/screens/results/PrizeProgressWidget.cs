@@ -17,6 +17,13 @@ public sealed class PrizeProgressWidget : BaseMonoController
     public required Image _prizeBackImage { private get; init; }
     public required Image _prizeImage { private get; init; }
     public required Sprite[] _prizeCompleteSprites { private get; init; }
+
+    /// <summary>Each prize's backing and unfinished picture, for whoever sets the two images.</summary>
+    public Sprite[] _prizeBackSprites { get; init; } = [];
+
+    /// <inheritdoc cref="_prizeBackSprites"/>
+    public Sprite[] _prizeSprites { get; init; } = [];
+
     public int _curSpriteInd { private get; init; }
     public bool _isEnable { private get; init; }
     public float _progressFirst { private get; init; }

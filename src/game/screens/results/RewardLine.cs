@@ -1,13 +1,10 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>One reward on a result screen: its icon, its amount, and the advert that multiplies it.</summary>
-public sealed record RewardLine(SceneObject Root, Image Image, Label Text, RewardedVideoButton GetXButton, Label GetXText)
+public sealed record RewardLine(Image Image, Label Text, RewardedVideoButton GetXButton)
 {
-    private const float VanishDuration = 0.5f;
+    public const float VanishDuration = 0.5f;
     private const float CountDuration = 1;
-
-    /// <summary>Takes the place of the advert once it has paid.</summary>
-    public SceneObject? ClaimedMark { get; init; }
 
     public void ShowAmount(int amount) => Text.Text = $"+{amount}";
 
@@ -16,8 +13,7 @@ public sealed record RewardLine(SceneObject Root, Image Image, Label Text, Rewar
     {
         GetXButton.Interactable = false;
         GetXButton.TweenScale(0, VanishDuration).Eased(Ease.InBack);
-        ClaimedMark?.TweenScale(1, VanishDuration).Eased(Ease.OutBack).Delayed(VanishDuration);
-        Tween.Between(reward, reward + added, CountDuration, amount => ShowAmount(Scalar.RoundToInt(amount))).BoundTo(Root);
+        Tween.Between(reward, reward + added, CountDuration, amount => ShowAmount(Scalar.RoundToInt(amount))).BoundTo(Text.Owner);
     }
 
     /// <summary>Pays what a multiplier adds to a reward of coins that has been booked already.</summary>

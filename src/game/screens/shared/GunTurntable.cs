@@ -1,10 +1,12 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>How one screen's <see cref="GunTurntable"/> stands and moves. Angles are degrees, times seconds.</summary>
+/// <param name="HasPulseHolder">The turning holder sits in one more, which its screen may scale.</param>
 /// <param name="LongGuns">The variants that sit further back on the table, each with its own place.</param>
 public sealed record TurntableStyle(
     float Raise, float ModelScale, float IntroAngle, float IntroDuration, float FullTurnDuration,
-    Dictionary<GunVariantKey, Vector3> LongGuns);
+    Dictionary<GunVariantKey, Vector3> LongGuns,
+    bool HasPulseHolder = false);
 
 /// <summary>A gun that turns in front of the preview camera, shown in a picture that can be dragged.</summary>
 public sealed class GunTurntable
@@ -36,8 +38,10 @@ public sealed class GunTurntable
         eventTrigger.Up += OnPointerUp;
     }
 
-    /// <summary>The outermost holder, which nothing here scales or turns; none while no gun is shown.</summary>
-    public SceneObject? Root { get; private set; }
+    /// <summary>The holder that nothing here scales or turns; none while no gun is shown, or if the style has none.</summary>
+    public SceneObject? _gunTransformParent3 { get; private set; }
+
+    private SceneObject? Root => _gunTransformParent3 ?? _gunTransformParent2;
 
     public void StartGunAnimation(GunVariantKey gunVariantKey)
     {
@@ -45,12 +49,10 @@ public sealed class GunTurntable
         var preview = CameraUI.Instance!;
         (_gunRawImage.Texture, _gunRawImage.Color) = (preview.Texture, Color.White);
 
-        Root = new("tryGunObjectParent3")
-        {
-            Layer = Layer.UI,
-            LocalPosition = preview.Camera.Owner.Forward * Distance + Vector3.Up * _style.Raise,
-        };
-        var turning = _gunTransformParent2 = Root.Child("tryGunObjectParent2");
+        _gunTransformParent3 = _style.HasPulseHolder ? new("tryGunObjectParent3") { Layer = Layer.UI } : null;
+        var turning = _gunTransformParent2 = new("tryGunObjectParent2") { Layer = Layer.UI };
+        _gunTransformParent3?.Adopt(turning);
+        Root!.LocalPosition = preview.Camera.Owner.Forward * Distance + Vector3.Up * _style.Raise;
         var intro = turning.Child("tryGunObjectParent");
         var model = intro.Child("tryGunObject", _style.LongGuns.GetValueOrDefault(gunVariantKey, UsualModelPosition));
         var variant = GunVariantManager.Instance.ResolveGunVariant(gunVariantKey);
@@ -68,7 +70,7 @@ public sealed class GunTurntable
     {
         StopTurning();
         Root?.Destroy();
-        (Root, _gunTransformParent2, _dragTurn) = (null, null, null);
+        (_gunTransformParent3, _gunTransformParent2, _dragTurn) = (null, null, null);
     }
 
     private void StartRotation360()

@@ -9,6 +9,7 @@ public abstract class SlidingLayout(Control panel, SlideMotion motion, float hid
     private readonly Curve _transitionInAnimationCurve = motion.InCurve;
     private readonly float _transitionOutDuration = motion.OutDuration;
     private readonly Curve _transitionOutAnimationCurve = motion.OutCurve;
+    private Sequence? _openCloseSeq;
 
     /// <summary>Returns the slide, to which a screen may add steps of its own.</summary>
     protected Sequence SlideIn()
@@ -24,8 +25,7 @@ public abstract class SlidingLayout(Control panel, SlideMotion motion, float hid
     private Sequence Slide(bool shown, Tween move)
     {
         layoutGroup.BlocksPointer = shown;
-        var slide = Tween.Sequence().Then(move).OnRealTime().BoundTo(Owner);
-        Transition = slide;
-        return slide;
+        _openCloseSeq?.Kill();
+        return _openCloseSeq = Tween.Sequence().Then(move).OnRealTime().BoundTo(Owner);
     }
 }

@@ -1,14 +1,21 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>Three chests, the first free and the others for an advert each. Whichever is opened, the gifts come in one order.</summary>
-public sealed class BestPrizeLayout(ShopFrame frame, ShopProductPrizeUI[] prizes, Image bestPrizeImage)
+public sealed class BestPrizeLayout(ShopFrame frame, ShopProductPrizeUI[] prizes, Image bestPrizeImage, Label bestSoftText)
     : FinishShopLayout<CloseBestPrizeLayoutMessage>(frame)
 {
     private const float CloseButtonDelay = 3;
 
     private readonly ShopProductPrizeUI[] _prizes = prizes;
     private readonly Image _bestPrizeImage = bestPrizeImage;
+    private readonly Label _bestSoftText = bestSoftText;
     private GiftShopItemData[] _gifts = [];
+
+    public override void LayoutInit()
+    {
+        base.LayoutInit();
+        HideChests();
+    }
 
     public override void UpdateShop(int step)
     {
@@ -26,9 +33,12 @@ public sealed class BestPrizeLayout(ShopFrame frame, ShopProductPrizeUI[] prizes
     protected override void OnTransitionIn()
     {
         _gifts = ScreenFacts.Data.GiftShop.GeneratePeriodicGiftShopItems(LevelNumber);
+        _bestSoftText.SetActive(false);
         _bestPrizeImage.Sprite = GunsDataUtil.GetSprite(_gifts.First(gift => gift.GiftType == GiftType.Gun).GunReward!);
         _closeShopButton.SetScale(0);
-        _prizes.For(prize => prize.SetActive(false));
+        HideChests();
         base.OnTransitionIn();
     }
+
+    private void HideChests() => _prizes.For(prize => prize.SetActive(false));
 }

@@ -5,7 +5,7 @@ public sealed record MoneyOffer(ControlGroup Group, RewardedVideoButton Button, 
 {
     private const float HiddenScale = 0.5f;
 
-    private Tween? _sequence;
+    private Tween? _getMoneyOfferSeq;
 
     /// <summary>The last amount stays on the button while it fades away.</summary>
     public void SetAmount(int amount)
@@ -16,7 +16,7 @@ public sealed record MoneyOffer(ControlGroup Group, RewardedVideoButton Button, 
 
     public void HideAtOnce()
     {
-        _sequence?.Kill();
+        _getMoneyOfferSeq?.Kill();
         SetUsable(false);
         Group.Alpha = 0;
         Group.SetScale(HiddenScale);
@@ -32,8 +32,8 @@ public sealed record MoneyOffer(ControlGroup Group, RewardedVideoButton Button, 
 
     private void Play(Sequence sequence, float alpha, float scale, Ease ease)
     {
-        _sequence?.Kill();
-        _sequence = sequence
+        _getMoneyOfferSeq?.Kill();
+        _getMoneyOfferSeq = sequence
             .Then(Group.TweenAlpha(alpha, ShopGestures.PopDuration).Eased(ease))
             .With(Group.TweenScale(scale, ShopGestures.PopDuration).Eased(ease));
     }

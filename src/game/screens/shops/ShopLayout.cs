@@ -1,21 +1,26 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>The gun shop: three offers, of which the player buys one at most.</summary>
-public sealed class ShopLayout(ShopFrame frame, ShopProductUI[] products, MoneyOffer moneyOffer, Label notEnoughText)
+public sealed class ShopLayout(ShopFrame frame)
     : FinishShopLayout<CloseShopLayoutMessage>(frame), IMessageListener<NotEnoughSoftCurrencyMessage>
 {
     private const float MoneyOfferDelay = 1.4f;
 
-    private readonly ShopProductUI[] _shopProducts = products;
-    private readonly MoneyOffer _getMoneyOffer = moneyOffer;
-    private readonly Label _notEnoughSoftCurrencyText = notEnoughText;
     private GunShopItemData[] _gunShopItemDatas = [];
     private int _getMoneyOfferAmount;
+
+    public required ShopProductUI[] _shopProducts { private get; init; }
+    public required Label _notEnoughSoftCurrencyText { private get; init; }
+    public required ControlGroup _getMoneyCanvasGroup { private get; init; }
+    public required RewardedVideoButton _getMoneyRewardedVideoButton { private get; init; }
+    public required Label _getMoneyText { private get; init; }
+
+    private MoneyOffer GetMoneyOffer => field ??= new(_getMoneyCanvasGroup, _getMoneyRewardedVideoButton, _getMoneyText);
 
     public override void LayoutInit()
     {
         base.LayoutInit();
-        _getMoneyOffer.Button.Offer(VornaApp.RewardedSoftShop, OnGetMoney);
+        _getMoneyRewardedVideoButton.Offer(VornaApp.RewardedSoftShop, OnGetMoney);
         _notEnoughSoftCurrencyText.SetActive(false);
     }
 
@@ -32,10 +37,10 @@ public sealed class ShopLayout(ShopFrame frame, ShopProductUI[] products, MoneyO
     public void UpdateGetMoneyOffer(DataModule dataModule)
     {
         _getMoneyOfferAmount = dataModule.GunShop.GetRewardedAdMoneyOfferAmount(LevelNumber, dataModule.Currency.SoftCurrency);
-        _getMoneyOffer.SetAmount(_getMoneyOfferAmount);
-        _getMoneyOffer.HideAtOnce();
+        GetMoneyOffer.SetAmount(_getMoneyOfferAmount);
+        GetMoneyOffer.HideAtOnce();
         if (_getMoneyOfferAmount > 0)
-            _getMoneyOffer.ShowAfter(MoneyOfferDelay);
+            GetMoneyOffer.ShowAfter(MoneyOfferDelay);
     }
 
     public void OnMessage(NotEnoughSoftCurrencyMessage message) => _notEnoughSoftCurrencyText.Flash();
@@ -50,6 +55,6 @@ public sealed class ShopLayout(ShopFrame frame, ShopProductUI[] products, MoneyO
     private void OnGetMoney()
     {
         SoftCurrencyTill.Grant(_getMoneyOfferAmount);
-        _getMoneyOffer.HideAtOnce();
+        GetMoneyOffer.HideAtOnce();
     }
 }

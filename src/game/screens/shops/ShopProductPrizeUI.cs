@@ -52,6 +52,7 @@ public sealed class ShopProductPrizeUI : Component
         _rewardedButton.PopOut();
         _onGetProduct?.Invoke();
         _callback?.Invoke();
+        _onGetProduct = _callback = null;
     }
 
     private void Appear(float delay)
@@ -98,7 +99,9 @@ public sealed class ShopProductPrizeUI : Component
     private Sequence Open(Image gift)
     {
         _chestSeq?.Kill();
-        return Tween.Sequence().Then(_chestImage.PopOut()).Then(gift.PopIn()).BoundTo(Owner);
+        var opening = Tween.Sequence().Then(_chestImage.PopOut()).Then(gift.PopIn()).BoundTo(Owner);
+        _chestSeq = opening;
+        return opening;
     }
 
     private void MarkDone(Sequence opening)

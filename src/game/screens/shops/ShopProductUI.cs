@@ -11,7 +11,9 @@ public sealed class ShopProductUI : Component
     private const float PayCountDuration = 1;
 
     private bool _isBought;
+    private Sequence? _productSeq;
     private Action? _callback;
+    private Action? _onGetProduct;
     private GunShopItemData _gunShopItemData;
 
     /// <summary>Its authored size is its final size.</summary>
@@ -24,6 +26,13 @@ public sealed class ShopProductUI : Component
     public required Image _gunProductImage { private get; init; }
     public required Label _gunNameText { private get; init; }
     public required Label _damageText { private get; init; }
+
+    // What a card needs to sell coins, or to sell for an advert. A gun's card keeps them out of sight.
+    public required RewardedVideoButton _rewardedButton { private get; init; }
+    public required Image _softProductImage { private get; init; }
+    public required Label _softProductText { private get; init; }
+
+    private SceneObject _buttonTransform => _softButton.Owner;
 
     /// <summary>Step 0 sets the card up; a later step means that one of the cards was bought.</summary>
     public void Init(GunShopItemData gunShopItemData, int step, int ind, Action callback)
@@ -41,7 +50,7 @@ public sealed class ShopProductUI : Component
             return;
         }
         // Otherwise a second gun could be bought while the card shrinks.
-        _softButton.Interactable = false;
+        _softButton.Interactable = _rewardedButton.Interactable = false;
         this.TweenScale(0, ShopGestures.PopDuration);
     }
 
@@ -55,24 +64,30 @@ public sealed class ShopProductUI : Component
             return;
         }
         _isBought = true;
+        _rewardedButton.PopOut();
         SoundModule.Instance?.PlayWeaponBought();
         SoftCurrencyTill.Pay(_gunShopItemData.Price, PayCountDuration);
-        GetGun(_gunShopItemData.GunData);
+        _onGetProduct?.Invoke();
         _callback?.Invoke();
+        _onGetProduct = _callback = null;
     }
 
-    private void GetGun(GunData gunData)
+    public void GetGun(GunData gunData)
     {
         ScreenFacts.Data.PlayerGuns.AddPlayerGun(gunData);
         ScreenFacts.Data.PlayerGuns.SelectedPlayerGun = gunData;
         Messenger.Send<UpdateGunMessage>();
         SoundModule.Instance?.PlayStoreGetGun();
-        Tween.Sequence().Then(_softButton.PopOut()).Then(_doneImage.PopIn());
+        _productSeq?.Kill();
+        _productSeq = Tween.Sequence()
+            .Then(_buttonTransform.TweenScale(0, ShopGestures.PopDuration).Eased(Ease.InBack))
+            .Then(_doneImage.PopIn());
     }
 
     private void Fill(GunShopItemData offer)
     {
         _gunShopItemData = offer;
+        _onGetProduct = () => GetGun(offer.GunData);
         _gunProductImage.Sprite = GunsDataUtil.GetSprite(offer.GunData);
         _gunNameText.Text = offer.GunData.Name;
         _damageText.Text = $"{offer.GunData.ShotDamage}";
@@ -91,8 +106,9 @@ public sealed class ShopProductUI : Component
         _rectTransform.Size = Vector2.Zero;
         _protuctGroup.Owner.LocalPosition += Vector3.Up * ContentDrop;
         _protuctGroup.Alpha = 0;
-        _doneImage.SetScale(0);
-        _softButton.SetScale(0);
+        foreach (var part in (Control[])[_doneImage, _softProductImage, _softProductText, _softButton])
+            part.SetScale(0);
+        _rewardedButton.SetPresent(false);
         Tween.After(delay, _gunProductImage.StartBobbing)
             .Then(_protuctGroup.TweenLocalY(0, AppearDuration).Eased(Ease.OutCubic))
             .With(_protuctGroup.TweenAlpha(1, AppearDuration).Eased(Ease.OutQuart))

@@ -16,8 +16,10 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
 
     private readonly GunTurntable _turntable = new(gunRawImage, eventTrigger, Style);
     private GunData? _tryGunData;
+    private TryGunOfferType? _tryGunOfferType;
 
     public required Control _tryGunText { private get; init; }
+    public required Label _gunNameText { private get; init; }
     public required Control _gunInfoRect { private get; init; }
     public required Control _row0Rect { private get; init; }
     public required Control _row1Rect { private get; init; }
@@ -27,6 +29,9 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
     public required Label _bulletsText { private get; init; }
     public required RewardedVideoButton _tryGunRewardedButton { private get; init; }
     public required Button _closeButton { private get; init; }
+
+    /// <summary>A flat picture in place of the turntable; it stays as it is authored.</summary>
+    public Image? _gunImage { get; init; }
 
     private static GameProcessModule Session => GlobalManager.GetModule<GameProcessModule>();
 
@@ -47,11 +52,12 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
     {
         base.OnTransitionIn();
         var gun = _tryGunData = Session.PreGameTryGunOfferItem!.Value.GunData;
+        _tryGunOfferType = Session.PreGameTryGunOfferType;
         var gain = gun.ShotDamage - ScreenFacts.Data.PlayerGuns.SelectedPlayerGun.ShotDamage;
         _damageText.Text = gain > 0 ? $"+{gain}" : $"{gun.ShotDamage}";
         _rapidityText.Text = $"+{gun.BulletsPerShot}/shot";
         _bulletsText.Text = $"+{gun.ShotCapacity}";
-        if (Session.PreGameTryGunOfferType == TryGunOfferType.Periodic)
+        if (_tryGunOfferType == TryGunOfferType.Periodic)
             ScreenFacts.Data.TryGunOffer.LastShownPeriodicOfferAtLevel = ScreenFacts.LevelIndex + 1;
 
         Reveal();
@@ -65,7 +71,7 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
         request?.Invoke(isDone);
     });
 
-    private static void AnalyticsTrackTryGunConversion(GunData gunData, bool gunAcquired) =>
+    public static void AnalyticsTrackTryGunConversion(GunData gunData, bool gunAcquired) =>
         Vorna.Sdk.TrackCustomEvent("try_gun_conversion", $"{gunData.GunVariantKey}", gunAcquired ? "1" : "0");
 
     private void Reveal()
@@ -76,6 +82,7 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
             parts[i].SetScale(0);
             parts[i].PopIn().Delayed(RevealDelay + i * RevealStagger);
         }
+        _gunNameText.SetScale(0);
         _closeButton.SetScale(0);
         _closeButton.TweenScale(1, CloseButtonDuration).Delayed(RevealDelay + CloseButtonDelay);
     }

@@ -11,6 +11,7 @@ public abstract class BaseUpgradeWeaponPanel(UpgradePanelParts parts, string rew
     private const float PriceFlipDuration = 0.2f;
     private const float ButtonLeaveDuration = 0.3f;
 
+    private readonly List<SceneObject> _upgradeParticlesList = [];
     private bool _isInit;
     private Tween? _priceSeq;
 
@@ -32,6 +33,8 @@ public abstract class BaseUpgradeWeaponPanel(UpgradePanelParts parts, string rew
     /// <summary>What swells when an upgrade is bought.</summary>
     protected abstract SceneObject? GunShown { get; }
 
+    private MoneyOffer GetSoftOffer => field ??= new(Parts._getSoftGroup, Parts._getSoftRewardedVideoButton, Parts._getSoftText);
+
     public void OnClickUpgradeButton()
     {
         SoundModule.Instance?.PlayButtonClick();
@@ -42,7 +45,8 @@ public abstract class BaseUpgradeWeaponPanel(UpgradePanelParts parts, string rew
             Parts._notEnoughSoftCurrencyText.Flash();
             return;
         }
-        Parts._upgradeParticles.Instantiate(Parts._upgradeParticlesParent.Owner);
+        if (Parts._upgradeParticles is { } particles)
+            _upgradeParticlesList.Add(particles.Instantiate(Parts._upgradeParticlesParent.Owner));
         SoftCurrencyTill.Pay(SelectedGun.UpgradeCost, PayCountDuration);
         ScreenFacts.Data.PlayerGuns.UpgradePlayerGun(SelectedGun);
         UpdateState(fast: false);
@@ -67,18 +71,24 @@ public abstract class BaseUpgradeWeaponPanel(UpgradePanelParts parts, string rew
         _seq = Tween.Sequence().Then(Parts._canvasGroup.TweenAlpha(1, FadeDuration))
             .With(Parts._panelRectTransform.PopIn()).With(Parts._gunImage.PopIn()).With(Parts._upgradeButton.PopIn()).OnRealTime();
 
-        Parts._getSoftOffer.HideAtOnce();
+        GetSoftOffer.HideAtOnce();
         UpdateState(fast: true);
         Parts._stats.Reveal();
         _isInit = true;
     }
 
+    protected void ClearParticles()
+    {
+        _upgradeParticlesList.ForEach(effect => effect.Destroy());
+        _upgradeParticlesList.Clear();
+    }
+
     protected virtual void UpdateGetMoneyButtonState()
     {
         var amount = ScreenFacts.Data.PlayerGuns.GetRewardedAdMoneyOfferAmount(SelectedGun, SoftCurrencyTill.Balance);
-        Parts._getSoftOffer.SetAmount(amount);
-        Parts._getSoftOffer.SetShown(amount > 0);
-        Parts._getSoftOffer.Button.Offer(rewardedPlacement, () =>
+        GetSoftOffer.SetAmount(amount);
+        GetSoftOffer.SetShown(amount > 0);
+        Parts._getSoftRewardedVideoButton.Offer(rewardedPlacement, () =>
         {
             SoftCurrencyTill.Grant(amount);
             UpdateGetMoneyButtonState();

@@ -19,8 +19,10 @@ public sealed class UpgradePanelParts
     public required Template<Image> _upgradeProgress1Image { get; init; }
 
     public required LayoutGroup _upgradeProgressHorizontalLayoutGroup { get; init; }
-    public required MoneyOffer _getSoftOffer { get; init; }
+    public required ControlGroup _getSoftGroup { get; init; }
+    public required RewardedVideoButton _getSoftRewardedVideoButton { get; init; }
+    public required Label _getSoftText { get; init; }
     public required Label _notEnoughSoftCurrencyText { get; init; }
     public required Control _upgradeParticlesParent { get; init; }
-    public required Template _upgradeParticles { get; init; }
+    public Template? _upgradeParticles { get; init; }
 }

@@ -29,6 +29,13 @@ public sealed class UpgradeStats
     public required Control _damageIconRectTransform { private get; init; }
     public required Image _damageBackImage { private get; init; }
 
+    // The clip's row has the same pieces, but no upgrade enlarges a clip: its preview stays hidden and it never pulses.
+    public required ControlGroup _bulletsRowGroup { private get; init; }
+    public required Label _bulletsUpText { private get; init; }
+    public required Image _bulletsArrowImage { private get; init; }
+    public required Control _bulletsIconRectTransform { get; init; }
+    public required Image _bulletsBackImage { get; init; }
+
     /// <summary>How everything on the panel answers an upgrade.</summary>
     public static Sequence Pulse(SceneObject target) => Tween.Sequence()
         .Then(target.TweenScale(_upgradeScale0, _upgradeDuration0).Eased(_upgradeEase0))
@@ -43,7 +50,7 @@ public sealed class UpgradeStats
             rows[i].SetScale(0);
             rows[i].PopIn().Delayed(i * RowStagger);
         }
-        _arrowsSeq ??= StartArrow(_damageArrowImage);
+        _arrowsSeq ??= StartArrows();
     }
 
     public void Fill(GunData gun, bool fast)
@@ -64,17 +71,23 @@ public sealed class UpgradeStats
         }
         _damageText.Text = $"{gun.ShotDamage}";
         _bulletsText.Text = $"{gun.ShotCapacity}";
-        _rapidityText.Text = $"{gun.BulletsPerShot} bullet{(gun.BulletsPerShot > 1 ? "s" : "")}/shot";
+        _rapidityText.Text = ScreenFacts.BulletsPerShot(gun);
         _damageUpText.Text = gain != 0 ? $"+{gain}" : "";
+        (_bulletsRowGroup.Alpha, _bulletsUpText.Text) = (0, "");
     }
 
-    private static Sequence StartArrow(Image arrow)
+    private Sequence StartArrows()
     {
-        arrow.Alpha = 0.5f;
-        return Tween.Sequence()
-            .Then(arrow.TweenAnchoredX(-10, 0.5f).Eased(Ease.InQuad)).With(arrow.TweenAlpha(1, 0.5f).Eased(Ease.OutQuart))
-            .Then(arrow.TweenAnchoredX(5, 1).Eased(Ease.OutQuart)).With(arrow.TweenAlpha(0, 1).Eased(Ease.InQuad))
-            .Wait(1.5f).Looped().OnRealTime().BoundTo(arrow.Owner);
+        const float gather = 0.5f, thrust = 1, rest = 1.5f;
+        _damageArrowImage.Alpha = 0.5f;
+        var loop = Tween.Sequence().Wait(gather + thrust + rest);
+        foreach (var arrow in (Image[])[_damageArrowImage, _bulletsArrowImage])
+        {
+            loop.At(0, arrow.TweenAnchoredX(-10, gather).Eased(Ease.InQuad)).At(0, arrow.TweenAlpha(1, gather).Eased(Ease.OutQuart))
+                .At(gather, arrow.TweenAnchoredX(5, thrust).Eased(Ease.OutQuart))
+                .At(gather, arrow.TweenAlpha(0, thrust).Eased(Ease.InQuad));
+        }
+        return loop.Looped().OnRealTime().BoundTo(_damageArrowImage.Owner);
     }
 
     /// <summary>The gain just bought slides into the damage, and a new label grows in its place.</summary>

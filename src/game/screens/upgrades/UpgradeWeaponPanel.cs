@@ -5,12 +5,12 @@ public sealed class UpgradeWeaponPanel(UpgradePanelParts parts, Image gunRawImag
     : BaseUpgradeWeaponPanel(parts, VornaApp.RewardedSoftUpgradeInventory)
 {
     private static readonly TurntableStyle Style = new(Raise: 1.3f, ModelScale: 9, IntroAngle: -165, IntroDuration: 1, FullTurnDuration: 72,
-        LongGuns: new() { [GunVariantKey.PUMPER] = new(0, -0.2f, -1), [GunVariantKey.MK32] = new(0, -0.1f, -1) });
+        LongGuns: new() { [GunVariantKey.PUMPER] = new(0, -0.2f, -1), [GunVariantKey.MK32] = new(0, -0.1f, -1) }, HasPulseHolder: true);
 
     private readonly GunTurntable _turntable = new(gunRawImage, eventTrigger, Style);
     private Action? _onUpgrade;
 
-    protected override SceneObject? GunShown => _turntable.Root;
+    protected override SceneObject? GunShown => _turntable._gunTransformParent3;
 
     /// <summary>The action runs after each upgrade.</summary>
     public void Show(Action? onUpgrade)
@@ -27,7 +27,7 @@ public sealed class UpgradeWeaponPanel(UpgradePanelParts parts, Image gunRawImag
         _seq = Parts._canvasGroup.TweenAlpha(0, FadeDuration).OnRealTime().OnComplete(() =>
         {
             _turntable.Clear();
-            Parts._upgradeParticlesParent.Owner.Children.For(effect => effect.Destroy());
+            ClearParticles();
             Owner.SetActive(false);
         });
     }

@@ -13,6 +13,12 @@ public sealed class LevelWidget : Component
     private const float BubbleDrop = 200;
     private const float PinRise = 30;
 
+    private LevelWidgetType _levelWidgetType;
+
+    // -1 for a level that is done, 0 for the current one, 1 for one ahead.
+    private int _positionInd;
+
+    // From 0 to 1 along the road.
     private float _position;
     private bool _isCurrent;
     private bool _isFill;
@@ -42,15 +48,16 @@ public sealed class LevelWidget : Component
     public void Init(LevelWidgetType levelWidgetType, int prev, int next, int ind, int curLevel)
     {
         (_isLast, _position) = (next == ind + 1, Scalar.InverseLerp(prev, next, ind));
-        (_isCurrent, _isFill) = (ind == curLevel, ind <= curLevel);
-        _isEvent = !_isFill && levelWidgetType is LevelWidgetType.Guns or LevelWidgetType.Gift;
-        Width = !_isCurrent && levelWidgetType == LevelWidgetType.None ? SmallWidth : LargeWidth;
+        (_levelWidgetType, _positionInd) = (levelWidgetType, Math.Sign(ind - curLevel));
+        (_isCurrent, _isFill) = (_positionInd == 0, _positionInd <= 0);
+        _isEvent = _positionInd > 0 && _levelWidgetType is LevelWidgetType.Guns or LevelWidgetType.Gift;
+        Width = !_isCurrent && _levelWidgetType == LevelWidgetType.None ? SmallWidth : LargeWidth;
         _rectTransform.Size = new(Width);
 
         foreach (var image in (Image[])[_fillImage, _eventImage, _currentImage])
             image.SetActive(false);
         _currentImage.SetAlpha(0);
-        (_contentImage, var bubble) = levelWidgetType switch
+        (_contentImage, var bubble) = _levelWidgetType switch
         {
             LevelWidgetType.Guns => (_gunImage, _newBubbleGroup),
             LevelWidgetType.Gift => (_giftImage, _giftBubbleGroup),

@@ -9,6 +9,7 @@ public sealed class LevelWidgetMarketSettings(Image trolleyImage, Image trolleyT
     private readonly Image _trolleyImage = trolleyImage;
     private readonly Image _trolleyTarget0Image = trolleyTarget0Image;
     private readonly Image _trolleyTarget1Image = trolleyTarget1Image;
+    private Sequence? _animationSeq;
 
     public override void InitAsFirstSetting()
     {
@@ -21,7 +22,8 @@ public sealed class LevelWidgetMarketSettings(Image trolleyImage, Image trolleyT
         base.InitAsSecondSetting();
         _trolleyTarget0Image.SetAlpha(ParkedAlpha);
         Roll(_trolleyTarget0Image, ParkedAlpha, 0, Ease.Linear).Complete();
-        Tween.Sequence()
+        _animationSeq?.Kill();
+        _animationSeq = Tween.Sequence()
             .Then(Roll(_trolleyTarget1Image, 1, 1.5f, Ease.OutBounce)).Wait(2.5f)
             .Then(Roll(_trolleyTarget0Image, ParkedAlpha, 0.5f, Ease.OutQuad)).Wait(2)
             .Delayed(3.25f).Looped().OnRealTime().BoundTo(Owner);

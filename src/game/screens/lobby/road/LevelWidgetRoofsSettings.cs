@@ -8,6 +8,7 @@ public sealed class LevelWidgetRoofsSettings(Image copterImage, Image[] vintImag
 
     private readonly Image _copterImage = copterImage;
     private readonly Image[] _vintImages = vintImages;
+    private Sequence? _copterSeq;
     private bool _isShow;
 
     public override void InitAsFirstSetting()
@@ -21,7 +22,8 @@ public sealed class LevelWidgetRoofsSettings(Image copterImage, Image[] vintImag
         base.InitAsSecondSetting();
         _isShow = true;
         var rest = _copterImage.AnchoredY;
-        Tween.Sequence()
+        _copterSeq?.Kill();
+        _copterSeq = Tween.Sequence()
             .Then(_copterImage.TweenAnchoredY(rest + Bob, 1.5f))
             .Then(_copterImage.TweenAnchoredY(rest - Bob, 3).Eased(Ease.InOutQuad))
             .Then(_copterImage.TweenAnchoredY(rest, 1.5f).Eased(Ease.InQuad))

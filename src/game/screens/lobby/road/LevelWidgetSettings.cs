@@ -5,7 +5,11 @@ public class LevelWidgetSettings : Component
 {
     private const float FirstSettingScale = 40f / 53;
 
-    public virtual void InitAsFirstSetting() => this.SetScale(FirstSettingScale);
+    public LevelSettingsType _levelSettingsType { get; set; }
 
-    public virtual void InitAsSecondSetting() => this.SetScale(1);
+    private Control _rectTransform => Owner.Require<Control>();
+
+    public virtual void InitAsFirstSetting() => _rectTransform.SetScale(FirstSettingScale);
+
+    public virtual void InitAsSecondSetting() => _rectTransform.SetScale(1);
 }

@@ -13,6 +13,8 @@ public sealed class LevelsProgressWidget : BaseMonoController, IMessageListener<
 
     private readonly List<LevelWidget> _levelWidgets = [];
     private Sequence? _animationSeq;
+    private LevelWidgetSettings? _fromSetting;
+    private LevelWidgetSettings? _toSetting;
 
     public required ControlGroup _canvasGroup { private get; init; }
     public required Control _rectTransform { private get; init; }
@@ -36,8 +38,8 @@ public sealed class LevelsProgressWidget : BaseMonoController, IMessageListener<
     public required Curve _closeFadeWidgetAnimationCurve { private get; init; }
 
     /// <summary>
-    /// The level numbers to show, the end excluded, of an environment that runs from <paramref name="start"/> to before <paramref
-    /// name="next"/>.
+    /// The level numbers to show, the end excluded, of an environment that runs from <paramref name="start"/> to before
+    /// <paramref name="next"/>.
     /// </summary>
     public static (int Start, int End) Window(int start, int next, int level)
     {
@@ -54,8 +56,9 @@ public sealed class LevelsProgressWidget : BaseMonoController, IMessageListener<
         Messenger.Subscribe(this);
         var levels = ScreenFacts.Data.Levels;
         var (current, next) = LevelSettingsUtil.GetCurrentAndNextSettings(levels);
-        ArtOf(current).Instantiate(_fromImage.Owner).InitAsFirstSetting();
-        ArtOf(next).Instantiate(_toImage.Owner).InitAsSecondSetting();
+        (_fromSetting, _toSetting) = (ArtOf(current).Instantiate(_fromImage.Owner), ArtOf(next).Instantiate(_toImage.Owner));
+        _fromSetting.InitAsFirstSetting();
+        _toSetting.InitAsSecondSetting();
 
         var (start, end) = Window(current.levelNum, next.levelNum, levels.CurrentLevel + 1);
         for (var number = start; number < end; number++)
