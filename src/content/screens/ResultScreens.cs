@@ -103,7 +103,8 @@ public static class ResultScreens
     private static Button NextButton(Control screen) => screen.Area("NextArea").At(From.Bottom, 0, NextButtonY).Playing(Motions.Attention)
         .Button("Next", Hue.Green, "Next", 680, 230);
 
-    private static (SceneObject Root, Image Icon, Label Amount, Button Multiply) Reward(Control column, Hue hue, Sprite icon, string buttonName)
+    private static (SceneObject Root, Image Icon, Label Amount, Button Multiply) Reward(
+        Control column, Hue hue, Sprite icon, string buttonName)
     {
         var tile = column.Tile(hue, 490, 340).At(0, 90);
         tile.Rays(Color.White, 300, alpha: 0.7f).At(0, 22);

@@ -29,9 +29,11 @@ public sealed partial class SettingsLayout : BaseLayout,
         HomeButton.Owner.LocalPosition = ResumeButton.Owner.LocalPosition * new Vector3(-1, 1, 1);
     }
 
-    public void OnMessage(LevelClearedMessage message) => HideSelf();
+    public void OnMessage(LevelClearedMessage message) => Hide();
 
-    public void OnMessage(LevelFailedMessage message) => HideSelf();
+    public void OnMessage(LevelFailedMessage message) => Hide();
+
+    public void Hide() => HideSelf();
 
     protected override void OnTransitionIn()
     {
@@ -56,6 +58,6 @@ public sealed partial class SettingsLayout : BaseLayout,
     private void ResumeClicked()
     {
         SoundModule.Instance?.PlayButtonClick();
-        HideSelf();
+        Hide();
     }
 }
