@@ -76,7 +76,7 @@ internal static class MeatHall
 
         foreach (var place in arena.Row(5, CounterTop + (-4, -.6, 0), (2, 0, 0)))
             place.Put(MeatCounter);
-        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(4.4, 31, Chiller[Packets]).Flanking(6.4, 29.6, GiantHam);
+        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31).Flanking(GiantHam, 6.4, 29.6);
 
         arena.Shredder((5.7, 0, 7.6));
         arena.Put(ShopCanopy[("FRESHLY MINCED", Teal)], (HalfWidth - .2, 0, 7.2), 90).Put(LoadedPallet[2], (7.6, 0, 9.6), 70).Put(FlourSacks, (7.9, 0, 5.6), 90);
