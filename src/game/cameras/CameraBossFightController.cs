@@ -21,7 +21,7 @@ public sealed class CameraBossFightController : CameraController, IMessageListen
     private bool _isLevelFailed;
     private bool _isOnSlowMotion;
 
-    public CameraBossFightController(SceneObject cameraTransform) : base(cameraTransform, "Boss Fight")
+    public CameraBossFightController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Boss Fight)")
     {
         _cameraWidthObject = cameraTransform.Require<CameraConstantWidth>();
         Messenger.SubscribeAll(this);

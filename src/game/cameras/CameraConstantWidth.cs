@@ -7,13 +7,14 @@ public sealed class CameraConstantWidth : Component
     private static readonly float targetAspect = DefaultResolution.X / DefaultResolution.Y;
 
     private Camera componentCamera = null!;
+    private float initialFov;
     private float horizontalFov;
 
     /// <summary>The vertical field of view wanted on the reference screen.</summary>
     public float InitialFov
     {
-        get;
-        set => (field, horizontalFov) = (value, CalcVerticalFov(value, 1 / targetAspect));
+        get => initialFov;
+        set => (initialFov, horizontalFov) = (value, CalcVerticalFov(value, 1 / targetAspect));
     }
 
     public static float CalcVerticalFov(float hFovInDeg, float aspectRatio) =>

@@ -9,8 +9,9 @@ public abstract class CameraController(SceneObject cameraTransform, string name)
 
     protected readonly SceneObject _cameraTransform = cameraTransform;
     protected SceneObject? _target;
+    private readonly SceneObject _cameraTransformVirtual = Scene.Add(new(name));
 
-    public SceneObject CameraTransformVirtual { get; } = Scene.Add(new($"camera virtual ({name})"));
+    public SceneObject CameraTransformVirtual => _cameraTransformVirtual;
     public abstract CameraControllerType ControllerType { get; }
 
     /// <summary>The middle of the target's body.</summary>
@@ -31,6 +32,6 @@ public abstract class CameraController(SceneObject cameraTransform, string name)
 
     /// <summary>Puts the real camera part of the way round the pivot towards the virtual one.</summary>
     protected void SwingFrom(Vector3 position, Quaternion rotation, float t) => _cameraTransform.SetPose(
-        VectorUtil.SlerpXZaround(position, CameraTransformVirtual.Position, t, Pivot),
-        Rotations.Slerp(rotation, CameraTransformVirtual.Rotation, t));
+        VectorUtil.SlerpXZaround(position, _cameraTransformVirtual.Position, t, Pivot),
+        Rotations.Slerp(rotation, _cameraTransformVirtual.Rotation, t));
 }

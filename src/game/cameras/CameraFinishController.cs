@@ -1,7 +1,7 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>After a win it glides to the finish doors' camera point, or swings round the player where there are none.</summary>
-public sealed class CameraFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "Finish")
+public sealed class CameraFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "camera virtual (Finish)")
 {
     private const float OrbitDistance = 2;
     private const float OrbitPitch = 20;
@@ -34,8 +34,8 @@ public sealed class CameraFinishController(SceneObject cameraTransform) : Orbiti
         var view = CameraTransformVirtual;
         if (Doors is null)
         {
-            var lookAtDir = FinishDrift(OrbitPitch, OrbitYaw) * -_target.Forward;
-            view.SetPose(Pivot - OrbitDistance * lookAtDir, Rotations.Look(lookAtDir));
+            _lookAtDir = FinishDrift(OrbitPitch, OrbitYaw) * -_target.Forward;
+            view.SetPose(Pivot - OrbitDistance * _lookAtDir, Rotations.Look(_lookAtDir));
             return;
         }
         view.SetPose(
@@ -56,7 +56,8 @@ public sealed class CameraFinishController(SceneObject cameraTransform) : Orbiti
         }
 
         ControllerUpdate();
-        var (fromPosition, fromRotation) = (previousController.CameraTransformVirtual.Position, previousController.CameraTransformVirtual.Rotation);
+        var previous = previousController.CameraTransformVirtual;
+        var (fromPosition, fromRotation) = (previous.Position, previous.Rotation);
         Blend(SwingDuration, Ease.InOutQuart, s =>
         {
             // The fourth root turns the camera to the player early and swings it round later.

@@ -17,7 +17,7 @@ public sealed partial class CameraGameplayController
     private Vector3 _bulletTimeCameraPos;
     private Quaternion _bulletTimeCameraRot;
 
-    private Vector3 ShakeOffset => _shakeCarrier.LocalPosition;
+    private Vector3 shakeOffset => _shakeCarrier.LocalPosition;
 
     /// <summary>A longer shake is also a harder one, and a short one never cuts a long one off.</summary>
     public void SetShakeTime(float time)
@@ -25,9 +25,8 @@ public sealed partial class CameraGameplayController
         var duration = _shakingTime = MathF.Max(time, _shakingTime);
         _shakeSeq?.Kill();
         _shakeCarrier.LocalPosition = Vector3.Zero;
-        _shakeSeq = _shakeCarrier
-            .TweenShake(duration, ShakeStrengthPerSecond * duration, Math.Max(1, (int)(ShakeVibratoPerSecond * duration)), ShakeRandomness)
-            .OnRealTime();
+        var vibrato = Math.Max(1, (int)(ShakeVibratoPerSecond * duration));
+        _shakeSeq = _shakeCarrier.TweenShake(duration, ShakeStrengthPerSecond * duration, vibrato, ShakeRandomness).OnRealTime();
     }
 
     /// <summary>Edits the zone's own settings, so the punch fades together with the slow-motion framing.</summary>

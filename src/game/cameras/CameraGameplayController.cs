@@ -36,8 +36,10 @@ public sealed partial class CameraGameplayController : CameraController,
     private Quaternion _currentRotation = Quaternion.Identity;
     private Quaternion _velocityRotation = Quaternion.Identity;
     private Vector3 _normalCameraPos;
+    private Quaternion _normalCameraRot;
+    private float _normalFov;
 
-    public CameraGameplayController(SceneObject cameraTransform) : base(cameraTransform, "Gameplay")
+    public CameraGameplayController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Gameplay)")
     {
         cameraWidthObject = cameraTransform.Require<CameraConstantWidth>();
         Messenger.SubscribeAll(this);
@@ -72,9 +74,14 @@ public sealed partial class CameraGameplayController : CameraController,
 
     public void DisableSlowMotionSettings(DisableSlowMotionSettingsData data) => _timeScale.Fall(data);
 
-    public void OnMessage(ChangeCameraSettingsMessage message) => SetBaseValues(message.cameraSettings, message.duration);
+    public void OnMessage(ChangeCameraSettingsMessage message)
+    {
+        var settings = message.cameraSettings;
+        SetBaseValues(settings.cameraPosition, settings.cameraRotation, settings.fov, message.duration);
+    }
 
-    public void OnMessage(RestoreCameraSettingsMessage message) => SetBaseValues(new(), message.Instant ? 0 : RestoreDuration);
+    public void OnMessage(RestoreCameraSettingsMessage message) =>
+        SetBaseValues(CameraOffsetOriginal, CameraRotationOriginal.EulerAngles, CameraFovOriginal, message.Instant ? 0 : RestoreDuration);
 
     private void Follow(bool instant)
     {
@@ -94,14 +101,15 @@ public sealed partial class CameraGameplayController : CameraController,
         var s = Clock.Time * SwaySpeed;
         var sway = new Vector3(Noise.Perlin(s, s), Noise.Perlin(s + 100, s + 100), Noise.Perlin(s + 200, s + 200)) - new Vector3(0.5f);
         var desired = targetPosition + _currentRotation * (_cameraOffset + SwayAmount * sway);
-        _normalCameraPos = Vectors.Lerp(_normalCameraPos, desired, cameraMoveSpeed * Clock.RealDelta * FollowGain) + ShakeOffset;
+        _normalCameraPos = Vectors.Lerp(_normalCameraPos, desired, cameraMoveSpeed * Clock.RealDelta * FollowGain) + shakeOffset;
+        (_normalCameraRot, _normalFov) = (_currentRotation * _cameraRotation, _cameraFov);
         _shakingTime = MathF.Max(0, _shakingTime - Clock.Delta);
 
         if (_isBulletTime)
-            CameraTransformVirtual.SetPose(_bulletTimeCameraPos + ShakeOffset, _bulletTimeCameraRot);
+            CameraTransformVirtual.SetPose(_bulletTimeCameraPos + shakeOffset, _bulletTimeCameraRot);
         else
-            CameraTransformVirtual.SetPose(_normalCameraPos, _currentRotation * _cameraRotation);
-        cameraWidthObject.InitialFov = _isBulletTime ? BulletTimeFov : _cameraFov;
+            CameraTransformVirtual.SetPose(_normalCameraPos, _normalCameraRot);
+        cameraWidthObject.InitialFov = _isBulletTime ? BulletTimeFov : _normalFov;
     }
 
     private void UpdateCameraPos()
@@ -121,13 +129,13 @@ public sealed partial class CameraGameplayController : CameraController,
         _cameraFov = Scalar.Lerp(_cameraFovBase, settings.fov, _timeScale.Value);
     }
 
-    private void SetBaseValues(BaseCameraSettings settings, float duration)
+    private void SetBaseValues(Vector3 extraOffset, Vector3 rotation, float fov, float duration)
     {
         baseValuesChangeAction?.Kill();
         baseValuesChangeAction = Tween.Sequence()
-            .Then(Tween.To(() => _cameraOffsetBase, value => _cameraOffsetBase = value, settings.cameraPosition, duration))
-            .With(Tween.To(() => _cameraRotationBase, value => _cameraRotationBase = value, Rotations.Euler(settings.cameraRotation), duration))
-            .With(Tween.To(() => _cameraFovBase, value => _cameraFovBase = value, settings.fov, duration))
+            .Then(Tween.To(() => _cameraOffsetBase, value => _cameraOffsetBase = value, extraOffset, duration))
+            .With(Tween.To(() => _cameraRotationBase, value => _cameraRotationBase = value, Rotations.Euler(rotation), duration))
+            .With(Tween.To(() => _cameraFovBase, value => _cameraFovBase = value, fov, duration))
             .OnRealTime();
         if (duration <= 0)
             baseValuesChangeAction.Complete();

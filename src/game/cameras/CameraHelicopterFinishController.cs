@@ -1,7 +1,7 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>Swings round to face the player as he leaps off the roof, and sets the pace of time while it does.</summary>
-public sealed class CameraHelicopterFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "Roof finish")
+public sealed class CameraHelicopterFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "camera virtual (Roof finish)")
 {
     private const float OrbitPitch = 7;
     private const float OrbitYaw = 10;
@@ -16,8 +16,8 @@ public sealed class CameraHelicopterFinishController(SceneObject cameraTransform
     {
         if (!_target.Exists())
             return;
-        var lookAtDir = FinishDrift(OrbitPitch, OrbitYaw) * targetOffset;
-        CameraTransformVirtual.SetPose(Pivot - lookAtDir, Rotations.Look(lookAtDir));
+        _lookAtDir = FinishDrift(OrbitPitch, OrbitYaw) * targetOffset;
+        CameraTransformVirtual.SetPose(Pivot - _lookAtDir, Rotations.Look(_lookAtDir));
     }
 
     public override void Activate(CameraController previousController, Action callback)

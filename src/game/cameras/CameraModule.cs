@@ -3,25 +3,13 @@ namespace Stillshot.Game.Cameras;
 /// <summary>Owns the five camera controllers and copies the active one's pose to the real camera, except while one blends in.</summary>
 public sealed class CameraModule : BaseModule, IMessageListener<StageProgressMessage>, IMessageListener<LevelCompleteMessage>
 {
-    private readonly SceneObject _cameraTransform;
-    private readonly CameraGameplayController _gameplayCameraController;
-    private readonly CameraBossFightController _bossFightCameraController;
-    private readonly List<CameraController> controllers;
-    private CameraController activeController;
+    private readonly List<CameraController> controllers = [];
+    private Camera _mainCamera = null!;
+    private SceneObject _cameraTransform = null!;
+    private CameraGameplayController _gameplayCameraController = null!;
+    private CameraBossFightController _bossFightCameraController = null!;
+    private CameraController activeController = null!;
     private bool isInTransition;
-
-    public CameraModule()
-    {
-        _cameraTransform = Camera.Main.Owner;
-        controllers =
-        [
-            activeController = new CameraStartController(_cameraTransform),
-            _gameplayCameraController = new CameraGameplayController(_cameraTransform),
-            new CameraFinishController(_cameraTransform),
-            _bossFightCameraController = new CameraBossFightController(_cameraTransform),
-            new CameraHelicopterFinishController(_cameraTransform),
-        ];
-    }
 
     public CameraControllerType ActiveType => activeController.ControllerType;
 
@@ -29,6 +17,14 @@ public sealed class CameraModule : BaseModule, IMessageListener<StageProgressMes
     {
         base.ModuleInit();
         Messenger.SubscribeAll(this);
+        _mainCamera = Camera.Main;
+        _cameraTransform = _mainCamera.Owner;
+        controllers.AddRange(
+            activeController = new CameraStartController(_cameraTransform),
+            _gameplayCameraController = new CameraGameplayController(_cameraTransform),
+            new CameraFinishController(_cameraTransform),
+            _bossFightCameraController = new CameraBossFightController(_cameraTransform),
+            new CameraHelicopterFinishController(_cameraTransform));
     }
 
     public override void ModuleUpdate()

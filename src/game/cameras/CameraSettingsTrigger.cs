@@ -1,7 +1,7 @@
 namespace Stillshot.Game.Cameras;
 
-/// <summary>Reframes the run when the player passes; with no settings it restores the usual framing. The first thing to touch it spends it.</summary>
-public sealed class CameraSettingsTrigger(Collider collider, BaseCameraSettings? settings, float changeDuration = 1) : Component, ITriggerListener
+/// <summary>Reframes the run when the player passes, or restores the usual framing. The first thing to touch it spends it.</summary>
+public sealed class CameraSettingsTrigger(Collider collider, bool restoreDefaultSettings, BaseCameraSettings settings, float changeDuration = 1) : Component, ITriggerListener
 {
     private readonly Collider _collider = collider;
 
@@ -12,7 +12,7 @@ public sealed class CameraSettingsTrigger(Collider collider, BaseCameraSettings?
         _collider.Enabled = false;
         if (other.Owner.Layer != Layer.Player)
             return;
-        if (settings is null)
+        if (restoreDefaultSettings)
             Messenger.Send(new RestoreCameraSettingsMessage(Instant: false));
         else
             Messenger.Send(new ChangeCameraSettingsMessage(settings, changeDuration));

@@ -14,7 +14,7 @@ public sealed class CameraStartController : OrbitingCameraController,
     private Tween? _lookAtPlayerSeq;
     private float _lookAtPlayer;
 
-    public CameraStartController(SceneObject cameraTransform) : base(cameraTransform, "Start") => Messenger.SubscribeAll(this);
+    public CameraStartController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Start)") => Messenger.SubscribeAll(this);
 
     public override CameraControllerType ControllerType => CameraControllerType.Start;
 
@@ -22,9 +22,9 @@ public sealed class CameraStartController : OrbitingCameraController,
     {
         if (!_target.Exists())
             return;
-        var lookAtDir = Rotations.Euler(Drift(_amplitudeY, _amplitudeX) + RestAngles) * -_target.Forward;
-        var position = Pivot - Distance * lookAtDir;
-        var rotation = Rotations.Lerp(LookAside * Rotations.Look(lookAtDir), Rotations.Look(_target.Position - position), _lookAtPlayer);
+        _lookAtDir = Rotations.Euler(Drift(_amplitudeY, _amplitudeX) + RestAngles) * -_target.Forward;
+        var position = Pivot - Distance * _lookAtDir;
+        var rotation = Rotations.Lerp(LookAside * Rotations.Look(_lookAtDir), Rotations.Look(_target.Position - position), _lookAtPlayer);
         CameraTransformVirtual.SetPose(position, rotation);
     }
 

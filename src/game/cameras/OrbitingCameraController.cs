@@ -9,7 +9,10 @@ public abstract class OrbitingCameraController(SceneObject cameraTransform, stri
     private float _time;
 
     /// <summary>Grows to 1 over the first ten seconds of the level.</summary>
-    protected float _mul;
+    private float _mul;
+
+    /// <summary>From the camera towards the pivot.</summary>
+    protected Vector3 _lookAtDir;
 
     /// <summary>Advances the clock and gives the pitch and yaw of the drift.</summary>
     protected Vector3 Drift(float pitchAmplitude, float yawAmplitude)

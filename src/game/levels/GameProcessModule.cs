@@ -9,7 +9,10 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
 
     private DataModule dataModule = null!;
     private GameSessionData _sessionData = null!;
-    private IModule[] _levelModules = [];
+    private GlobalManager globalManager = null!;
+    private VoiceModule voiceModule = null!;
+    private CameraModule cameraModule = null!;
+    private TimeModule timeModule = null!;
 
     public TryGunOfferItem? PreGameTryGunOfferItem { get; private set; }
     public TryGunOfferType PreGameTryGunOfferType { get; private set; }
@@ -47,16 +50,17 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
     public override void ModuleDestroy()
     {
         Messenger.UnsubscribeAll(this);
-        foreach (var module in _levelModules)
-            GlobalManager.moduleInstance.DestroyModule(module);
+        foreach (var module in (IModule[])[voiceModule, cameraModule, timeModule, mainMenuModule, mapModule, shotModule])
+            globalManager.DestroyModule(module);
         Tween.KillAll();
         base.ModuleDestroy();
     }
 
     public void StartLevel()
     {
-        if (!TryChangeState(GameState.PreGame, GameState.Game))
+        if (!MayChangeState(GameState.PreGame, GameState.Game))
             return;
+        _sessionData.SetState(GameState.Game);
         AnalyticsModule.TrackLevelStarted(dataModule);
         if (Vorna.Config.ShowBanner)
             Vorna.Sdk.ShowBanner();
@@ -73,9 +77,10 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
 
     public void LevelCompleted()
     {
-        if (!TryChangeState(GameState.Game, GameState.LevelCompleted))
+        if (!MayChangeState(GameState.Game, GameState.LevelCompleted))
             return;
         Vorna.Sdk.HideBanner();
+        _sessionData.SetState(GameState.LevelCompleted);
         AnalyticsModule.TrackLevelCompleted(dataModule);
         Messenger.Send<LevelCompleteMessage>();
 
@@ -129,14 +134,13 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
 
     private void CreateLevelModules()
     {
-        var globalManager = GlobalManager.moduleInstance;
-        var voiceModule = globalManager.CreateModule<VoiceModule>(updateable: false, autoInit: true);
-        var cameraModule = globalManager.CreateModule<CameraModule>(updateable: true, autoInit: true);
-        var timeModule = globalManager.CreateModule<TimeModule>(updateable: true, autoInit: true);
+        globalManager = GlobalManager.moduleInstance;
+        voiceModule = globalManager.CreateModule<VoiceModule>(updateable: false, autoInit: true);
+        cameraModule = globalManager.CreateModule<CameraModule>(updateable: true, autoInit: true);
+        timeModule = globalManager.CreateModule<TimeModule>(updateable: true, autoInit: true);
         globalManager.AddModule(mainMenuModule, updateable: false, autoInit: true);
         globalManager.AddModule(mapModule, updateable: true, autoInit: true);
         globalManager.AddModule(shotModule, updateable: false, autoInit: true);
-        _levelModules = [voiceModule, cameraModule, timeModule, mainMenuModule, mapModule, shotModule];
     }
 
     private void DecideTryGunOffer()
@@ -158,12 +162,10 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
             dataModule.Levels.SetNextLevel();
     }
 
-    private bool TryChangeState(GameState from, GameState to)
+    private bool MayChangeState(GameState from, GameState to)
     {
         var isAllowed = _sessionData.GetState() == from;
-        if (isAllowed)
-            _sessionData.SetState(to);
-        else
+        if (!isAllowed)
             LogInvalidStateChange(to);
         return isAllowed;
     }

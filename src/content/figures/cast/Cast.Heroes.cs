@@ -8,7 +8,8 @@ public static partial class Cast
     {
         var hero = new Hero();
         var (rigging, root) = (hero.Rigging, hero.Root);
-        var guns = root.Add(new PlayerCharacterGunController(Arm(hero.Left, rigging.Left), Arm(hero.Right, rigging.Right)));
+        var guns = root.Add(new PlayerCharacterGunController(
+            Arm(hero.Left, rigging.Left), new(rigging.Left.Recoil), Arm(hero.Right, rigging.Right), new(rigging.Right.Recoil)));
         var head = root.Add(new CharacterHeadLookTarget(rigging.Head, rigging.Head.Target));
         return Enlist(root, hero.Figure, new PlayerCharacter(hero.Model, Chest(hero.Figure), guns, head));
 
@@ -37,8 +38,8 @@ public static partial class Cast
             Figure = new(Root.Child("Jumper").Child("Pivot").Child("Model"));
             Rigging = new(Figure.Skeleton);
             Figure.Skeleton.Root.Add(new PlayerAnimationCallbacks());
-            Left = Gun(Figure.Skeleton.LeftGunSocket, Rigging.Left);
-            Right = Gun(Figure.Skeleton.RightGunSocket, Rigging.Right);
+            Left = Gun(Figure.Skeleton.LeftGunSocket);
+            Right = Gun(Figure.Skeleton.RightGunSocket);
             var magazines = Root.Child("Reload", at: new(0, 0.6f, 0)).Add(ReloadEffect.Emitter());
             Model = new(Rigging.Animator, Outfits.Dress(Figure, Left.Owner, Right.Owner), magazines, ReloadEffect.Meshes);
         }
@@ -50,7 +51,6 @@ public static partial class Cast
         public Gun Right { get; }
         public PlayerModel Model { get; }
 
-        private static Gun Gun(SceneObject socket, ArmRigging arm) =>
-            Armed(socket, (muzzle, model) => new Gun(muzzle, model) { RecoilAnimation = new GunRecoilAnimation(arm.Recoil) });
+        private static Gun Gun(SceneObject socket) => Armed(socket, (muzzle, model) => new Gun(muzzle, model));
     }
 }

@@ -48,7 +48,8 @@ public sealed class Course(Setting setting) : Place(setting)
     {
         var gate = Along(distance).Node("Reframe", at: (0, 1.6, 0));
         gate.Layer = Layer.IgnoreRaycast;
-        gate.Add(new CameraSettingsTrigger(gate.Add(new BoxCollider(new(0.2f, 1.6f, 0.1f)) { IsTrigger = true }), settings, (float)seconds));
+        var sensor = gate.Add(new BoxCollider(new(0.2f, 1.6f, 0.1f)) { IsTrigger = true });
+        gate.Add(new CameraSettingsTrigger(sensor, restoreDefaultSettings: settings is null, settings ?? new(), (float)seconds));
     }
 
     internal Chunk ToChunk() => Root.Add(new Chunk { WayPoints = Route.WayPoints, TimeZones = [.. _zones], CamDirMatchesWaypoints = true });

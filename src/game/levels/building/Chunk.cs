@@ -5,6 +5,8 @@ public sealed class Chunk : Component
 {
     private const float StraightJoinAngle = 20;
 
+    private ChunkInfo? _chunkInfo;
+
     public required SceneObject[] WayPoints { get; init; }
     public required TimeZone[] TimeZones { get; init; }
     public SceneObject? BeginConnectionPoint { get; init; }
@@ -15,6 +17,9 @@ public sealed class Chunk : Component
 
     /// <summary>The template this chunk was made from.</summary>
     public Template<Chunk>? protoPrefab { get; set; }
+
+    /// <summary>The entry of the level list that asked for it.</summary>
+    public ChunkInfo? ChunkInfo => _chunkInfo;
 
     /// <summary>Puts a dormant chunk at an anchor, so that its props wake up where they will stay, and returns the anchor for the next.</summary>
     public SceneObject JoinTo(SceneObject anchor, SceneObject level)
@@ -29,6 +34,7 @@ public sealed class Chunk : Component
 
     public void SetChunkInfo(ChunkInfo chunkInfo)
     {
+        _chunkInfo = chunkInfo;
         foreach (var zone in TimeZones)
         {
             var enemies = Array.FindAll(zone.Enemies, static enemy => enemy.Exists());

@@ -23,8 +23,9 @@ public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject pr
 
     public override void ControllerInit()
     {
-        var data = Modules.Data;
-        GenerateLevel(ChunkPrefabs, data.Enemies.ShouldSpawnToughEnemiesAtLevel(data.GameSession.CurrentLevel + 1, data.GameSession.LevelFailedCounter));
+        var session = Modules.Data.GameSession;
+        var spawnToughEnemy = Modules.Data.Enemies.ShouldSpawnToughEnemiesAtLevel(session.CurrentLevel + 1, session.LevelFailedCounter);
+        GenerateLevel(ChunkPrefabs, spawnToughEnemy);
         base.ControllerInit();
     }
 
@@ -48,15 +49,16 @@ public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject pr
 
     private Chunk SpawnChunk(Template<Chunk> newChunkPrefab, ChunkBuilderParams builderParams, ChunkInfo chunkInfo)
     {
-        var chunk = newChunkPrefab.Build();
-        chunk.protoPrefab = newChunkPrefab;
-        prevChunkEnd = chunk.JoinTo(prevChunkEnd, Owner);
-        chunk.SetChunkInfo(chunkInfo);
+        var newChunkInstance = newChunkPrefab.Build();
+        newChunkInstance.protoPrefab = newChunkPrefab;
+        prevChunkEnd = newChunkInstance.JoinTo(prevChunkEnd, Owner);
+        newChunkInstance.SetChunkInfo(chunkInfo);
 
-        builderParams.WayPoints.AddRange(chunk.WayPoints);
-        builderParams.TimeZones.AddRange(chunk.TimeZones);
-        builderParams.WayPointsDir.AddRange(chunk.CamDirMatchesWaypoints ? chunk.WayPoints : [chunk.WayPoints[0], chunk.WayPoints[^1]]);
-        return chunk;
+        var path = newChunkInstance.WayPoints;
+        builderParams.WayPoints.AddRange(path);
+        builderParams.TimeZones.AddRange(newChunkInstance.TimeZones);
+        builderParams.WayPointsDir.AddRange(newChunkInstance.CamDirMatchesWaypoints ? path : [path[0], path[^1]]);
+        return newChunkInstance;
     }
 
     private static void CleanupSamePoints(List<SceneObject> points)
@@ -84,7 +86,8 @@ public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject pr
 
         public bool TrySpawnToughEnemy(Chunk levelChunk)
         {
-            if (Array.Find(levelChunk.TimeZones, static zone => !zone.DoNotSpawnToughEnemy && zone.Enemies.Any(CanReplaceEnemy)) is not { } found)
+            var found = Array.Find(levelChunk.TimeZones, static zone => !zone.DoNotSpawnToughEnemy && zone.Enemies.Any(CanReplaceEnemy));
+            if (found is null)
                 return false;
             var index = Array.FindIndex(found.Enemies, CanReplaceEnemy);
             var replaced = found.Enemies[index].Owner;

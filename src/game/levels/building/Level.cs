@@ -1,18 +1,23 @@
 namespace Stillshot.Game.Levels;
 
 /// <summary>The root of an ordinary level: a path of way points with time zones on it, and the player who runs it.</summary>
-public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, SceneObject[] wayPointsDir, TimeZone[] timeZones) : LevelRoot
+public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, SceneObject[] wayPointsDir, TimeZone[] zones) : LevelRoot
 {
     private const float ShopDistance = 3;
 
     private readonly PlayerCharacter _playerCharacter = playerCharacter;
     private SceneObject[] _wayPoints = wayPoints;
     private SceneObject[] _wayPointsDir = wayPointsDir;
+    private TimeZone[] timeZones = zones;
 
     public IReadOnlyList<SceneObject> WayPoints => _wayPoints;
-    public TimeZone[] TimeZones { get; private set; } = timeZones;
+    public TimeZone[] TimeZones => timeZones;
 
-    protected override int StageTotal => TimeZones.Count(static zone => zone.HasEnemies);
+    // A level author's notes, which the game does not read.
+    public int debugStartWaypoint { get; init; }
+    public Template? protoPrefab { get; init; }
+
+    protected override int StageTotal => timeZones.Count(static zone => zone.HasEnemies);
 
     public override (Vector3 Position, Quaternion Rotation) GetShopPositionAndRotation()
     {
@@ -26,8 +31,8 @@ public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, Sce
         _playerCharacter.Destroy();
     }
 
-    protected void SetCourse(SceneObject[] path, SceneObject[] cameraLine, TimeZone[] zones) =>
-        (_wayPoints, _wayPointsDir, TimeZones) = (path, cameraLine, zones);
+    protected void SetCourse(SceneObject[] path, SceneObject[] cameraLine, TimeZone[] fights) =>
+        (_wayPoints, _wayPointsDir, timeZones) = (path, cameraLine, fights);
 
     protected override void SetUp()
     {
@@ -35,9 +40,9 @@ public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, Sce
             wayPoint.SetActive(false);
         if (_wayPointsDir.Length <= 1)
             _wayPointsDir = _wayPoints;
-        foreach (var zone in TimeZones)
+        foreach (var zone in timeZones)
             zone.Init();
-        _playerCharacter.Init(PositionsOf(_wayPoints), PositionsOf(_wayPointsDir), TimeZones);
+        _playerCharacter.Init(PositionsOf(_wayPoints), PositionsOf(_wayPointsDir), timeZones);
     }
 
     private static Vector3[] PositionsOf(SceneObject[] points) => Array.ConvertAll(points, static point => point.Position);

@@ -9,19 +9,31 @@ public sealed class MapModule(IReadOnlyDictionary<string, Template> resources, T
 
     private readonly LevelSettings[] _levelsSettings = levelsSettings;
     private SceneObject? _currentLevel;
+    private readonly bool _debugSettings;
+    private readonly bool _debugCollectibles;
+    private readonly string[] _chunksInfo = [];
 
     /// <summary>A bonus level keeps the value that the scene gives it.</summary>
     public LevelSettingsType LevelSettingsType { get; set; }
 
     /// <summary>Ordinary levels too keep the scene's setting.</summary>
-    public bool DebugSettings { get; init; }
+    public bool DebugSettings { get => _debugSettings; init => _debugSettings = value; }
+
+    // A level author's notes on what is being tried out. The game reads none of them.
+    public bool DebugCollectibles { get => _debugCollectibles; init => _debugCollectibles = value; }
+    public string[] ChunksInfo { get => _chunksInfo; init => _chunksInfo = value; }
+    public Template? BossLevelToDebug { get; init; }
+    public Template? LevelToDebug { get; init; }
+    public Template<Chunk>[] ChunksToDebug { get; init; } = [];
+    public string? ConfigToDebug { get; init; }
 
     public void ConstructMap()
     {
         var levels = Modules.Data.Levels;
         _currentLevel = levels.IsBonusLevelPending() ? BuildBonusLevel(levels) : BuildCurrentLevel(levels);
         var root = _currentLevel.Get<LevelRoot>()
-            ?? throw new NullReferenceException($"Level wasn't constructed. Current level num: {levels.CurrentLevel}. Level data: {levels.GetCurrentLevel()}.");
+            ?? throw new NullReferenceException(
+                $"Level wasn't constructed. Current level num: {levels.CurrentLevel}. Level data: {levels.GetCurrentLevel()}.");
 
         Array.Find(_levelsSettings, settings => settings.levelSettingType == LevelSettingsType)?.Apply();
         root.SetSetting(LevelSettingsType);
@@ -72,7 +84,7 @@ public sealed class MapModule(IReadOnlyDictionary<string, Template> resources, T
     {
         var data = levels.GetCurrentLevel();
         var entry = $"#{levels.CurrentLevel + 1}";
-        if (!DebugSettings)
+        if (!_debugSettings)
             LevelSettingsType = LevelSettingsUtil.GetCurrentAndNextSettings(levels).current.levelSettingsType;
 
         if (data.levelName == ChunkedLevelName)

@@ -9,5 +9,5 @@ public sealed record StageProgressMessage(float CurrentProgress, int TotalProgre
     public bool IsStartSignal => CurrentProgress is > 0 and < 1;
 
     public override string ToString() =>
-        $"{nameof(CurrentProgress)}: {CurrentProgress}, {nameof(TotalProgress)}: {TotalProgress}, {nameof(Message)}: {Message}";
+        $"CurrentProgress: {CurrentProgress}, TotalProgress: {TotalProgress}, Message: {Message}";
 }

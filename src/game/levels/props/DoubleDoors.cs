@@ -1,12 +1,29 @@
 namespace Stillshot.Game.Levels;
 
 /// <summary>Two leaves that swing away from the player, once a play.</summary>
-public abstract class DoubleDoors(SceneObject leftDoor, SceneObject rightDoor) : Component
+public abstract class DoubleDoors(SceneObject leftDoor, SceneObject rightDoor, Collider[] colliders) : Component
 {
+    protected static readonly Layer _playerLayer = Layer.Player;
+
     private readonly SceneObject _leftDoor = leftDoor;
     private readonly SceneObject _rightDoor = rightDoor;
+    private readonly Collider[] _colliders = colliders;
+    private bool _isOpen;
 
-    public bool IsOpen { get; protected set; }
+    public bool IsOpen => _isOpen;
+
+    protected static void Clear(params ReadOnlySpan<WorldText?> labels)
+    {
+        foreach (var label in labels)
+            label?.Text = "";
+    }
+
+    protected void MarkOpen()
+    {
+        _isOpen = true;
+        foreach (var collider in _colliders)
+            collider.Enabled = false;
+    }
 
     protected Tween Swing(float toAngle, float duration) => Tween.From(() => _rightDoor.LocalEulerAngles.Y, duration, (from, t) =>
     {

@@ -1,6 +1,7 @@
 namespace Stillshot.Game.Levels;
 
-public sealed class StartBossDoors(SceneObject leftDoor, SceneObject rightDoor) : DoubleDoors(leftDoor, rightDoor)
+/// <summary>The doors that the player kicks open on his way into a boss fight.</summary>
+public sealed class StartBossDoors(SceneObject leftDoor, SceneObject rightDoor) : DoubleDoors(leftDoor, rightDoor, [])
 {
     private const float KickDelay = 0.5f;
     private const float OpenAngle = 120;
@@ -12,7 +13,7 @@ public sealed class StartBossDoors(SceneObject leftDoor, SceneObject rightDoor) 
     {
         if (IsOpen)
             return;
-        IsOpen = true;
+        MarkOpen();
         Swing(OpenAngle, OpenDuration).Delayed(KickDelay);
     }
 

@@ -1,20 +1,22 @@
 namespace Stillshot.Game.Levels;
 
-public sealed class StartDoors(SceneObject leftDoor, SceneObject rightDoor, Collider[] colliders)
-    : DoubleDoors(leftDoor, rightDoor), ITriggerListener
+/// <summary>Swings open when the running player reaches it.</summary>
+public sealed class StartDoors(SceneObject leftDoor, SceneObject rightDoor, Collider[] colliders,
+    WorldText? prevLevelText = null, WorldText? curLevelText = null) : DoubleDoors(leftDoor, rightDoor, colliders), ITriggerListener
 {
     private const float OpenAngle = 120;
     private const float OpenDuration = 0.5f;
 
-    private readonly Collider[] _colliders = colliders;
+    private readonly WorldText? _prevLevelText = prevLevelText;
+    private readonly WorldText? _curLevelText = curLevelText;
 
     public void OnTriggerEntered(Collider other)
     {
-        if (IsOpen || other.Owner.Layer != Layer.Player)
+        if (IsOpen || other.Owner.Layer != _playerLayer)
             return;
-        IsOpen = true;
-        foreach (var collider in _colliders)
-            collider.Enabled = false;
+        MarkOpen();
         Swing(OpenAngle, OpenDuration);
     }
+
+    protected override void OnCreate() => Clear(_prevLevelText, _curLevelText);
 }

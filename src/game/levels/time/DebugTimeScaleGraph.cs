@@ -8,15 +8,17 @@ public sealed class DebugTimeScaleGraph(LineGraph timeScaleLine, Label timeScale
 
     private readonly LineGraph _timeScaleLine = timeScaleLine;
     private readonly Label _timeScaleText = timeScaleText;
+    private float _minX;
+    private float _maxX;
     private float _minY;
     private float _maxY;
 
     protected override void OnCreate()
     {
         var (min, max) = (_timeScaleLine.Points[0], _timeScaleLine.Points[1]);
-        (_minY, _maxY) = (min.Y, max.Y);
+        (_minX, _maxX, _minY, _maxY) = (min.X, max.X, min.Y, max.Y);
         _timeScaleLine.Points =
-            [.. Enumerable.Range(0, PointCount).Select(i => new Vector2(Scalar.Lerp(min.X, max.X, i / (PointCount - 1f)), 0))];
+            [.. Enumerable.Range(0, PointCount).Select(i => new Vector2(Scalar.Lerp(_minX, _maxX, i / (PointCount - 1f)), 0))];
     }
 
     protected override void OnFrame()

@@ -7,6 +7,12 @@ public sealed class SlowMotionDebugTool(SlowMotionEffectSettings settings) : Com
 {
     private readonly SlowMotionEffectSettings _defaultSlowmotionSettings = settings;
     private float _unscaledTime;
+    private readonly bool _isOnDebugSlowmotionSettings;
+    private readonly SlowMotionEffectSettings? _debugSlowmotionSettings;
+
+    // A second look, kept for comparison while tuning; the game always shows the default one.
+    public bool IsOnDebugSlowmotionSettings { get => _isOnDebugSlowmotionSettings; init => _isOnDebugSlowmotionSettings = value; }
+    public SlowMotionEffectSettings? DebugSlowmotionSettings { get => _debugSlowmotionSettings; init => _debugSlowmotionSettings = value; }
 
     protected override void OnCreate()
     {

@@ -23,7 +23,7 @@ public sealed class TimeModule : BaseModule
     private float _timeScaleCurrent = 1;
     private float _lastFastForwardTime;
     private bool _isBulletTime;
-    private bool _isLeavingSlowMotion;
+    private float _timeScaleTarget = 1;
 
     public override void ModuleInit()
     {
@@ -50,8 +50,7 @@ public sealed class TimeModule : BaseModule
     public void SetTimeScale(float timeScale, float transitionDuration = 0, Ease ease = Ease.Linear, float delay = 0)
     {
         _changeTimeScaleSeq?.Kill();
-        _isLeavingSlowMotion = false;
-        timeScale = MathF.Max(0, timeScale);
+        _timeScaleTarget = timeScale = MathF.Max(0, timeScale);
         if (transitionDuration <= 0 && delay <= 0)
         {
             _timeScaleCurrent = timeScale;
@@ -73,7 +72,6 @@ public sealed class TimeModule : BaseModule
     public void ResetTimeScale(float duration = SlowMotionOutDuration)
     {
         SetTimeScale(1, duration);
-        _isLeavingSlowMotion = true;
         Messenger.Send<ResetTimeScaleMessage>();
     }
 
@@ -83,13 +81,14 @@ public sealed class TimeModule : BaseModule
         if (_timeScaleCurrent >= FastForwardTimeScale || _isBulletTime || Clock.RealTime - _lastFastForwardTime < FastForwardGap)
             return;
 
-        // The burst ends at the speed it began with, so a late blast would strand the game in the slow motion that it is leaving.
-        if (_isLeavingSlowMotion)
+        // The burst replaces a running change, so it must end where that was heading, or the game would be stranded half-way into or
+        // out of slow motion.
+        var resumed = _timeScaleTarget;
+        if (resumed >= FastForwardTimeScale)
             return;
-        var previous = _timeScaleCurrent;
         _lastFastForwardTime = Clock.RealTime;
         SetTimeScale(FastForwardTimeScale);
-        SetTimeScale(previous, FastForwardReturn);
+        SetTimeScale(resumed,  FastForwardReturn);
         Messenger.Send(new SlowMotionFastForwardTriggeredMessage(FastForwardFreeze));
     }
 

@@ -1,15 +1,13 @@
 namespace Stillshot.Game.Levels;
 
-public sealed class MoveObjectTimeZoneTrigger(float activationWaypointProgress, Vector3 deltaMove, float duration = 0.1f, Ease ease = Ease.OutQuad)
-    : Component, ITimeZoneWaypointProgressTrigger
+/// <summary>Shifts its object, along the world's axes, when the player has come far enough.</summary>
+public sealed class MoveObjectTimeZoneTrigger(
+    float activationWaypointProgress, Vector3 deltaMove, float duration = 0.1f, Ease ease = Ease.OutQuad)
+    : ProgressMechanic(activationWaypointProgress)
 {
+    private readonly Vector3 _deltaMove = deltaMove;
     private readonly float _duration = duration;
     private readonly Ease _ease = ease;
 
-    public float ActivationWaypointProgress { get; } = activationWaypointProgress;
-
-    /// <summary>In world axes.</summary>
-    public Vector3 DeltaMove { get; set; } = deltaMove;
-
-    public void OnReachedWaypointProgress() => Owner.TweenPosition(Position + DeltaMove, _duration).Eased(_ease);
+    public override void OnReachedWaypointProgress() => Owner.TweenPosition(Position + _deltaMove, _duration).Eased(_ease);
 }

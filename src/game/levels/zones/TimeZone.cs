@@ -3,6 +3,18 @@ namespace Stillshot.Game.Levels;
 /// <summary>One shooting stretch of a level's path. Its start and finish are way points of that path.</summary>
 public sealed class TimeZone(TimeZoneType type, SceneObject? startPoint, SceneObject? finishPoint)
 {
+    private TimeZoneType _type = type;
+    private readonly SceneObject? _startPoint = startPoint;
+    private readonly SceneObject? _finishPoint = finishPoint;
+    private CameraSettings _cameraSettings = new();
+    private EnemyCharacter[] _enemies = [];
+    private readonly FriendlyCharacter[] _frendlyCharacters = [];
+    private readonly SceneObject[] _objectiveTargetObjects = [];
+    private readonly SceneObject[] waypointProgressTriggers = [];
+    private readonly float slowMotionDelayAfterBeatingEnemies;
+    private readonly bool reloadAfterZone = true;
+    private readonly bool doNotSpawnToughEnemy;
+
     public interface ITimeZoneListener
     {
         void OnTimeZoneBegin(TimeZone? timeZone);
@@ -10,44 +22,44 @@ public sealed class TimeZone(TimeZoneType type, SceneObject? startPoint, SceneOb
         void OnTimeZoneEnd(TimeZone timeZone);
     }
 
-    public TimeZoneType Type { get; set; } = type;
-    public SceneObject? StartPoint { get; } = startPoint;
-    public SceneObject? FinishPoint { get; } = finishPoint;
-    public CameraSettings CameraSettings { get; set; } = new();
-    public EnemyCharacter[] Enemies { get; set; } = [];
-    public FriendlyCharacter[] FriendlyCharacters { get; init; } = [];
+    public TimeZoneType Type { get => _type; set => _type = value; }
+    public SceneObject? StartPoint => _startPoint;
+    public SceneObject? FinishPoint => _finishPoint;
+    public CameraSettings CameraSettings { get => _cameraSettings; set => _cameraSettings = value; }
+    public EnemyCharacter[] Enemies { get => _enemies; set => _enemies = value; }
+    public FriendlyCharacter[] FriendlyCharacters { get => _frendlyCharacters; init => _frendlyCharacters = value; }
 
     /// <summary>Further things that must die, such as walls and turrets.</summary>
-    public SceneObject[] ObjectiveTargetObjects { get; init; } = [];
+    public SceneObject[] ObjectiveTargetObjects { get => _objectiveTargetObjects; init => _objectiveTargetObjects = value; }
 
-    public SceneObject[] WaypointProgressTriggerObjects { get; init; } = [];
+    public SceneObject[] WaypointProgressTriggerObjects { get => waypointProgressTriggers; init => waypointProgressTriggers = value; }
 
     /// <summary>Real seconds for which slow motion lingers once the objective is met.</summary>
-    public float SlowMotionDelayAfterBeatingEnemies { get; init; }
+    public float SlowMotionDelayAfterBeatingEnemies { get => slowMotionDelayAfterBeatingEnemies; init => slowMotionDelayAfterBeatingEnemies = value; }
 
-    public bool ReloadAfterZone { get; init; } = true;
-    public bool DoNotSpawnToughEnemy { get; init; }
+    public bool ReloadAfterZone { get => reloadAfterZone; init => reloadAfterZone = value; }
+    public bool DoNotSpawnToughEnemy { get => doNotSpawnToughEnemy; init => doNotSpawnToughEnemy = value; }
     public CollectiblePlace? CollectiblePlace { get; set; }
     public IHittable[] AimTargets { get; private set; } = [];
     public IHittable[] ObjectiveTargets { get; private set; } = [];
 
-    public Vector3 Start => StartPoint?.Position ?? Vector3.Zero;
-    public Vector3 Finish => FinishPoint?.Position ?? Vector3.Zero;
-    public bool HasEnemies => Enemies.Length > 0;
+    public Vector3 Start => _startPoint?.Position ?? Vector3.Zero;
+    public Vector3 Finish => _finishPoint?.Position ?? Vector3.Zero;
+    public bool HasEnemies => _enemies.Length > 0;
 
     public bool IsObjectiveCompleted =>
-        Array.TrueForAll(Enemies, static enemy => enemy.IsDead) && Array.TrueForAll(ObjectiveTargets, static target => target.IsDead);
+        Array.TrueForAll(_enemies, static enemy => enemy.IsDead) && Array.TrueForAll(ObjectiveTargets, static target => target.IsDead);
 
     /// <summary>Leaves out those that went with an enemy the chunk's limit removed.</summary>
     public ITimeZoneWaypointProgressTrigger[] WaypointProgressTriggers =>
-        [.. ComponentsOf<ITimeZoneWaypointProgressTrigger>(WaypointProgressTriggerObjects), .. Enemies];
+        [.. ComponentsOf<ITimeZoneWaypointProgressTrigger>(waypointProgressTriggers), .. _enemies];
 
     public void Init()
     {
-        ObjectiveTargets = [.. ComponentsOf<IHittable>(ObjectiveTargetObjects)];
-        AimTargets = [.. ObjectiveTargets.Union(Enemies)];
-        foreach (var hostage in FriendlyCharacters)
-            hostage.SetHoldingEnemies(Enemies);
+        ObjectiveTargets = [.. ComponentsOf<IHittable>(_objectiveTargetObjects)];
+        AimTargets = [.. ObjectiveTargets.Union(_enemies)];
+        foreach (var hostage in _frendlyCharacters)
+            hostage.SetHoldingEnemies(_enemies);
     }
 
     public void NotifyTimeZoneBegin()
@@ -65,5 +77,5 @@ public sealed class TimeZone(TimeZoneType type, SceneObject? startPoint, SceneOb
     internal static IEnumerable<T> ComponentsOf<T>(SceneObject[] objects) where T : class =>
         objects.Where(static owner => !owner.IsDoomed).Select(static owner => owner.Get<T>()).OfType<T>();
 
-    private IEnumerable<ITimeZoneListener> Listeners => ComponentsOf<ITimeZoneListener>(ObjectiveTargetObjects).Concat(Enemies);
+    private IEnumerable<ITimeZoneListener> Listeners => ComponentsOf<ITimeZoneListener>(_objectiveTargetObjects).Concat(_enemies);
 }

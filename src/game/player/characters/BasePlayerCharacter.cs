@@ -8,7 +8,8 @@ public sealed record PlayerModel(Animator Animator, CharacterSkins Skins, Partic
 public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarget) : BaseCharacter(aimTarget),
     IMessageListener<StageProgressMessage>, IMessageListener<ClickOnLeftHalfScreenMessage>, IMessageListener<ClickOnRightHalfScreenMessage>,
     IMessageListener<UpdateGunMessage>, IMessageListener<UpdateOutfitMessage>, IMessageListener<OpenInventoryLayoutMessage>,
-    IMessageListener<CloseInventoryLayoutMessage>
+    IMessageListener<CloseInventoryLayoutMessage>, IMessageListener<TouchUpMessage>, IMessageListener<ResetTimeScaleMessage>,
+    IMessageListener<SlowMotionActivatedMessage>
 {
     private const int ReloadLayer = 1;
     private const float ReloadFade = 0.1f;
@@ -21,6 +22,9 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     protected GunData _gunData = new();
     protected bool _isMove;
 
+    private readonly CharacterSkins _characterSkins = model.Skins;
+    private readonly ParticleEmitter _reloadEmitter = model.ReloadEmitter;
+    private readonly Lazy<Mesh>[] _reloadMeshes = model.ReloadMeshes;
     private Sequence? _reloadSeq;
     private Tween? _rotationInventorySeq;
 
@@ -30,7 +34,8 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     public override bool IsEnemy => false;
     public int GunShotsLeft => _gunShotsLeft;
 
-    protected static bool IsTutorialActive => TutorialLayout.Instance is { IsTutorialActive: true };
+    /// <summary>The tutorial waits for a tap, so it must never leave the clip empty.</summary>
+    protected bool KeepsLastBullet => _gunShotsLeft == 1 && TutorialLayout.Instance is { IsTutorialActive: true };
 
     /// <summary>The triggers that may still be waiting when an inventory closes.</summary>
     protected abstract string[] LookingAroundTriggers { get; }
@@ -46,7 +51,7 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
 
     public void OnMessage(StageProgressMessage message)
     {
-        if (_isMove || message.CurrentProgress is <= 0 or >= 1)
+        if (_isMove || !message.IsStartSignal)
             return;
         _animator.ResetTrigger("Idle");
         _isMove = true;
@@ -56,6 +61,12 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     public void OnMessage(ClickOnLeftHalfScreenMessage message) => TryShoot();
 
     public void OnMessage(ClickOnRightHalfScreenMessage message) => TryShoot();
+
+    public virtual void OnMessage(TouchUpMessage message) { }
+
+    public virtual void OnMessage(ResetTimeScaleMessage message) { }
+
+    public void OnMessage(SlowMotionActivatedMessage message) { }
 
     public void OnMessage(UpdateGunMessage message) => RefreshGunType();
 
@@ -75,7 +86,8 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
         Quaternion FacingCamera() => Rotations.Look((Camera.Main.Position - pivot.Position).GetXZ());
 
         _rotationInventorySeq?.Kill();
-        _rotationInventorySeq = Tween.From(() => pivot.Rotation, InventoryTurnDuration, (from, t) => pivot.Rotation = Rotations.Lerp(from, FacingCamera(), t))
+        _rotationInventorySeq = Tween
+            .From(() => pivot.Rotation, InventoryTurnDuration, (from, t) => pivot.Rotation = Rotations.Lerp(from, FacingCamera(), t))
             .Eased(Ease.InOutQuad)
             .OnRealTime()
             .OnComplete(() => _rotationInventorySeq = Tween.Progress(1, _ => pivot.Rotation = FacingCamera()).Looped().OnRealTime());
@@ -100,13 +112,13 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     protected void RefreshOutfit()
     {
         if (Modules.Data.CharacterOutfits.GetActiveCharacterOutfit() is { } outfit)
-            model.Skins.InitSkin(outfit.Id);
+            _characterSkins.InitSkin(outfit.Id);
     }
 
     protected void RefreshGunType()
     {
         _gunData = Modules.Data.PlayerGuns.ActivePlayerGun;
-        model.ReloadEmitter.Mesh = model.ReloadMeshes[(int)_gunData.Category];
+        _reloadEmitter.Mesh = _reloadMeshes[(int)_gunData.Category];
         ChangeGunType(_gunData);
         _gunShotCapacity = _gunData.ShotCapacity;
         SetShotsLeft(_gunShotCapacity);
@@ -118,15 +130,12 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
         Messenger.Send(new ClipCapacityMessage(_gunShotCapacity, _gunShotsLeft));
     }
 
-    /// <summary>The tutorial waits for a tap, so it must never leave the clip empty.</summary>
-    protected bool KeepsLastBullet => _gunShotsLeft == 1 && IsTutorialActive;
-
     protected void PlayReloadAnimation()
     {
         Tween Fade(float from, float to) => Tween.Between(from, to, ReloadFade, weight => _animator.SetLayerWeight(ReloadLayer, weight)).Eased(Ease.Linear);
 
         _animator.SetTrigger("Reload");
-        model.ReloadEmitter.Play();
+        _reloadEmitter.Play();
         _reloadSeq?.Kill();
         _reloadSeq = Tween.Sequence().Then(Fade(0, 1)).Wait(ReloadHold).Then(Fade(1, 0));
     }

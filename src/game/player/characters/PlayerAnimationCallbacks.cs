@@ -1,6 +1,6 @@
 namespace Stillshot.Game.Player;
 
-/// <summary>Gives the hero's steps, jumps and landings their sounds.</summary>
+/// <summary>Gives the hero's steps, jumps and landings their sounds; "OnIdleAnimationStart", "OnSlide" and "Warn" are silent.</summary>
 public sealed class PlayerAnimationCallbacks : Component, IAnimationListener
 {
     public void OnAnimationEvent(string name)

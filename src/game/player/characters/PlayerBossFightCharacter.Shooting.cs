@@ -1,7 +1,7 @@
 namespace Stillshot.Game.Player;
 
 // Taps and the clip, which both guns share.
-public sealed partial class PlayerBossFightCharacter : IMessageListener<TouchUpMessage>, IMessageListener<ResetTimeScaleMessage>
+public sealed partial class PlayerBossFightCharacter
 {
     private const float SplitPointDistance = 3;
 
@@ -31,10 +31,10 @@ public sealed partial class PlayerBossFightCharacter : IMessageListener<TouchUpM
         _animator.SetInteger(StateParameter, 1);
     }
 
-    public void OnMessage(TouchUpMessage message) => (_isAutoShooting, _autoShootingCooldown) = (false, -1);
+    public override void OnMessage(TouchUpMessage message) => (_isAutoShooting, _autoShootingCooldown) = (false, -1);
 
     /// <summary>The timeline's next arm key arms them again.</summary>
-    public void OnMessage(ResetTimeScaleMessage message) => DisarmGuns();
+    public override void OnMessage(ResetTimeScaleMessage message) => DisarmGuns();
 
     protected override void ChangeGunType(GunData gunData)
     {
@@ -51,7 +51,7 @@ public sealed partial class PlayerBossFightCharacter : IMessageListener<TouchUpM
             return;
 
         var only = !_fireBothGuns && GunL.IsActive && GunR.IsActive ? GunOnTappedSide() : null;
-        var target = PlayerCharacterGunController.FindPotentialTarget(Camera.Main.RayThrough(Pointer.Position)).TargetPoint;
+        var target = ShotUtil.FindPotentialTarget(Camera.Main.RayThrough(Pointer.Position), ShotUtil.TapMask, magnet: true).TargetPoint;
         var hasFired = only != GunR && GunL.TryShot(target, isBulletTime: false);
         hasFired |= only != GunL && GunR.TryShot(target, isBulletTime: false);
         LastShotTime = Clock.RealTime;

@@ -11,14 +11,17 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
     private Vector3[] _wayPoints = [];
     private Vector3[] _wayPointsDir = [];
     private int _currentWayPointIndex;
+    private float _waypointSegmentMoveProgress;
     private Sequence? _playerMoveSeq;
     private Routine? _fastForwardMovementFreezeRoutine;
+    private readonly bool _catmullMovementEnabled;
+    private float _playerSpeed;
 
     /// <summary>Runs along a smooth curve through the way points instead of straight lines between them.</summary>
-    public bool CatmullMovementEnabled { get; init; }
+    public bool CatmullMovementEnabled { get => _catmullMovementEnabled; init => _catmullMovementEnabled = value; }
 
     /// <summary>Units a second of game time.</summary>
-    public float PlayerSpeed { get; private set; }
+    public float PlayerSpeed => _playerSpeed;
 
     private bool IsAtLastWayPoint => _currentWayPointIndex + 1 >= _wayPoints.Length;
 
@@ -48,7 +51,7 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
 
     protected override void StartPlayRun()
     {
-        _animator.SetFlag("StartedRunning", true);
+        _animator.SetFlag(StartedRunningParameter, true);
         GoToNextWaypoint();
     }
 
@@ -78,7 +81,7 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
         var lineIndex = Array.IndexOf(_wayPointsDir, current);
         var starting = Array.Find(_timeZones, zone => zone.Start == current);
         var ending = starting is null ? Array.Find(_timeZones, zone => zone.Finish == current) : null;
-        var isCurved = CatmullMovementEnabled && starting is null;
+        var isCurved = _catmullMovementEnabled && starting is null;
 
         if (!isCurved && lineIndex >= 0 && lineIndex + 2 < _wayPointsDir.Length)
             _cameraModule.SetLine(_wayPointsDir[lineIndex], _wayPointsDir[lineIndex + 1]);
@@ -89,8 +92,10 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
         if (_isFailed)
             return;
 
-        var duration = Vector3.Distance(current, next) / PlayerSpeed;
-        var segment = _playerMoveSeq = isCurved ? CurvedSegment(duration, lineIndex, leavesZone: ending is not null) : StraightSegment(current, next, duration);
+        var duration = Vector3.Distance(current, next) / _playerSpeed;
+        var segment = _playerMoveSeq = isCurved
+            ? CurvedSegment(duration, lineIndex, leavesZone: ending is not null)
+            : StraightSegment(current, next, duration);
         segment.OnComplete(() =>
         {
             _currentWayPointIndex++;
@@ -122,7 +127,8 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
         var lastLinePoint = current;
         return Tween.Sequence().Then(Tween.Progress(duration, progress =>
         {
-            var position = CatmullUtil.GetCatmullRomPositionWithLinearY(progress, before, current, next, after);
+            _waypointSegmentMoveProgress = progress;
+            var position = CatmullUtil.GetCatmullRomPositionWithLinearY(_waypointSegmentMoveProgress, before, current, next, after);
             var heading = (position - Position).GetXZ().Normalized;
             Position = position;
             if (heading == Vector3.Zero)
@@ -130,7 +136,7 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
             Rotation = Rotations.RotateTowards(Rotation, Rotations.Look(heading), CurveTurnSpeed * Clock.Delta);
             if (!lineFollowsCurve)
                 return;
-            var linePoint = CatmullUtil.GetCatmullRomPositionWithLinearY(lineIndex, progress, _wayPointsDir);
+            var linePoint = CatmullUtil.GetCatmullRomPositionWithLinearY(lineIndex, _waypointSegmentMoveProgress, _wayPointsDir);
             _cameraModule.SetLine(lastLinePoint, linePoint);
             lastLinePoint = linePoint;
         }).Eased(Ease.Linear));

@@ -13,7 +13,7 @@ public sealed partial class PlayerCharacter
 
     protected override void TryShoot()
     {
-        if (!_isMove || CurrentTimeZone is not { } zone)
+        if (!_isMove || _currentTimeZone is not { } zone)
             return;
         _lastShotAttemptUnscaledTime = Clock.RealTime;
         if (TutorialLayout.Instance is { IsTutorialActive: true, IsTutorialLayoutVisible: false })
@@ -30,7 +30,8 @@ public sealed partial class PlayerCharacter
         }
 
         timezoneReactionTracker.OnPlayerShoot();
-        if (_gunController.TryShoot(Camera.Main.RayThrough(Pointer.Position), isBulletTime: false) && !Vorna.Config.IsInfiniteAmmo && !KeepsLastBullet)
+        var hasFired = _gunController.TryShoot(Camera.Main.RayThrough(Pointer.Position), isBulletTime: false);
+        if (hasFired && !Vorna.Config.IsInfiniteAmmo && !KeepsLastBullet)
             SetShotsLeft(_gunShotsLeft - 1);
     }
 
@@ -43,7 +44,7 @@ public sealed partial class PlayerCharacter
             return;
         SoundModule.Instance?.PlayReload(_gunData.GunVariantData);
         PlayReloadAnimation();
-        _animator.SetFlag("StartedRunning", true);
+        _animator.SetFlag(StartedRunningParameter, true);
     }
 
     /// <summary>Reports how long the first tap of each zone took.</summary>
@@ -57,10 +58,11 @@ public sealed partial class PlayerCharacter
 
         public void OnPlayerShoot()
         {
+            var milliseconds = (int)((Clock.RealTime - _timeZoneStartTime) * 1000);
             if (_timeZone is null)
                 Log.Error("No timezone is tracking.");
             else if (!_firstShootHandled)
-                AnalyticsModule.TrackPlayerTimezoneReactionTime(Modules.Data.Levels.CurrentLevel + 1, (int)((Clock.RealTime - _timeZoneStartTime) * 1000));
+                AnalyticsModule.TrackPlayerTimezoneReactionTime(Modules.Data.Levels.CurrentLevel + 1, milliseconds);
             _firstShootHandled = true;
         }
     }

@@ -24,14 +24,15 @@ public sealed partial class PlayerCharacter
         while (!zone.IsObjectiveCompleted)
             yield return Wait.RealSeconds(PollInterval);
 
-        for (var elapsed = 0f; zone.CollectiblePlace is { HoldsCollectible: true } && elapsed <= CollectibleLinger; elapsed += Clock.RealDelta)
+        var prize = zone.CollectiblePlace;
+        for (var elapsed = 0f; prize is { HoldsCollectible: true } && elapsed <= CollectibleLinger; elapsed += Clock.RealDelta)
             yield return Wait.RealSeconds(PollInterval);
 
         var linger = _isLastTimeZoneWithEnemies ? 0 : zone.SlowMotionDelayAfterBeatingEnemies;
         for (var elapsed = 0f; elapsed < linger && !_forceExitSlowMotion; elapsed += Clock.RealDelta)
             yield return Wait.NextFrame;
 
-        _animator.SetTrigger("ResetToRun");
+        _animator.SetTrigger(ResetToRunTrigger);
         _lastShotAttemptUnscaledTime = -1;
         _allowPauseSlowMotionExitSeq = true;
         var exit = _slowMotionExitSeq = (_isLastTimeZoneWithEnemies ? LastZoneExit() : UsualExit(zone)).OnRealTime();
@@ -51,29 +52,36 @@ public sealed partial class PlayerCharacter
     {
         if (zone.SlowMotionDelayAfterBeatingEnemies <= 0)
             _cameraModule.TemporaryChangeFow(UsualPunch);
-        return Exit(UsualHold, DisableSlowMotionSettingsData.Usual, resetDuration: 0);
+        return Hold(UsualHold)
+            .Then(Messenger.Send<FinishTimeZoneMessage>)
+            .Then(() => SpeedUp(DisableSlowMotionSettingsData.Usual))
+            .Wait(SpeedUpDuration)
+            .Then(() => FinishSlowMotion(resetDuration: 0));
     }
 
     private Sequence LastZoneExit()
     {
         _cameraModule.TemporaryChangeFow(LastZonePunch);
-        return Exit(LastZoneHold, new(SpeedUpDuration, Ease.InQuad), TimeModule.SlowMotionOutDuration);
+        return Hold(LastZoneHold)
+            .Then(() => SpeedUp(new(SpeedUpDuration, Ease.InQuad)))
+            .Then(Messenger.Send<FinishTimeZoneMessage>)
+            .Wait(SpeedUpDuration)
+            .Then(() => FinishSlowMotion(TimeModule.SlowMotionOutDuration));
     }
 
-    private Sequence Exit(float hold, DisableSlowMotionSettingsData cameraReturn, float resetDuration) => Tween.Sequence()
-        .Wait(hold)
-        .Then(() =>
-        {
-            _allowPauseSlowMotionExitSeq = false;
-            SoundModule.Instance?.PlaySlowMotionFadingOut();
-            _timeModule.SetTimeScale(1, SpeedUpDuration, Ease.OutExpo);
-            _cameraModule.DisableSlowMotionSettings(cameraReturn);
-            Messenger.Send<FinishTimeZoneMessage>();
-        })
-        .Wait(SpeedUpDuration)
-        .Then(() =>
-        {
-            _timeZoneSlowMotionFinished = true;
-            _timeModule.ResetTimeScale(resetDuration);
-        });
+    /// <summary>The part of an exit that taps can draw out.</summary>
+    private Sequence Hold(float seconds) => Tween.Sequence().Wait(seconds).Then(() => _allowPauseSlowMotionExitSeq = false);
+
+    private void SpeedUp(DisableSlowMotionSettingsData cameraReturn)
+    {
+        SoundModule.Instance?.PlaySlowMotionFadingOut();
+        _timeModule.SetTimeScale(1, SpeedUpDuration, Ease.OutExpo);
+        _cameraModule.DisableSlowMotionSettings(cameraReturn);
+    }
+
+    private void FinishSlowMotion(float resetDuration)
+    {
+        _timeZoneSlowMotionFinished = true;
+        _timeModule.ResetTimeScale(resetDuration);
+    }
 }

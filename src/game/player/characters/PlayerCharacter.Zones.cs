@@ -12,11 +12,14 @@ public sealed partial class PlayerCharacter
     private TimeZone? _nextTimeZone;
     private TimeZone? _lastTimeZoneWithEnemies;
     private bool _isLastTimeZoneWithEnemies;
+    private bool _isLastTimeZone;
+    private bool _timeZoneHasEnemies;
     private bool _isAlreadyFinished;
     private float _currentStageProgress;
     private int _totalStageProgress;
+    private TimeZone? _currentTimeZone;
 
-    public TimeZone? CurrentTimeZone { get; private set; }
+    public TimeZone? CurrentTimeZone => _currentTimeZone;
 
     /// <summary>A smoothed point among the zone's enemies, for the head and the camera.</summary>
     public Vector3 LookAtPos => _timezoneLookTarget.LookAtPos;
@@ -70,6 +73,8 @@ public sealed partial class PlayerCharacter
     private void ReachZoneStart(TimeZone zone)
     {
         _isLastTimeZoneWithEnemies = zone == _lastTimeZoneWithEnemies;
+        _isLastTimeZone = zone == _timeZones[^1];
+        _timeZoneHasEnemies = zone.HasEnemies;
         if (Vorna.Config.activateWeaponsBeforeTimezone < 0)
             Messenger.Send<StartTimeZoneMessage>();
         EnterTimeZone(zone);
@@ -78,14 +83,14 @@ public sealed partial class PlayerCharacter
     private void ReachZoneFinish(TimeZone zone)
     {
         ExitTimeZone(Array.IndexOf(_timeZones, zone));
-        if (zone.HasEnemies)
+        if (_timeZoneHasEnemies)
             Messenger.Send(new StageProgressMessage(++_currentStageProgress, _totalStageProgress));
         else
             _cameraModule.DisableSlowMotionSettings(DisableSlowMotionSettingsData.Usual);
         if (_isLastTimeZoneWithEnemies)
             Messenger.Send<LevelClearedMessage>();
 
-        if (zone != _timeZones[^1] || _isAlreadyFinished || Modules.Data.GameSession.GetShopTypeAtCurrentLevel() is not null)
+        if (!_isLastTimeZone || _isAlreadyFinished || Modules.Data.GameSession.GetShopTypeAtCurrentLevel() is not null)
         {
             Messenger.Send(new RestoreCameraSettingsMessage(Instant: false));
             return;
@@ -99,7 +104,7 @@ public sealed partial class PlayerCharacter
 
     private void EnterTimeZone(TimeZone zone)
     {
-        CurrentTimeZone = zone;
+        _currentTimeZone = zone;
         timezoneReactionTracker.Track(zone);
         _slowMotionExitSeq?.Complete();
         _forceExitSlowMotion = _timeZoneSlowMotionFinished = false;
@@ -108,14 +113,16 @@ public sealed partial class PlayerCharacter
 
         _cameraModule.ChangeSlowMotionSettings(zone.CameraSettings);
         _cameraModule.SetSlowMotionSettings();
-        if (!zone.IsObjectiveCompleted)
+        var isOpen = !zone.IsObjectiveCompleted;
+        if (isOpen)
         {
             _timeModule.SetTimeScaleSlowMotion();
             zone.NotifyTimeZoneBegin();
             StartRoutine(ExitSlowMotion(zone));
-            _headLookTarget.Activate();
         }
         _gunController.ActivateGunAiming(zone.AimTargets);
+        if (isOpen)
+            _headLookTarget.Activate();
         _timezoneLookTarget.Reset(zone);
         PlayTimeZoneAnimation(zone.Type);
     }
@@ -123,12 +130,12 @@ public sealed partial class PlayerCharacter
     private void ExitTimeZone(int index)
     {
         var zone = _timeZones[index];
-        CurrentTimeZone = null;
+        _currentTimeZone = null;
         _gunController.DeactivateGunAiming();
         _headLookTarget.Deactivate();
         _timezoneLookTarget.Reset(null);
         FlameFireEffect.Instance?.StopEffect();
-        _animator.SetTrigger("ResetToRun");
+        _animator.SetTrigger(ResetToRunTrigger);
         _nextTimeZone = _timeZones.ElementAtOrDefault(index + 1);
 
         if (!zone.IsObjectiveCompleted)
@@ -165,16 +172,23 @@ public sealed partial class PlayerCharacter
             ? (level.Chunks.TakeWhile(other => other.protoPrefab != template).Count() + 1, chunk.Owner.Name)
             : null;
 
+    private static string TriggerOf(TimeZoneType type) => type switch
+    {
+        TimeZoneType.JumpSpring => "Backflip",
+        TimeZoneType.Slide => SlideTrigger,
+        _ => type.ToString(),
+    };
+
     private void PlayTimeZoneAnimation(TimeZoneType type)
     {
         var figure = Owner.Children[0];
         void Jump(float height, float duration) => figure.TweenLocalJump(Vector3.Zero, height, duration).Eased(Ease.Linear);
 
-        _animator.ResetTrigger("ResetToRun");
+        _animator.ResetTrigger(ResetToRunTrigger);
         if (type == TimeZoneType.Run)
-            _animator.SetFlag("StartedRunning", true);
+            _animator.SetFlag(StartedRunningParameter, true);
         else
-            _animator.SetTrigger(type == TimeZoneType.JumpSpring ? "Backflip" : type.ToString());
+            _animator.SetTrigger(TriggerOf(type));
 
         switch (type)
         {

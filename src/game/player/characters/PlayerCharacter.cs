@@ -8,15 +8,24 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
     /// <summary>While he lives his colliders are this much too big, so that a shot aimed at him hits although he moves.</summary>
     private const float _collidersScale = 3;
 
+    private const string SlideTrigger = "Slide";
+    private const string StartedRunningParameter = "StartedRunning";
+    private const string ResetToRunTrigger = "ResetToRun";
+
     private readonly PlayerCharacterGunController _gunController = gunController;
     private readonly CharacterHeadLookTarget _headLookTarget = headLookTarget;
     private CameraModule _cameraModule = null!;
     private TimeModule _timeModule = null!;
     private bool _isFailed;
+    private bool _isFinished;
+    private Level? _currentLevelLazy;
 
     public static PlayerCharacter? Instance { get; private set; }
 
-    public Level CurrentLevel => field ??= Modules.Map?.GetCurrentLevel() ?? throw new InvalidOperationException("Current level is accessed too early.");
+    public Level CurrentLevel =>
+        _currentLevelLazy ??= Modules.Map?.GetCurrentLevel() ?? throw new InvalidOperationException("Current level is accessed too early.");
+
+    public bool IsFinished => _isFinished;
 
     protected override string[] LookingAroundTriggers => ["LookingAround0", "LookingAround1", "LookingAround2"];
 
@@ -33,7 +42,7 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
         _timeModule = GlobalManager.GetModule<TimeModule>();
         InitPath(wayPoints, wayPointsDir);
         InitZones(timeZones);
-        PlayerSpeed = Vorna.Config.playerSpeed;
+        _playerSpeed = Vorna.Config.playerSpeed;
         RefreshGunType();
     }
 
@@ -50,7 +59,11 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
             BecomeDead();
     }
 
-    public void OnMessage(LevelCompleteMessage message) => StandDown();
+    public void OnMessage(LevelCompleteMessage message)
+    {
+        _isFinished = true;
+        StandDown();
+    }
 
     public void OnMessage(LevelFailedMessage message)
     {

@@ -8,6 +8,7 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
     private const int BlastBullets = 3;
 
     private Tween? _coolDownSeq;
+    private bool _isCoolDown;
 
     public interface IRecoilAnimation
     {
@@ -24,7 +25,7 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
     public static float BulletSpeed(GunVariantData variant, float distance) =>
         MathF.Max(variant.BulletSpeed * SpeedFactor, variant.SpeedUpOnLongDistances ? distance / LongestFlight : 0);
 
-    public bool IsAbleToShoot() => IsActive && _coolDownSeq is not { IsActive: true };
+    public bool IsAbleToShoot() => IsActive && !_isCoolDown;
 
     public void SetActive(bool isActive) => IsActive = isActive;
 
@@ -42,7 +43,7 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
     {
         var variant = GunData.GunVariantData;
         if (variant.ShotCoolDown > 0)
-            _coolDownSeq = Tween.Sequence().Wait(variant.ShotCoolDown).OnRealTime();
+            CoolDown(variant.ShotCoolDown);
         var isBlast = variant.BurstInterval < NoInterval && variant.BulletsPerShot > BlastBullets;
         VibrationManager.Haptic(isBlast ? HapticType.MediumImpact : HapticType.LightImpact);
 
@@ -56,6 +57,13 @@ public sealed class Gun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer) 
             if (variant.BurstInterval > NoInterval)
                 yield return Wait.Seconds(variant.BurstInterval);
         }
+    }
+
+    private void CoolDown(float seconds)
+    {
+        _isCoolDown = true;
+        _coolDownSeq?.Kill();
+        _coolDownSeq = Tween.After(seconds, () => _isCoolDown = false).OnRealTime();
     }
 
     private void Fire(GunVariantData variant, Vector3 target, Vector3 recoil, int index, bool isBulletTime)

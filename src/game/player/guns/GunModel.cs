@@ -10,8 +10,9 @@ public abstract class GunModel(SceneObject? bulletExitPoint, MeshRenderer gunRen
 
     protected readonly SceneObject? _bulletExitPoint = bulletExitPoint;
     private readonly MeshRenderer _gunRenderer = gunRenderer;
+    private GunData _gunData = new();
 
-    public GunData GunData { get; private set; } = new();
+    public GunData GunData => _gunData;
 
     /// <summary>By how much the next bullet of a burst drifts further: mostly upwards.</summary>
     public static Vector3 GetRecoilOffset(GunVariantData variant)
@@ -23,7 +24,7 @@ public abstract class GunModel(SceneObject? bulletExitPoint, MeshRenderer gunRen
 
     public void ChangeType(GunData gunData)
     {
-        GunData = gunData;
+        _gunData = gunData;
         var variant = gunData.GunVariantData;
         _gunRenderer.Mesh = variant.GunMesh();
         _gunRenderer.SharedMaterial = variant.Materials[0];

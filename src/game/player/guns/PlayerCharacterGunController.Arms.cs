@@ -14,10 +14,13 @@ public sealed partial class PlayerCharacterGunController
         private readonly SceneObject _handIk = handIk;
         private readonly Rig _armRig = armRig;
         private readonly float _maxAimAngle = maxAimAngle;
+        private readonly List<IHittable> _aimTargetList = new(16);
+        private IHittable? _currentAimTarget;
         private IHittable[]? _possibleTargets;
         private bool _skipIkInterpolationNextUpdate;
+        private readonly Gun _gun = gun;
 
-        public Gun Gun { get; } = gun;
+        public Gun Gun => _gun;
 
         public void SetAimTargets(IHittable[]? possibleTargets)
         {
@@ -25,35 +28,44 @@ public sealed partial class PlayerCharacterGunController
             _possibleTargets = possibleTargets;
         }
 
-        public float AngleError(Vector3 target) => MathF.Abs(AngleFromRest(target) - AngleFromRest(Gun.Position));
+        public float AngleError(Vector3 target) => MathF.Abs(AngleFromRest(target) - AngleFromRest(_gun.Position));
 
         public void Update()
         {
-            var target = BestTarget();
-            if (target is not null)
-                TurnHandTo(target.AimTarget.Position);
-            var goal = target is null ? 0 : 1;
-            _armRig.Weight = MathF.Abs(goal - _armRig.Weight) < WeightSnap ? goal : Scalar.MoveTowards(_armRig.Weight, goal, WeightSpeed * Clock.Delta);
+            ListTargets();
+            _currentAimTarget = _aimTargetList is [var nearest, ..] ? nearest : null;
+            if (_currentAimTarget is not null)
+                TurnHandTo(_currentAimTarget.AimTarget.Position);
+            var goal = _currentAimTarget is null ? 0 : 1;
+            var isNearGoal = MathF.Abs(goal - _armRig.Weight) < WeightSnap;
+            _armRig.Weight = isNearGoal ? goal : Scalar.MoveTowards(_armRig.Weight, goal, WeightSpeed * Clock.Delta);
         }
+
+        private float AngleFromRest(IHittable target) => AngleFromRest(target.AimTarget.Position);
 
         private float AngleFromRest(Vector3 point) => Vectors.Angle(_shoulderNormal.Position - _shoulderBase.Position, point - _shoulderBase.Position);
 
-        private IHittable? BestTarget()
+        /// <summary>Lists the living targets within the arm's reach, the nearest to its rest direction first.</summary>
+        private void ListTargets()
         {
-            var (best, bestAngle) = ((IHittable?)null, _maxAimAngle);
-            foreach (var target in Gun.IsActive ? _possibleTargets ?? [] : [])
+            _aimTargetList.Clear();
+            foreach (var target in _gun.IsActive ? _possibleTargets ?? [] : [])
             {
-                if (!target.IsDead && AngleFromRest(target.AimTarget.Position) is var angle && angle < bestAngle)
-                    (best, bestAngle) = (target, angle);
+                if (target.IsDead || AngleFromRest(target) > _maxAimAngle)
+                    continue;
+                var place = _aimTargetList.Count;
+                while (place > 0 && AngleFromRest(_aimTargetList[place - 1]) > AngleFromRest(target))
+                    place--;
+                _aimTargetList.Insert(place, target);
             }
-            return best;
         }
 
         private void TurnHandTo(Vector3 point)
         {
             var remaining = Vectors.Angle(_handIk.Position - _shoulderBase.Position, point - _shoulderBase.Position);
             var turn = TurnSpeed * Clock.Delta;
-            _handIk.Position = _skipIkInterpolationNextUpdate || remaining <= turn ? point : Vectors.Lerp(_handIk.Position, point, turn / remaining);
+            var arrives = _skipIkInterpolationNextUpdate || remaining <= turn;
+            _handIk.Position = arrives ? point : Vectors.Lerp(_handIk.Position, point, turn / remaining);
             _skipIkInterpolationNextUpdate = false;
         }
     }

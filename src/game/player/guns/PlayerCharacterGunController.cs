@@ -1,20 +1,25 @@
-using GunAimController = Stillshot.Game.Player.PlayerCharacterGunController.GunAimController;
+using static Stillshot.Game.Player.PlayerCharacterGunController;
 
 namespace Stillshot.Game.Player;
 
 /// <summary>Decides, for each tap, which target is meant and which of the two guns fires.</summary>
-public sealed partial class PlayerCharacterGunController(GunAimController left, GunAimController right) : Component
+public sealed partial class PlayerCharacterGunController(
+    GunAimController left, GunRecoilAnimation leftRecoil, GunAimController right, GunRecoilAnimation rightRecoil) : Component
 {
     /// <summary>A gun whose arm is within this many degrees of the target takes its turn with the other.</summary>
     private const float OnTargetAngle = 10;
+
+    private static readonly LayerMask _tapModeTargetMask = ShotUtil.TapMask;
 
     private readonly GunAimController _gunAimControllerL = left;
     private readonly GunAimController _gunAimControllerR = right;
     private readonly Gun _gunL = left.Gun;
     private readonly Gun _gunR = right.Gun;
+    private readonly GunRecoilAnimation _gunRecoilAnimationL = leftRecoil;
+    private readonly GunRecoilAnimation _gunRecoilAnimationR = rightRecoil;
     private bool _lastFiredLeftGun;
 
-    public static ShotUtil.TargetResult FindPotentialTarget(Ray ray) => ShotUtil.FindPotentialTarget(ray, ShotUtil.TapMask, magnet: true);
+    public static ShotUtil.TargetResult FindPotentialTarget(Ray ray) => ShotUtil.FindPotentialTarget(ray, _tapModeTargetMask, magnet: true);
 
     public void ActivateGunAiming(IHittable[] possibleTargets) => SetAimTargets(possibleTargets);
 
@@ -38,6 +43,8 @@ public sealed partial class PlayerCharacterGunController(GunAimController left, 
             Modules.Time?.TryFastForwardSlowMotion();
         return true;
     }
+
+    protected override void OnStart() => (_gunL.RecoilAnimation, _gunR.RecoilAnimation) = (_gunRecoilAnimationL, _gunRecoilAnimationR);
 
     protected override void OnFrame()
     {

@@ -7,6 +7,7 @@ public partial class Shot
 
     private bool _isBulletTime;
     private bool _isDropBulletTime;
+    private Vector3 _startPoint;
     private Vector3 _targetPoint;
     private EnemyCharacter? _enemy;
 
@@ -17,22 +18,22 @@ public partial class Shot
 
     private void TrySnapToTarget()
     {
-        if (!ShotInfo.IsFromPlayer && Modules.Data.Levels.IsCurrentBossLevel())
+        if (!_shotInfo.IsFromPlayer && Modules.Data.Levels.IsCurrentBossLevel())
             HitLayerMask = Layer.Bomb | Layer.Player;
-        var searched = ShotInfo.IsFromPlayer ? Layer.Bomb | Layer.Enemy : LayerMask.None;
+        var searched = _shotInfo.IsFromPlayer ? Layer.Bomb | Layer.Enemy : LayerMask.None;
         var target = ShotUtil.FindPotentialTarget(new(Position, _direction), searched, magnet: false);
-        (_enemy, _targetPoint) = (target.Enemy, target.TargetPoint);
+        (_enemy, _startPoint, _targetPoint) = (target.Enemy, _shotInfo.StartPosition, target.TargetPoint);
         _enemy?.OnPreBulletHit(_bulletDamage);
         if (_enemy is not null && _isBulletTime)
             ShowBulletTime();
-        _direction = (_targetPoint - _startPos).Normalized;
+        _direction = (_targetPoint - _startPoint).Normalized;
     }
 
     private void KeepBulletTime()
     {
         if (!_isBulletTime || _isDropBulletTime || _enemy is null)
             return;
-        if (Vector3.Distance(Position, _startPos) < Vector3.Distance(_targetPoint, _startPos) + BulletTimeOverrun)
+        if (Vector3.Distance(Position, _startPoint) < Vector3.Distance(_targetPoint, _startPoint) + BulletTimeOverrun)
             ShowBulletTime();
         else
             DropBulletTime();
@@ -40,8 +41,8 @@ public partial class Shot
 
     private void ShowBulletTime()
     {
-        Modules.Time?.SetBulletTime(_startPos, _targetPoint, Position);
-        Modules.Camera?.SetBulletTime(_startPos, _targetPoint, Position);
+        Modules.Time?.SetBulletTime(_startPoint, _targetPoint, Position);
+        Modules.Camera?.SetBulletTime(_startPoint, _targetPoint, Position);
     }
 
     private void DropBulletTime()

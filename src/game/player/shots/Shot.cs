@@ -27,13 +27,21 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     private Vector3 _startPos;
     private float _slowDuration;
     private float _bulletAngleSpeed = SpinSpeed;
+    private readonly Template _hitWallParticles = null!;
+    private readonly Template? _destroyParticles;
+    private readonly Template? _bloodParticles;
+    private readonly SceneObject? _trailsToKeep;
+    private bool _isDestroying;
+    private ShotInfo _shotInfo;
+    private float _maxDistance;
+    private bool _shouldCollide = true;
 
-    public required Template HitWallParticles { get; init; }
-    public Template? DestroyParticles { get; init; }
-    public Template? BloodParticles { get; init; }
+    public required Template HitWallParticles { get => _hitWallParticles; init => _hitWallParticles = value; }
+    public Template? DestroyParticles { get => _destroyParticles; init => _destroyParticles = value; }
+    public Template? BloodParticles { get => _bloodParticles; init => _bloodParticles = value; }
 
     /// <summary>A child that stays behind when the shot is removed, so that its trails can fade.</summary>
-    public SceneObject? TrailsToKeep { get; init; }
+    public SceneObject? TrailsToKeep { get => _trailsToKeep; init => _trailsToKeep = value; }
 
     /// <summary>The first child rises this high at mid-flight; the shot itself flies straight.</summary>
     public float BallisticHeight { get; init; }
@@ -41,8 +49,8 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     /// <summary>Seconds at the start of the flight that are flown at a quarter of the speed.</summary>
     public float SlowDuration { init => _slowDuration = value; }
 
-    public ShotInfo ShotInfo { get; private set; }
-    public bool IsDestroying { get; private set; }
+    public ShotInfo ShotInfo => _shotInfo;
+    public bool IsDestroying => _isDestroying;
 
     protected LayerMask HitLayerMask { get; private set; }
 
@@ -51,9 +59,10 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
         // A lobbed shot does not roll, which would wind its arc round the line of fire and through the floor.
         _bulletAngleSpeed = BallisticHeight > Negligible || Rng.Decor.Chance(0.5f) ? 0 : Rng.Decor.Chance(0.5f) ? -SpinSpeed : SpinSpeed;
         _isBulletTime = shotInfo.IsBulletTime && !IsBulletTimeGlobal;
-        ShotInfo = shotInfo;
+        _shotInfo = shotInfo;
         Position = _startPos = shotInfo.StartPosition;
         (_direction, _speed, _startTime) = (shotInfo.Direction, shotInfo.Speed, Clock.Time);
+        (_maxDistance, _shouldCollide) = (shotInfo.MaxDistance, shotInfo.ShouldCollide);
         HitLayerMask = shotInfo.IsFromPlayer ? PlayerShotMask : Layer.Player;
         _bulletDamage = shotInfo.IsFromPlayer ? Modules.Data.PlayerGuns.ActivePlayerGun.BulletDamage : 0;
         if (shotInfo.ShouldSnapToTarget || _isBulletTime)
@@ -88,18 +97,18 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
             step *= _slowRatio;
             _slowDuration -= Clock.Delta;
         }
-        if (!IsDestroying && ShotInfo.ShouldCollide && !Sweep(ref step))
+        if (!_isDestroying && _shouldCollide && !Sweep(ref step))
             return;
 
         var next = Position + _direction * step;
-        if (Vector3.Distance(next, _startPos) > ShotInfo.MaxDistance)
+        if (Vector3.Distance(next, _startPos) > _maxDistance)
         {
             DestroyShot(immediate: true, spawnDestroyParticles: false);
             return;
         }
         if (BallisticHeight > Negligible)
         {
-            var t = 2 * Scalar.InverseLerp(0, ShotInfo.ExpectedFlyTime, Clock.Time - _startTime) - 1;
+            var t = 2 * Scalar.InverseLerp(0, _shotInfo.ExpectedFlyTime, Clock.Time - _startTime) - 1;
             Owner.Children[0].LocalPosition = Owner.Children[0].LocalPosition with { Y = BallisticHeight * (1 - t * t) };
         }
         Position = next;
@@ -110,14 +119,15 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     protected virtual void HitHittable(IHittable hittable, RaycastHit hit)
     {
         SetBloodParticles(hittable);
-        hittable.Hit(_direction, hit.Point, (hit.Collider.Body as Component ?? hit.Collider).Owner, _bulletDamage, ShotInfo.HitPower, isBomb: false);
+        var bone = hit.Collider.Body?.Owner ?? hit.Collider.Owner;
+        hittable.Hit(_direction, hit.Point, bone, _bulletDamage, _shotInfo.HitPower, isBomb: false);
     }
 
     protected virtual void DestroyShot(bool immediate, bool spawnDestroyParticles)
     {
-        if (IsDestroying)
+        if (_isDestroying)
             return;
-        IsDestroying = true;
+        _isDestroying = true;
         DropBulletTime();
         if (immediate)
             Enabled = false;
@@ -127,13 +137,13 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
             Remove();
         else
             Tween.After(SpentLife, Remove).BoundTo(Owner);
-        if (spawnDestroyParticles && ShotInfo.ExplosionRadius > Negligible)
+        if (spawnDestroyParticles && _shotInfo.ExplosionRadius > Negligible)
             KillEnemiesInExplosionRadius();
     }
 
-    protected void SpawnDestroyParticles() => DestroyParticles?.Instantiate(Position, Quaternion.Identity, Owner.Parent);
+    protected void SpawnDestroyParticles() => _destroyParticles?.Instantiate(Position, Quaternion.Identity, Owner.Parent);
 
-    protected void SpawnWallParticles(RaycastHit hit) => HitWallParticles.Instantiate(hit.Point, Rotations.Look(hit.Normal), hit.Collider.Owner);
+    protected void SpawnWallParticles(RaycastHit hit) => _hitWallParticles.Instantiate(hit.Point, Rotations.Look(hit.Normal), hit.Collider.Owner);
 
     protected bool HasHit(IHittable hittable)
     {
@@ -152,7 +162,7 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
         _pierceSpent += hittable.RemoveShotPierce;
         HitHittable(hittable, hit);
         _hitTargets.Add(hittable);
-        return _pierceSpent > ShotInfo.PierceTargets;
+        return _pierceSpent > _shotInfo.PierceTargets;
     }
 
     protected void ForgetHits()
@@ -206,19 +216,19 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
 
     private void SetBloodParticles(IHittable hittable)
     {
-        if (BloodParticles is not null && (hittable is CharacterBone bone ? bone.Character : hittable) is IBleeder victim)
-            victim.BloodParticles = BloodParticles;
+        if (_bloodParticles is not null && (hittable is CharacterBone bone ? bone.Character : hittable) is IBleeder victim)
+            victim.BloodParticles = _bloodParticles;
     }
 
     private void KillEnemiesInExplosionRadius()
     {
         SoundModule.Instance?.PlayRpgExplosion();
-        ExplosionsUtil.ExplodeInPlace(Position, ShotInfo.ExplosionRadius, killHostages: false);
+        ExplosionsUtil.ExplodeInPlace(Position, _shotInfo.ExplosionRadius, killHostages: false);
     }
 
     private void Remove()
     {
-        TrailsToKeep?.SetParent(null);
+        _trailsToKeep?.SetParent(null);
         Owner.Destroy();
     }
 }

@@ -36,20 +36,20 @@ public static class ShotUtil
 
             if (hittable is null)
             {
-                Offer(Candidate.Surface, "something", point);
+                Offer(Candidate.Surface, "\nsomething ", point);
             }
             else if (enemy is { CanBeHit: true })
             {
                 if (enemy is { IsDead: false, IsPotentiallyDead: false })
                     return new(Pulled(EnemyMagnet), hittable, enemy);
                 if (enemy.IsDead)
-                    Offer(Candidate.DeadEnemy, "dead Enemy", magnet ? Pulled(EnemyMagnet) : hit.Point);
+                    Offer(Candidate.DeadEnemy, "\ndead Enemy ", magnet ? Pulled(EnemyMagnet) : hit.Point);
                 else
-                    Offer(Candidate.AlmostDeadEnemy, "almost Enemy", Pulled(EnemyMagnet));
+                    Offer(Candidate.AlmostDeadEnemy, "\nalmost Enemy ", Pulled(EnemyMagnet));
             }
             else if (TargetLayers.Contains(collider.Layer))
             {
-                Note("(bombs)");
+                Note("\n(bombs) ");
                 Log.Debug(report);
                 return new(Pulled(PropMagnet), hittable, enemy);
             }
@@ -62,7 +62,7 @@ public static class ShotUtil
                 Note(label);
             }
 
-            void Note(string label) => report = Host.IsDev ? $"{report}\n{label} {collider.Owner.Name}" : report;
+            void Note(string label) => report = Host.IsDev ? report + label + collider.Owner.Name : report;
         }
         Log.Debug(report);
         return best;

@@ -8,12 +8,14 @@ public abstract class BaseCharacter(SceneObject aimTarget) : Component, IHittabl
     private Collider[] _colliders = [];
     private RigidBody[] _rigidbodies = [];
     private CharacterBone[]? _cachedBones;
+    private bool _isDead;
+    private readonly SceneObject _aimTarget = aimTarget;
 
     public abstract bool IsEnemy { get; }
-    public virtual bool IsDead { get; set; }
+    public virtual bool IsDead { get => _isDead; set => _isDead = value; }
     public bool IsPotentiallyDead { get; set; }
     public SceneObject Root => Owner;
-    public SceneObject AimTarget { get; } = aimTarget;
+    public SceneObject AimTarget => _aimTarget;
     public virtual int RemoveShotPierce => 1;
 
     /// <summary>The sum over its bodies.</summary>

@@ -7,12 +7,14 @@ public sealed class CharacterBone(bool isHead = false) : Component, IHittable
     private const float Lift = 0.05f;
     private const float DeadBodyShare = 0.5f;
 
+    private readonly bool _isHead = isHead;
+
     public delegate void HitHandler(
         CharacterBone bone, Vector3 hitDirection, Vector3 hitPosition, SceneObject? hitBone, float damage, float kickForce, bool isFromBomb);
 
     public event HitHandler? HitEvent;
 
-    public bool IsHead { get; } = isHead;
+    public bool IsHead => _isHead;
 
     /// <summary>Set by <see cref="BaseCharacter.InitComponents"/>.</summary>
     public BaseCharacter Character { get; internal set; } = null!;
@@ -30,7 +32,7 @@ public sealed class CharacterBone(bool isHead = false) : Component, IHittable
     {
         if (!Character.Exists() || Character is EnemyCharacter { CanBeHit: false })
             return;
-        var isHeadShot = IsHead && !isBomb;
+        var isHeadShot = _isHead && !isBomb;
         if (isHeadShot)
             damage *= Vorna.Config.headshotDamageMultiplier;
 
@@ -42,7 +44,8 @@ public sealed class CharacterBone(bool isHead = false) : Component, IHittable
         {
             if (Character.IsEnemy)
                 SoundModule.Instance?.PlayCharacterHit();
-            Rigidbody.AddImpulse((direction.Normalized + Vector3.Up * Lift).Normalized * recoil * ImpulsePerRecoil * (wasDead ? DeadBodyShare : 1));
+            var push = (direction.Normalized + Vector3.Up * Lift).Normalized;
+            Rigidbody.AddImpulse(push * recoil * ImpulsePerRecoil * (wasDead ? DeadBodyShare : 1));
         }
         HitEvent?.Invoke(this, direction, point, bone, damage, recoil, isBomb);
     }

@@ -7,9 +7,10 @@ public sealed class FriendlyCharacter(Animator animator, SceneObject aimTarget, 
     private readonly Collider? _collider = collider;
     private EnemyCharacter[] holdingEnemies = [];
     private bool isSaved = true;
+    private Template? _bloodParticles;
 
     public override bool IsEnemy => false;
-    public Template? BloodParticles { get; set; }
+    public Template? BloodParticles { get => _bloodParticles; set => _bloodParticles = value; }
 
     public void SetHoldingEnemies(EnemyCharacter[] enemies) => (holdingEnemies, isSaved) = (enemies, false);
 
@@ -22,7 +23,7 @@ public sealed class FriendlyCharacter(Animator animator, SceneObject aimTarget, 
         VibrationManager.Haptic(HapticType.LightImpact);
         _collider?.Enabled = false;
         if (IsBloodOn)
-            BloodParticles?.Instantiate(bone?.Position ?? point, Rotations.Look(direction), bone);
+            _bloodParticles?.Instantiate(bone?.Position ?? point, Rotations.Look(direction), bone);
         SetRagdoll(true);
         Modules.Session?.HostageWasHit();
     }

@@ -31,13 +31,13 @@ public sealed record EnemyAction(string Trigger)
         EnemyActionType.Stand => new("AimingStand"),
         EnemyActionType.GoLeft => Moving("AimingGoLeft", Vector3.Right * 10, 7),
         EnemyActionType.GoRight => Moving("AimingGoRight", Vector3.Left * 10, 7),
-        EnemyActionType.GetUp => new EnemyAction("AimingGetUp").FromFirstPose(),
-        EnemyActionType.Peek => new EnemyAction("AimingPeek").FromFirstPose(),
+        EnemyActionType.GetUp => new EnemyAction("AimingGetUp").From("AimingGetUp0"),
+        EnemyActionType.Peek => new EnemyAction("AimingPeek").From("AimingPeek0"),
         EnemyActionType.Knee => new("StandOnKnee"),
-        EnemyActionType.WallShooting => new EnemyAction("AimingWallShooting").FromFirstPose(),
-        EnemyActionType.CrouchingLeft => Moving("Crouching", Vector3.Right * 10, 7).FromFirstPose(),
-        EnemyActionType.DiveRoll => Moving("DiveRoll", Vector3.Forward, 1).FromFirstPose(),
-        EnemyActionType.DoorKick => new EnemyAction("DoorKick").FromFirstPose(),
+        EnemyActionType.WallShooting => new EnemyAction("AimingWallShooting").From("AimingWallShooting0"),
+        EnemyActionType.CrouchingLeft => Moving("Crouching", Vector3.Right * 10, 7).From("Crouching0"),
+        EnemyActionType.DiveRoll => Moving("DiveRoll", Vector3.Forward, 1).From("DiveRoll0"),
+        EnemyActionType.DoorKick => new EnemyAction("DoorKick").From("DoorKick0"),
         EnemyActionType.FlipLeft => Flipping("FlipLeft", Vector3.Right * 3),
         EnemyActionType.FlipLeftLifted => Flipping("FlipLeft", new(3, -2, 0)),
         EnemyActionType.GoLeftNew => Moving("AimingGoLeftNew", Vector3.Right * 10, 7),
@@ -53,9 +53,9 @@ public sealed record EnemyAction(string Trigger)
         EnemyActionType.EnemyJumpStand => Moving("EnemyJumpStand", Vector3.Forward, 1.5f),
         EnemyActionType.EnemyJumpShoot => Moving("EnemyJumpShoot", Vector3.Forward, 1.5f),
         EnemyActionType.RopeSlide => Moving("RopeSlide", Vector3.Down * ROPE_SLIDE_DISTANCE, 1, Ease.OutQuad),
-        EnemyActionType.ShieldStrafe => Moving("ShieldStrafe", Vector3.Left, 1.5f).FromFirstPose(),
-        EnemyActionType.ShieldStrafeForward => Moving("ShieldStrafeForward", Vector3.Right, 1.5f).FromFirstPose(),
-        EnemyActionType.ShieldWalk => Moving("ShieldWalk", Vector3.Forward, 1.5f).FromFirstPose(),
+        EnemyActionType.ShieldStrafe => Moving("ShieldStrafe", Vector3.Left, 1.5f).From("ShieldStrafe0"),
+        EnemyActionType.ShieldStrafeForward => Moving("ShieldStrafeForward", Vector3.Right, 1.5f).From("ShieldStrafeForward0"),
+        EnemyActionType.ShieldWalk => Moving("ShieldWalk", Vector3.Forward, 1.5f).From("ShieldWalk0"),
         EnemyActionType.CarBack1 => Carried("CarBack1"),
         EnemyActionType.CarBack2 => Carried("CarBack2"),
         EnemyActionType.CarBack3 => Carried("CarBack3"),
@@ -81,5 +81,5 @@ public sealed record EnemyAction(string Trigger)
 
     private static EnemyAction Carried(string trigger) => new(trigger) { IsPosedByTrigger = true };
 
-    private EnemyAction FromFirstPose() => this with { FirstPoseFlag = Trigger + "0" };
+    private EnemyAction From(string firstPose) => this with { FirstPoseFlag = firstPose };
 }

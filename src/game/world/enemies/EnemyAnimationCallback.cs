@@ -1,6 +1,9 @@
 namespace Stillshot.Game.World;
 
-/// <summary>Passes the one animation event that matters from an enemy's model up to the enemy.</summary>
+/// <summary>
+/// Passes the one animation event that matters from an enemy's model up to the enemy. It is the zone that makes him shoot, so "Shoot",
+/// "Warn" and "ReadyToShoot" are ignored, like the sounds of his steps.
+/// </summary>
 public sealed class EnemyAnimationCallback : Component, IAnimationListener
 {
     private EnemyCharacter? parent;

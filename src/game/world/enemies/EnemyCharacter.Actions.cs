@@ -15,14 +15,18 @@ public sealed partial class EnemyCharacter
 
     /// <summary>Real seconds since the action started.</summary>
     private float _idleStartOffset;
+    private readonly JetPack? _jetPack;
+    private SceneObject[] _jetPackWayPoints = [];
+    private float _durationWay = 1;
+    private readonly Template<DropRopeController>? _dropRopePrefab;
 
-    public JetPack? JetPack { get; init; }
-    public SceneObject[] JetPackWayPoints { get; set; } = [];
+    public JetPack? JetPack { get => _jetPack; init => _jetPack = value; }
+    public SceneObject[] JetPackWayPoints { get => _jetPackWayPoints; set => _jetPackWayPoints = value; }
 
     /// <summary>Seconds of the whole jet-pack flight.</summary>
-    public float DurationWay { get; set; } = 1;
+    public float DurationWay { get => _durationWay; set => _durationWay = value; }
 
-    public Template<DropRopeController>? DropRopePrefab { get; init; }
+    public Template<DropRopeController>? DropRopePrefab { get => _dropRopePrefab; init => _dropRopePrefab = value; }
 
     /// <summary>The move stops where it is once the animation has fallen back to idle.</summary>
     public void OnIdleAnimationStart()
@@ -33,13 +37,13 @@ public sealed partial class EnemyCharacter
 
     private void InitPoseForActionAnimation()
     {
-        JetPack?.Init(EnemyActionType == EnemyActionType.JetPack);
-        var action = EnemyAction.Of(EnemyActionType);
+        _jetPack?.Init(_enemyActionType == EnemyActionType.JetPack);
+        var action = EnemyAction.Of(_enemyActionType);
         if (action?.FirstPoseFlag is { } flag)
             _animator.SetFlag(flag, true);
         if (action is { IsPosedByTrigger: true })
             _animator.SetTrigger(action.Trigger);
-        if (EnemyActionType == EnemyActionType.JetPack && JetPackWayPoints is [var first, ..])
+        if (_enemyActionType == EnemyActionType.JetPack && _jetPackWayPoints is [var first, ..])
             Position = first.Position;
     }
 
@@ -49,29 +53,30 @@ public sealed partial class EnemyCharacter
             return;
         _idleStartOffset = 0;
         _animator.Speed = AnimationSpeed;
-        if (EnemyAction.Of(EnemyActionType) is not { } action)
+        if (EnemyAction.Of(_enemyActionType) is not { } action)
         {
-            Log.Error($"Unhandled enemy action type animation: {EnemyActionType}");
+            Log.Error($"Unhandled enemy action type animation: {_enemyActionType}");
             return;
         }
         _killMovementTweenOnShoot = !action.IsKept;
         _animator.SetTrigger(action.Trigger);
 
-        var isOnRope = EnemyActionType == EnemyActionType.RopeSlide;
+        var isOnRope = _enemyActionType == EnemyActionType.RopeSlide;
         if (isOnRope)
         {
-            DropRopePrefab?.Instantiate(Position, Quaternion.Identity, Owner.Parent).Show();
+            _dropRopePrefab?.Instantiate(Position, Quaternion.Identity, Owner.Parent).Show();
             Position += Vector3.Up * EnemyAction.ROPE_SLIDE_DISTANCE;
         }
         if (action.Seconds > 0)
         {
-            _moveAnimation = Owner.TweenPosition(Position + (isOnRope ? action.Offset : Rotation * action.Offset), action.Seconds / AnimationSpeed)
+            var offset = isOnRope ? action.Offset : Rotation * action.Offset;
+            _moveAnimation = Owner.TweenPosition(Position + offset, action.Seconds / AnimationSpeed)
                 .Eased(action.Ease)
                 .Delayed(action.Delay / AnimationSpeed);
         }
-        if (EnemyActionType == EnemyActionType.DoorKick)
+        if (_enemyActionType == EnemyActionType.DoorKick)
             Tween.After(DoorKickDelay / AnimationSpeed, KickDoor).BoundTo(Owner);
-        if (EnemyActionType == EnemyActionType.JetPack)
+        if (_enemyActionType == EnemyActionType.JetPack)
             Fly();
     }
 
@@ -83,14 +88,14 @@ public sealed partial class EnemyCharacter
 
     private void Fly()
     {
-        JetPack?.SetForce(1);
+        _jetPack?.SetForce(1);
         _moveSeq = Tween.Sequence().BoundTo(Owner);
-        var points = Array.ConvertAll(JetPackWayPoints, static point => point.Position);
+        var points = Array.ConvertAll(_jetPackWayPoints, static point => point.Position);
         float[] lengths = [.. points.Zip(points.Skip(1), Vector3.Distance)];
         var total = lengths.Sum();
         foreach (var (segment, length) in lengths.Index())
         {
-            _moveSeq.Then(Tween.Progress(total > 0 ? length * DurationWay / total : 0, t =>
+            _moveSeq.Then(Tween.Progress(total > 0 ? length * _durationWay / total : 0, t =>
             {
                 Position = CatmullUtil.GetCatmullRomPosition(segment, t, points);
                 Owner.LookAt(GetPlayerCharacter().Position);
@@ -102,7 +107,7 @@ public sealed partial class EnemyCharacter
     private void Hover()
     {
         var (rest, bob, quarter) = (Position, Owner.Up * HoverHeight, AnimationSpeed * 0.25f);
-        Tween Force(float from, float to) => Tween.Between(from, to, quarter, force => JetPack?.SetForce(force)).Eased(Ease.Linear);
+        Tween Force(float from, float to) => Tween.Between(from, to, quarter, force => _jetPack?.SetForce(force)).Eased(Ease.Linear);
 
         _moveSeq = Tween.Sequence()
             .Then(Owner.TweenPosition(rest + bob, quarter))

@@ -17,8 +17,11 @@ public sealed partial class EnemyCharacter
 
     private readonly HitFlash _flash = new();
     private Material[] _bodyMaterials = [];
+    private Template? _bloodParticles;
+    private SceneObject? _shieldNormal;
+    private SceneObject? _shieldParts;
 
-    public Template? BloodParticles { get; set; }
+    public Template? BloodParticles { get => _bloodParticles; set => _bloodParticles = value; }
     public Template? PrefabToDropOnDeath { get; set; }
 
     /// <summary>In the order of <see cref="GunVariantKey"/>; these ride on the bone that was hit.</summary>
@@ -28,12 +31,12 @@ public sealed partial class EnemyCharacter
     public Template[] hitParticles01 { get; init; } = [];
 
     /// <summary>The whole shield, until the first hit breaks it.</summary>
-    public SceneObject? ShieldNormal { get; set; }
+    public SceneObject? ShieldNormal { get => _shieldNormal; set => _shieldNormal = value; }
 
     /// <summary>The shield's pieces, inactive until then.</summary>
-    public SceneObject? ShieldParts { get; set; }
+    public SceneObject? ShieldParts { get => _shieldParts; set => _shieldParts = value; }
 
-    public override int RemoveShotPierce => ShieldNormal is null ? 1 : ShieldPierceCost;
+    public override int RemoveShotPierce => _shieldNormal is null ? 1 : ShieldPierceCost;
 
     public void HitDeadly(Vector3 direction, Vector3 point, SceneObject? bone, float recoil, bool isBomb) =>
         Hit(direction, point, bone, _healthPoints.CurrentHp, recoil, isBomb);
@@ -69,18 +72,18 @@ public sealed partial class EnemyCharacter
 
         PlayerCharacter.Instance?.OnEnemyHit(this);
         if (IsBloodOn)
-            BloodParticles?.Instantiate(point, along, bone);
+            _bloodParticles?.Instantiate(point, along, bone);
     }
 
     private bool TryBreakShield()
     {
-        if (ShieldNormal is null)
+        if (_shieldNormal is null)
             return false;
-        ShieldNormal.SetActive(false);
-        ShieldNormal = null;
-        ShieldParts?.SetParent(null);
-        ShieldParts?.SetActive(true);
-        foreach (var piece in ShieldParts?.GetAllInChildren<RigidBody>() ?? [])
+        _shieldNormal.SetActive(false);
+        _shieldNormal = null;
+        _shieldParts?.SetParent(null);
+        _shieldParts?.SetActive(true);
+        foreach (var piece in _shieldParts?.GetAllInChildren<RigidBody>() ?? [])
             piece.AddImpulse(-Owner.Forward * Rng.Game.Value() * ShieldPieceImpulse);
         SoundModule.Instance?.PlayShieldHit();
         return true;
@@ -110,12 +113,13 @@ public sealed partial class EnemyCharacter
 
     private void DropGun()
     {
-        if (Gun?.Owner is not { } gun)
+        if (_gun?.Owner is not { } gun)
             return;
         gun.SetParent(null);
         gun.Add(new BoxCollider(DroppedGunSize));
         var body = gun.Add(new RigidBody());
-        body.Velocity = (gun.Position - Position).GetXY().Normalized * Rng.Game.Range(-GunThrowSpeed, 0) + Vector3.Up * Rng.Game.Range(0, GunThrowSpeed);
+        var outwards = (gun.Position - Position).GetXY().Normalized;
+        body.Velocity = outwards * Rng.Game.Range(-GunThrowSpeed, 0) + Vector3.Up * Rng.Game.Range(0, GunThrowSpeed);
         body.AngularVelocity = Rng.Game.InsideUnitSphere() * GunSpin;
     }
 

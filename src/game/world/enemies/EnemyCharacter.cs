@@ -10,18 +10,29 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     private const float TurnRate = 10;
     private const float GetUpExtraTurn = 150;
     private const float FallRecoil = 0.2f;
+    private const float ShortestReaction = 0.05f;
+    private const float LongestReaction = 0.2f;
 
     private readonly Animator _animator = animator;
     private readonly HealthBar _healthBar = healthBar;
     private readonly DamageToastSpawner _damageToastSpawner = damageToastSpawner;
     private readonly WarningSign _warningSign = new(warningSign);
     private readonly AimRig _bodyRig = bodyRig;
+    private readonly SceneObject _bodyTarget = bodyRig.Target;
     private HealthPoints _healthPoints = null!;
     private TimeZone? _startedTimeZone;
     private Sequence? _showTutorSeq;
     private bool _isShowTutor;
+    private bool _useBodyIK;
+    private Glass? _standingOn;
+    private SuspendedLoad? _sittingOn;
+    private readonly EnemyTier _tier;
+    private SceneObject? _activeVariant;
+    private readonly EnemyGun? _gun;
+    private EnemyCharacterBehavior _enemyBehavior = null!;
+    private EnemyActionType _enemyActionType;
 
-    public EnemyActionType EnemyActionType { get; set; }
+    public EnemyActionType EnemyActionType { get => _enemyActionType; set => _enemyActionType = value; }
 
     /// <summary>When the action starts: way points past the zone's start, or on a boss level the second of the fight.</summary>
     public float StartActionTime { get; set; }
@@ -34,24 +45,24 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     public float warningSignDelay { get; set; } = 0.8f;
     public bool rotationFollowsPlayer { get; set; } = true;
     public bool initiallyHidden { get; set; }
-    public bool UseBodyIK { get; set; }
+    public bool UseBodyIK { get => _useBodyIK; set => _useBodyIK = value; }
 
     /// <summary>He falls, and dies, when this breaks.</summary>
-    public Glass? StandingOn { get; set; }
+    public Glass? StandingOn { get => _standingOn; set => _standingOn = value; }
 
     /// <summary>He falls, and dies, when this is let go.</summary>
-    public SuspendedLoad? SittingOn { get; set; }
+    public SuspendedLoad? SittingOn { get => _sittingOn; set => _sittingOn = value; }
 
-    public EnemyTier Tier { get; init; }
+    public EnemyTier Tier { get => _tier; init => _tier = value; }
     public SceneObject[] CommonVariants { get; init; } = [];
     public SceneObject[] RareVariants { get; init; } = [];
     public SceneObject[] EpicVariants { get; init; } = [];
 
     /// <summary>The look in use; unless preset, one of the tier's at random.</summary>
-    public SceneObject? ActiveVariant { get; set; }
+    public SceneObject? ActiveVariant { get => _activeVariant; set => _activeVariant = value; }
 
-    public EnemyGun? Gun { get; init; }
-    public EnemyCharacterBehavior EnemyBehavior { get; private set; } = null!;
+    public EnemyGun? Gun { get => _gun; init => _gun = value; }
+    public EnemyCharacterBehavior EnemyBehavior => _enemyBehavior;
     public bool CanBeHit { get; private set; }
 
     public override bool IsEnemy => true;
@@ -84,7 +95,7 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
             Messenger.Send(new TutorialEnemyActivatedMessage(Owner));
         }
         Tween.After(warningSignDelay, TryShowWarning).BoundTo(Owner);
-        if (Gun is { ShootAtTimezoneStart: true })
+        if (_gun is { ShootAtTimezoneStart: true })
             ShootPlayer();
     }
 
@@ -97,37 +108,38 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
         var activationIdx = FindAliveEnemyIndexInTimezone(timeZone, this);
         if (activationIdx < 0)
             throw new InvalidOperationException("Timezone has finished, but the enemy doesn't belong to it.");
-        OnPlayerReachesTimezoneEnd(activationIdx, activationIdx == 0 ? Rng.Game.Range(0.05f, 0.2f) : 0);
+        OnPlayerReachesTimezoneEnd(activationIdx, activationIdx == 0 ? Rng.Game.Range(ShortestReaction, LongestReaction) : 0);
     }
 
-    public void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => EnemyBehavior.OnPlayerReachesTimezoneEnd(activationIdx, baseDelay);
+    public void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => _enemyBehavior.OnPlayerReachesTimezoneEnd(activationIdx, baseDelay);
 
     public void SetVisible(bool visible)
     {
-        ActiveVariant?.SetActive(visible);
-        Gun?.Owner.SetActive(visible);
+        _activeVariant?.SetActive(visible);
+        _gun?.Owner.SetActive(visible);
     }
 
     public void CopyTimeZonePropertiesTo(EnemyCharacter other)
     {
-        (other.EnemyActionType, other.StartActionTime, other.AnimationSpeed, other.ShootDelay) = (EnemyActionType, StartActionTime, AnimationSpeed, ShootDelay);
-        (other.StandingOn, other.rotationFollowsPlayer, other.initiallyHidden) = (StandingOn, rotationFollowsPlayer, initiallyHidden);
-        (other.JetPackWayPoints, other.DurationWay) = (JetPackWayPoints, DurationWay);
+        (other.EnemyActionType, other.StartActionTime) = (_enemyActionType, StartActionTime);
+        (other.AnimationSpeed, other.ShootDelay) = (AnimationSpeed, ShootDelay);
+        (other.StandingOn, other.rotationFollowsPlayer, other.initiallyHidden) = (_standingOn, rotationFollowsPlayer, initiallyHidden);
+        (other.JetPackWayPoints, other.DurationWay) = (_jetPackWayPoints, _durationWay);
     }
 
     protected override void OnCreate()
     {
         _healthPoints = Owner.Require<HealthPoints>();
-        EnemyBehavior = Owner.Get<EnemyCharacterBehavior>() ?? Owner.Add(new BasicEnemyCharacterBehavior());
+        _enemyBehavior = Owner.Get<EnemyCharacterBehavior>() ?? Owner.Add(new BasicEnemyCharacterBehavior());
         _bodyRig.Weight = 0;
-        _bodyRig.Target.SetParent(null);
+        _bodyTarget.SetParent(null);
         SetRagdoll(false);
         _warningSign.HideAtOnce();
         InitPoseForActionAnimation();
-        SetupTier(Tier);
+        SetupTier(_tier);
         if (initiallyHidden)
             SetVisible(false);
-        _bodyMaterials = [.. ActiveVariant!.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(static renderer => renderer.Materials)];
+        _bodyMaterials = [.. _activeVariant!.GetAllInChildren<SkinnedMeshRenderer>().SelectMany(static renderer => renderer.Materials)];
         if (Modules.Data.GameSession.IsBonusLevel)
             PrefabToDropOnDeath = BonusLevelsManager.Instance?.MoneyDroppingPrefab;
     }
@@ -138,20 +150,21 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     {
         if (IsDead)
             return;
-        if (StandingOn is { IsDead: true } || SittingOn is { IsDead: true })
+        if (_standingOn is { IsDead: true } || _sittingOn is { IsDead: true })
         {
             HitDeadly(Vector3.Down, Position, Owner, FallRecoil, isBomb: true);
-            (StandingOn, SittingOn) = (null, null);
+            (_standingOn, _sittingOn) = (null, null);
         }
         _idleStartOffset += Clock.RealDelta;
-        if (_startedTimeZone is not null && UseBodyIK)
+        if (_startedTimeZone is not null && _useBodyIK)
             _bodyRig.Weight = Scalar.Clamp01(_bodyRig.Weight + Clock.RealDelta * BodyAimPerSecond);
 
         var player = GetPlayerCharacter().Position;
         if (!rotationFollowsPlayer || IsDead)
             return;
-        _bodyRig.Target.Position = player;
-        var wanted = Rotations.Look((player - Position).GetXZ()) * Rotations.Euler(0, EnemyActionType == EnemyActionType.GetUp ? GetUpExtraTurn : 0, 0);
+        _bodyTarget.Position = player;
+        var extraTurn = _enemyActionType == EnemyActionType.GetUp ? GetUpExtraTurn : 0;
+        var wanted = Rotations.Look((player - Position).GetXZ()) * Rotations.Euler(0, extraTurn, 0);
         Rotation = Rotations.Lerp(Rotation, wanted, Clock.Delta * TurnRate);
     }
 
@@ -168,13 +181,13 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
         _healthPoints.MaxHp = hitPoints;
         _healthPoints.CurrentHp = hitPoints;
         _isShowTutor = ShouldShowTutor(tier);
-        if (ActiveVariant is null)
+        if (_activeVariant is null)
         {
-            ActiveVariant = Rng.Decor.Pick(looks);
+            _activeVariant = Rng.Decor.Pick(looks);
             foreach (var look in CommonVariants.Concat(RareVariants).Concat(EpicVariants))
-                look.SetActive(look == ActiveVariant);
+                look.SetActive(look == _activeVariant);
         }
-        EnemyBehavior.SetupAppearance();
+        _enemyBehavior.SetupAppearance();
     }
 
     /// <summary>Every enemy of the first level teaches the tap, and so does the first tough one.</summary>

@@ -15,7 +15,13 @@ public abstract class EnemyCharacterBehavior : Component
 /// <summary>Shoots. Only an enemy with exactly this behaviour may be replaced by the tough one.</summary>
 public class BasicEnemyCharacterBehavior : EnemyCharacterBehavior
 {
-    public override void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => Tween.After(baseDelay, _enemyCharacter.ShootNow).BoundTo(Owner);
+    public override void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => Tween.After(baseDelay, ShootIfAlive).BoundTo(Owner);
+
+    private void ShootIfAlive()
+    {
+        if (!_enemyCharacter.IsDead)
+            _enemyCharacter.ShootNow();
+    }
 }
 
 public sealed class ShieldedEnemyCharacterBehavior : BasicEnemyCharacterBehavior;

@@ -5,6 +5,7 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
     CharacterBone[] nonExplosionTriggerBones) : EnemyCharacterBehavior, IAuthorMarker
 {
     private const float KickImpulse = 10;
+    private const float ShakeTime = 1;
 
     private static readonly LayerMask _layerMaskHit = Layer.Environment | Layer.Bomb | Layer.Enemy | Layer.Player;
     private static readonly LayerMask _layerMaskKick = Layer.Environment | Layer.Enemy | Layer.Player;
@@ -14,6 +15,10 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
     private readonly CharacterBone[] _nonExplosionTriggerBones = nonExplosionTriggerBones;
     private readonly float _effectiveRadius = effectiveRadius;
     private bool _hasExploded;
+    private readonly CharacterBone[] _explosionTriggerBones = [];
+
+    /// <summary>Only a note for the author: every bone that is not exempt sets the vest off.</summary>
+    public CharacterBone[] ExplosionTriggerBones { get => _explosionTriggerBones; init => _explosionTriggerBones = value; }
 
     public override void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay)
     {
@@ -41,7 +46,7 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
                 collider.Body?.AddExplosionImpulse(KickImpulse, center, Blast.PushRadius);
         }
         Modules.Time?.TryFastForwardSlowMotion();
-        Modules.Camera?.SetShakeTime(1);
+        Modules.Camera?.SetShakeTime(ShakeTime);
     }
 
     public void DrawMarker(MarkerPen pen) => pen.Sphere(_explosionSpawnPoint.Position, _effectiveRadius, Blast.MarkerColor);

@@ -5,9 +5,10 @@ public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittablePr
 {
     private const float ActivationRadius = 2;
 
-    /// <summary>Far more than it needs: it always sets off at the engine's highest angular speed.</summary>
+    /// <summary>Far more than it needs: it always sets off at its highest angular speed.</summary>
     private const float ReleasePush = 20;
 
+    private const float MaxAngularSpeed = 7;
     private const float Recoil = 20;
     private const float ShakeTime = 1.5f;
 
@@ -66,6 +67,12 @@ public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittablePr
         componentRigidbody.CenterOfMass = Vector3.Zero;
         if (PlayerCharacter.Instance is { } player)
             PassThrough(player.GetColliders());
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsDead)
+            componentRigidbody.AngularVelocity = Vector3.Clamp(componentRigidbody.AngularVelocity, new(-MaxAngularSpeed), new(MaxAngularSpeed));
     }
 
     private void PassThrough(IEnumerable<Collider> colliders)

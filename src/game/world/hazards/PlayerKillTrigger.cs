@@ -7,12 +7,13 @@ public sealed class PlayerKillTrigger(Collider collider) : Component, ITriggerLi
     private const float Damage = 1000;
 
     private readonly Collider _collider = collider;
+    private readonly int _playerLayerIdx = Layer.Player.Index;
     private Collider? _ongoingPlayerCollision;
     private Routine? _killPlayerTimeoutRoutine;
 
     public void OnTriggerEntered(Collider other)
     {
-        if (_ongoingPlayerCollision is not null || other.Layer != Layer.Player
+        if (_ongoingPlayerCollision is not null || other.Layer.Index != _playerLayerIdx
             || PlayerCharacter.Instance?.GetColliders().Contains(other) != true)
             return;
         _ongoingPlayerCollision = other;

@@ -15,6 +15,7 @@ public sealed class SuspendedLoad(RigidBody rigidbody, Template particles, Scene
     private readonly SceneObject _floorLevel = floorLevel;
     private readonly HashSet<IHittable> _processedHittables = [];
     private List<Collider> _ownColliders = [];
+    private Collider? _collider;
     private Tween? _moveSeq;
     private bool _first;
 
@@ -31,6 +32,7 @@ public sealed class SuspendedLoad(RigidBody rigidbody, Template particles, Scene
 
         // Taken now: those it strikes become its children, and their ragdolls must keep their colliders.
         _ownColliders = Owner.GetAllInChildren<Collider>().FindAll(collider => collider.Body == _rigidbody);
+        _collider = _ownColliders.Find(static collider => collider is BoxCollider);
         var bottom = _rigidbody.Position + Vector3.Down * DropDistance;
         _moveSeq = Tween.To(() => _rigidbody.Position, to => _rigidbody.MoveTo(AboveFloor(to)), bottom, DropDuration)
             .Eased(Ease.Linear)
@@ -55,7 +57,7 @@ public sealed class SuspendedLoad(RigidBody rigidbody, Template particles, Scene
             return;
         if (!_processedHittables.Add(hittable))
         {
-            _ownColliders.Find(static collider => collider is BoxCollider)?.Ignore(struck);
+            _collider?.Ignore(struck);
             return;
         }
         hittable.Hit(Owner.Forward, contact.Point, struck.Owner, Hazard.Damage, Recoil, isBomb: false);

@@ -11,17 +11,18 @@ public sealed class Car(RigidBody rigidbody, SceneObject destructionExplosionEff
     private readonly RigidBody _rigidbody = rigidbody;
     private readonly SceneObject _destructionExplosionEffect = destructionExplosionEffect;
     private readonly Renderer[] _renderers = renderers;
+    private bool _isDestroyed;
 
     /// <summary>Burnt out. Not to be confused with <see cref="Component.IsDestroyed"/>: the wreck stays in the scene.</summary>
-    public new bool IsDestroyed { get; private set; }
+    public new bool IsDestroyed => _isDestroyed;
 
     public EnemyCharacter[] CarriedEnemies => Riders.Of(Owner);
 
     public void DestroyFromExplosion()
     {
-        if (IsDestroyed)
+        if (_isDestroyed)
             return;
-        IsDestroyed = true;
+        _isDestroyed = true;
         Riders.ThrowOff(Owner, RiderRecoil, static offset => offset.Normalized);
         foreach (var renderer in _renderers)
         {

@@ -9,6 +9,8 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     private const float RiderRecoil = 2.5f;
     private const float SpinTorquePerKilogram = -180;
     private const float BurnDuration = 0.5f;
+    private static readonly string[] _propertyIds =
+        [Material.Diffuse, Material.SelfShadowColor, Material.SpecularColor, Material.FalloffColor];
 
     private readonly RigidBody _rigidbody = rigidbody;
     private readonly ConstantTorque _constantForce = constantForce;
@@ -22,23 +24,29 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     private Vector3 _velocity;
     private Sequence? _flySeq;
     private Sequence? _vintsSeq;
+    private readonly float _activationWaypointProgress;
+    private readonly SceneObject? _wapointsRoot;
+    private readonly float _speed = 1;
+    private readonly bool _isLookAtPlayer;
+    private readonly SceneObject[] _creativeBombs = [];
+    private readonly List<EnemyHelicopterHitable> _enemyHelicopterHitables = [];
 
-    public static IReadOnlyList<string> PropertyIds { get; } =
-        [Material.Diffuse, Material.SelfShadowColor, Material.SpecularColor, Material.FalloffColor];
+    public static IReadOnlyList<string> PropertyIds => _propertyIds;
 
-    public float ActivationWaypointProgress { get; init; }
+    public float ActivationWaypointProgress { get => _activationWaypointProgress; init => _activationWaypointProgress = value; }
 
     /// <summary>Holds the way points; it must not be a child of the helicopter.</summary>
-    public SceneObject? WayPointsRoot { get; init; }
+    public SceneObject? WayPointsRoot { get => _wapointsRoot; init => _wapointsRoot = value; }
 
-    public float Speed { get; init; } = 1;
+    public float Speed { get => _speed; init => _speed = value; }
 
     /// <summary>Keeps its left side to the player, whatever the way points' rotations.</summary>
-    public bool IsLookAtPlayer { get; init; }
+    public bool IsLookAtPlayer { get => _isLookAtPlayer; init => _isLookAtPlayer = value; }
 
     /// <summary>Hidden when the helicopter is created.</summary>
-    public SceneObject[] CreativeBombs { get; init; } = [];
+    public SceneObject[] CreativeBombs { get => _creativeBombs; init => _creativeBombs = value; }
 
+    public IReadOnlyList<EnemyHelicopterHitable> WeakPoints => _enemyHelicopterHitables;
     public EnemyCharacter[] CarriedEnemies => Riders.Of(Owner);
     public override int RemoveShotPierce => 0;
 
@@ -77,12 +85,13 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     protected override void OnCreate()
     {
         _destructionExplosionEffect.SetActive(false);
-        _wayPoints = TimedRoute.Prepare(Owner, WayPointsRoot);
+        _enemyHelicopterHitables.AddRange(Owner.GetAllInChildren<EnemyHelicopterHitable>());
+        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot);
         _vintsSeq = Tween.Sequence()
             .Then(_vint0.TweenTurnBy(Vector3.Up * RotorDegreesPerSecond, 1).Eased(Ease.Linear))
             .With(_vint1.TweenTurnBy(Vector3.Right * RotorDegreesPerSecond, 1).Eased(Ease.Linear))
             .Looped(accumulate: true).BoundTo(Owner);
-        foreach (var bomb in CreativeBombs)
+        foreach (var bomb in _creativeBombs)
             bomb.SetActive(false);
     }
 
@@ -108,8 +117,8 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
         if (_wayPoints.Length < 2 || IsDead)
             return;
         var player = GetPlayerCharacter().Owner;
-        _flySeq = TimedRoute.Travel(Owner, _wayPoints, Speed,
-            IsLookAtPlayer ? () => Rotations.Look(player.Position - Position) * Rotations.Euler(0, 90, 0) : null);
+        _flySeq = TimedRoute.Travel(Owner, _wayPoints, _speed,
+            _isLookAtPlayer ? () => Rotations.Look(player.Position - Position) * Rotations.Euler(0, 90, 0) : null);
     }
 
     /// <summary>A white flash that fades to a burnt grey.</summary>

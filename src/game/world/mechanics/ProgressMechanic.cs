@@ -3,7 +3,9 @@ namespace Stillshot.Game.World;
 /// <summary>A piece of a level that acts when the player has come far enough.</summary>
 public abstract class ProgressMechanic(float activationWaypointProgress) : Component, ITimeZoneWaypointProgressTrigger
 {
-    public float ActivationWaypointProgress { get; } = activationWaypointProgress;
+    private readonly float _activationWaypointProgress = activationWaypointProgress;
+
+    public float ActivationWaypointProgress => _activationWaypointProgress;
 
     public abstract void OnReachedWaypointProgress();
 }

@@ -3,6 +3,8 @@ namespace Stillshot.Game.World;
 public sealed partial class Turret
 {
     private const float LookAroundAngle = 45;
+    private const float ShortestLook = 0.8f;
+    private const float LongestLook = 1.3f;
     private const float TakeAimDuration = 0.6f;
 
     /// <summary>Degrees a second that the barrels spin for each second between shots.</summary>
@@ -23,7 +25,7 @@ public sealed partial class Turret
     {
         if (IsDead)
             return;
-        _muzzle2Transform.Rotate(0, 0, BarrelSpin * IntervalBetweenShots * Clock.Delta);
+        _muzzle2Transform.Rotate(0, 0, BarrelSpin * _intervalBetweenShots * Clock.Delta);
         if (_isLookAtPlayer)
             _muzzleTransform.Rotation = Rotations.Lerp(_lookAtOtherRotation, Rotations.Look(ToPlayer()), _lookAtPlayerProgress);
     }
@@ -42,7 +44,8 @@ public sealed partial class Turret
     {
         var aside = RandomUnit() * LookAroundAngle;
         var rotation = Rotations.Look(Rotations.Euler(aside.X, aside.Y, 0) * ToPlayer().Normalized);
-        _rotationSeq = _muzzleTransform.TweenRotation(rotation, Rng.Game.Range(0.8f, 1.3f)).OnRealTime().OnComplete(LookAround);
+        var duration = Rng.Game.Range(ShortestLook, LongestLook);
+        _rotationSeq = _muzzleTransform.TweenRotation(rotation, duration).OnRealTime().OnComplete(LookAround);
     }
 
     private void LookAtPlayer()

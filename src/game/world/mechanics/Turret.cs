@@ -8,6 +8,7 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
     private const float PieceSpeed = 3;
     private const float PieceSpin = 360;
     private const float ShakeTime = 1;
+    private const float PausedTimeScale = 0.001f;
 
     private readonly SceneObject _muzzleTransform = muzzleTransform;
     private readonly SceneObject _muzzle2Transform = muzzle2Transform;
@@ -18,11 +19,13 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
     private bool _isFakeShot;
     private bool _isTryTrueShot;
     private Sequence? _shootingSeq;
+    private readonly bool _enableFakeShots = true;
+    private readonly float _intervalBetweenShots = 0.66f;
 
-    public bool EnableFakeShots { get; init; } = true;
+    public bool EnableFakeShots { get => _enableFakeShots; init => _enableFakeShots = value; }
 
     /// <summary>Real seconds.</summary>
-    public float IntervalBetweenShots { get; init; } = 0.66f;
+    public float IntervalBetweenShots { get => _intervalBetweenShots; init => _intervalBetweenShots = value; }
 
     public float ActivationWaypointProgress => -0.5f;
     public override int RemoveShotPierce => 0;
@@ -34,7 +37,7 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
         LookAtPlayer();
         _isFakeShot = true;
         _shootingSeq?.Kill();
-        _shootingSeq = Tween.Sequence().Then(Shoot).Wait(IntervalBetweenShots).Looped().Delayed(FirstShotDelay).OnRealTime().BoundTo(Owner);
+        _shootingSeq = Tween.Sequence().Then(Shoot).Wait(_intervalBetweenShots).Looped().Delayed(FirstShotDelay).OnRealTime().BoundTo(Owner);
     }
 
     public void OnTimeZoneEnd(TimeZone timeZone)
@@ -74,7 +77,7 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
 
     private void Shoot()
     {
-        if (Clock.TimeScale < 0.001f)
+        if (Clock.TimeScale < PausedTimeScale)
             return;
         if (IsDead || EnemyCharacter.GetPlayerCharacter().IsDead && _isTryTrueShot)
         {
@@ -85,7 +88,7 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
             _isTryTrueShot = true;
             _gun.TryShot(PlayerCenter(), fakeShot: false);
         }
-        else if (EnableFakeShots)
+        else if (_enableFakeShots)
         {
             var (center, aside) = (PlayerCenter(), RandomUnit());
             var ahead = (center - _gun.Position).Normalized;

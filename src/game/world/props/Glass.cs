@@ -10,23 +10,31 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
 
     private readonly int _removeShotPierce = removeShotPierce;
     private LayerMask breaklayerMaskExclude;
+    private readonly bool _isIgnoreEnemies;
+    private readonly bool _isIgnorePlayer;
+    private readonly bool _isIgnoreCar;
+    private readonly bool _isIgnoreBombs = true;
+    private readonly Collider[] _colliders = [];
+    private readonly SceneObject? _frame;
+    private readonly Collider[] _frameColliders = [];
+    private readonly bool _isEnableFramePhysics;
 
     public Template? brokenWindow { get; init; }
     public Template? particles { get; init; }
     public bool playGlassBreakSound { get; init; }
-    public bool IsIgnoreEnemies { get; init; }
-    public bool IsIgnorePlayer { get; init; }
-    public bool IsIgnoreCar { get; init; }
-    public bool IsIgnoreBombs { get; init; } = true;
+    public bool IsIgnoreEnemies { get => _isIgnoreEnemies; init => _isIgnoreEnemies = value; }
+    public bool IsIgnorePlayer { get => _isIgnorePlayer; init => _isIgnorePlayer = value; }
+    public bool IsIgnoreCar { get => _isIgnoreCar; init => _isIgnoreCar = value; }
+    public bool IsIgnoreBombs { get => _isIgnoreBombs; init => _isIgnoreBombs = value; }
 
     /// <summary>The pane's colliders; with none given, those of its own object.</summary>
-    public Collider[] Colliders { get; init; } = [];
+    public Collider[] Colliders { get => _colliders; init => _colliders = value; }
 
-    public SceneObject? Frame { get; init; }
-    public Collider[] FrameColliders { get; init; } = [];
+    public SceneObject? Frame { get => _frame; init => _frame = value; }
+    public Collider[] FrameColliders { get => _frameColliders; init => _frameColliders = value; }
 
     /// <summary>The frame comes loose when the pane breaks.</summary>
-    public bool IsEnableFramePhysics { get; init; }
+    public bool IsEnableFramePhysics { get => _isEnableFramePhysics; init => _isEnableFramePhysics = value; }
 
     public override int RemoveShotPierce => _removeShotPierce;
 
@@ -53,10 +61,10 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
 
     protected override void OnCreate()
     {
-        FrameColliders.For(static collider => collider.Enabled = false);
+        _frameColliders.For(static collider => collider.Enabled = false);
         breaklayerMaskExclude = Layer.Default | Layer.IgnoreRaycast | Layer.ShootThrough
-            | If(IsIgnoreEnemies, Layer.Enemy | Layer.Boss) | If(IsIgnorePlayer, Layer.Player)
-            | If(IsIgnoreCar, Layer.Car) | If(IsIgnoreBombs, Layer.Bomb);
+            | If(_isIgnoreEnemies, Layer.Enemy | Layer.Boss) | If(_isIgnorePlayer, Layer.Player)
+            | If(_isIgnoreCar, Layer.Car) | If(_isIgnoreBombs, Layer.Bomb);
 
         static LayerMask If(bool isIgnored, LayerMask layers) => isIgnored ? layers : LayerMask.None;
     }
@@ -67,12 +75,12 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
             return;
         if (playGlassBreakSound && Modules.Data.GameSession.GetState() != GameState.PreGame)
             SoundModule.Instance?.PlayGlassBreak();
-        (Colliders.Length > 0 ? Colliders : Owner.Components.OfType<Collider>()).Each(static collider => collider.Enabled = false);
+        (_colliders.Length > 0 ? _colliders : Owner.Components.OfType<Collider>()).Each(static collider => collider.Enabled = false);
 
-        if (IsEnableFramePhysics && Frame is not null && FrameColliders.Length > 0)
+        if (_isEnableFramePhysics && _frame is not null && _frameColliders.Length > 0)
         {
-            FrameColliders.For(static collider => collider.Enabled = true);
-            var frame = Frame.Add(new RigidBody { AngularDrag = FrameAngularDrag });
+            _frameColliders.For(static collider => collider.Enabled = true);
+            var frame = _frame.Add(new RigidBody { AngularDrag = FrameAngularDrag });
             if (isBomb)
                 frame.AddExplosionForce(BurstForce, point, Blast.PushRadius);
         }

@@ -7,8 +7,10 @@ public abstract class HittableProp : Component, IHittable
 {
     protected const int StopsEveryShot = 10;
 
+    private bool _isDead;
+
     public bool IsPotentiallyDead { get; set; }
-    public virtual bool IsDead { get; protected set; }
+    public virtual bool IsDead { get => _isDead; protected set => _isDead = value; }
     public SceneObject Root => Owner;
     public virtual SceneObject AimTarget => Owner;
     public virtual int RemoveShotPierce => StopsEveryShot;
@@ -18,8 +20,8 @@ public abstract class HittableProp : Component, IHittable
     /// <summary>For a prop that only the first hit affects: marks it dead, and says whether this was that hit.</summary>
     protected bool DieOnce()
     {
-        var wasAlive = !IsDead;
-        IsDead = true;
+        var wasAlive = !_isDead;
+        _isDead = true;
         return wasAlive;
     }
 }

@@ -4,8 +4,9 @@ namespace Stillshot.Game.World;
 public sealed class KinematicHittableBlock(RigidBody rigidBody, int removeShotPierce = 1) : HittableProp
 {
     private readonly RigidBody _rigidBody = rigidBody;
+    private readonly int _removeShotPierce = removeShotPierce;
 
-    public override int RemoveShotPierce { get; } = removeShotPierce;
+    public override int RemoveShotPierce => _removeShotPierce;
 
     public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
     {

@@ -3,5 +3,7 @@ namespace Stillshot.Game.World;
 /// <summary>Groups the wheels of one shredder.</summary>
 public sealed class Shredder(ShredderWheel[] wheels) : Component
 {
-    public IReadOnlyList<ShredderWheel> Wheels { get; } = wheels;
+    private readonly IReadOnlyList<ShredderWheel> _wheels = wheels;
+
+    public IReadOnlyList<ShredderWheel> Wheels => _wheels;
 }
