@@ -89,5 +89,20 @@ public sealed class SessionTests : RangeTest
         Assert.Equal((2, 0, money + 777), (GameData.Levels.CurrentLevel, GameData.Levels.BonusLevelCollectibles, GameData.Currency.SoftCurrency));
     }
 
+    [Theory]
+    [InlineData(-1, 0, 0.1f)]
+    [InlineData(2, 1.8f, 2)]
+    public void A_zone_is_announced_once_at_its_start_or_the_configured_distance_before(float before, float nearest, float furthest)
+    {
+        Config["activateWeaponsBeforeTimezone"] = before;
+        Load(OneEnemy);
+        var announcements = new Overheard<StartTimeZoneMessage>();
+        TapToStart();
+        RunUntil(() => announcements.Count > 0);
+        Assert.InRange(Vector3.Distance(Hero.Position, Zones[0].Start), nearest, furthest);
+        AwaitSlowMotion();
+        Assert.Single(announcements);
+    }
+
     private static void OneEnemy(Zone zone) => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5));
 }

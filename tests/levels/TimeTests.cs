@@ -59,4 +59,17 @@ public sealed class TimeTests : RangeTest
         Step();
         Assert.Equal(1, Clock.TimeScale);
     }
+
+    [Theory]
+    [InlineData(1, TimeModule.SlowMotionTimeScale)]
+    [InlineData(TimeModule.SlowMotionTimeScale, 1)]
+    public void A_hit_does_not_strand_time_half_way_through_a_change(float from, float to)
+    {
+        Time.SetTimeScale(from);
+        Time.SetTimeScale(to, transitionDuration: 0.6f);
+        RunUntil(() => Clock.TimeScale is > 0.2f and < 0.3f);
+        Time.TryFastForwardSlowMotion();
+        Run(1);
+        Assert.Equal(to, Clock.TimeScale, 4);
+    }
 }

@@ -118,6 +118,22 @@ public sealed class ShootingTests : RangeTest
         Assert.Equal((true, GameState.Game), (Zones[0].IsObjectiveCompleted, State));
     }
 
+    [Fact]
+    public void A_bullet_time_shot_is_watched_from_the_side_and_then_gives_time_and_camera_back()
+    {
+        Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7)));
+        var (enemy, fov) = (Zones[0].Enemies[0], Camera.Main.FieldOfView);
+        var ray = Camera.Main.RayThrough(Camera.Main.WorldToScreen(enemy.AimTarget.Position).AsVector2());
+        Assert.True(Find<PlayerCharacterGunController>().TryShoot(ray, isBulletTime: true));
+        Step(2);
+        Assert.Equal((0.015f, 85, true), (Clock.TimeScale, MathF.Round(Camera.Main.FieldOfView), enemy.IsPotentiallyDead));
+
+        RunUntil(() => !Shot.IsBulletTimeGlobal);
+        Step(2);
+        Assert.Equal((true, 1), (enemy.IsDead, Clock.TimeScale));
+        Assert.InRange(Camera.Main.FieldOfView, 0, MathF.Max(fov, CameraGameplayController.CameraFovOriginal) + 0.1f);
+    }
+
     private static void Pair(Zone zone)
     {
         zone.Enemy(EnemyActionType.Stand, at: (-1, 0, 7));

@@ -109,6 +109,19 @@ public sealed class RunMechanicTests : MechanicTest
         Assert.Equal(45, platform.Owner.LocalEulerAngles.Y, 2f);
     }
 
+    [Fact]
+    public void A_shredders_rollers_turn_towards_its_middle_on_game_time()
+    {
+        Build(zone => zone.Shredder((3, 0, 5)));
+        var wheels = The<Shredder>().Wheels;
+        foreach (var wheel in wheels)
+            wheel.Owner.LocalRotation = Quaternion.Identity;
+        Modules.Time!.SetTimeScale(0.5f);
+        Run(0.5f);
+        Assert.All(wheels, wheel => Assert.Equal(45 * MathF.Sign(wheel.Owner.LocalPosition.X),
+            Vectors.SignedAngle(Vector3.Up, wheel.Owner.LocalRotation * Vector3.Up, Vector3.Forward), 1f));
+    }
+
     private sealed class ShotLog : List<(float At, bool IsTrue)>, IMessageListener<ShotMessage>
     {
         public void OnMessage(ShotMessage message) => Add((Clock.RealTime, message.ShotInfo.ShouldCollide));

@@ -133,4 +133,34 @@ public sealed class TappedMechanicTests : MechanicTest
         Scene.Add(new("Stand-in")).Add(new HittableDelegate(new("Nothing")));
         Assert.Contains("_hittableObject must have am IHittable component.", Assert.Single(TakeErrors()));
     }
+
+    [Fact]
+    public void A_helicopter_shot_down_before_its_turn_does_not_take_off()
+    {
+        Build(Shown("helicopter").Plan);
+        var helicopter = The<EnemyHelicopter>();
+        helicopter.Hit(default, default, null, 0, 0, isBomb: false);
+        Run(4);
+        var wreck = helicopter.Position;
+        helicopter.OnReachedWaypointProgress();
+        Run(0.2f);
+        Assert.InRange(helicopter.Position.Y, float.MinValue, wreck.Y + 0.1f);
+    }
+
+    [Fact]
+    public void A_turret_destroyed_while_it_looks_around_stops_turning()
+    {
+        var muzzle = new SceneObject("Muzzle");
+        Build(zone =>
+        {
+            var root = zone.Node("Turret", (2, 1, 8));
+            var flash = new Template("Flash", static () => new("Flash"));
+            root.Add(new Turret(root.Adopt(muzzle), muzzle.Child("Barrels"), root.Add(new EnemyGun(muzzle, flash)), flash, [], []));
+        });
+        Assert.NotEqual(Quaternion.Identity, muzzle.LocalRotation);
+        The<Turret>().Hit(Vector3.Forward, muzzle.Position, null, 1, 0, isBomb: false);
+        var rotation = muzzle.LocalRotation;
+        Run(2);
+        Assert.Equal(rotation, muzzle.LocalRotation);
+    }
 }

@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>Frames a boss fight from two lists of keyframes, one for normal speed and one for slow motion.</summary>
-public sealed class CameraBossFightController : CameraController, IMessageListener<LevelFailedMessage>, IMessageListener<LevelCompleteMessage>
+public sealed class CameraBossFightController
+    : CameraController, IMessageListener<LevelFailedMessage>, IMessageListener<LevelCompleteMessage>
 {
     private const float TakeOverDuration = 1;
     private const float TrackLength = 1000;
@@ -14,6 +15,8 @@ public sealed class CameraBossFightController : CameraController, IMessageListen
     private BossCameraSettings[] _cameraSettings = [];
     private BossCameraSettings[] _cameraSettingsSlowMotions = [];
     private Tween? _cameraMovementSeq;
+    private Vector3 _currentPosition;
+    private Quaternion _currentRotation = Quaternion.Identity;
     private Vector3 _targetPosition;
     private Quaternion _targetRotation = Quaternion.Identity;
     private float _targetFov;
@@ -55,7 +58,8 @@ public sealed class CameraBossFightController : CameraController, IMessageListen
     {
         if (_isLevelFailed && PlayerBossFightCharacter.Instance is { } player)
             _targetRotation = Rotations.Look(player.BodyCentre - _cameraTransform.Position);
-        CameraTransformVirtual.SetPose(_targetPosition, _targetRotation);
+        (_currentPosition, _currentRotation) = (_targetPosition, _targetRotation);
+        CameraTransformVirtual.SetPose(_currentPosition, _currentRotation);
         if (_useThisController)
             _cameraWidthObject.InitialFov = _targetFov;
     }
@@ -89,7 +93,8 @@ public sealed class CameraBossFightController : CameraController, IMessageListen
     private void PlayCamera()
     {
         _useThisController = true;
-        (_targetPosition, _targetRotation, _targetFov) = (_cameraWayPoints[0].Position, _cameraWayPoints[0].Rotation, _cameraWayPoints[0].Fov);
+        var first = _cameraWayPoints[0];
+        (_targetPosition, _targetRotation, _targetFov) = (first.Position, first.Rotation, first.Fov);
         ControllerUpdate();
         _cameraMovementSeq?.Kill();
         _cameraMovementSeq = Tween.Between(0, TrackLength, TrackLength, Frame).Eased(Ease.Linear);

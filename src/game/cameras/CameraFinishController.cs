@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>After a win it glides to the finish doors' camera point, or swings round the player where there are none.</summary>
-public sealed class CameraFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "camera virtual (Finish)")
+public sealed class CameraFinishController(SceneObject cameraTransform)
+    : OrbitingCameraController(cameraTransform, "camera virtual (Finish)")
 {
     private const float OrbitDistance = 2;
     private const float OrbitPitch = 20;
@@ -38,9 +39,10 @@ public sealed class CameraFinishController(SceneObject cameraTransform) : Orbiti
             view.SetPose(Pivot - OrbitDistance * _lookAtDir, Rotations.Look(_lookAtDir));
             return;
         }
-        view.SetPose(
-            Vectors.SmoothDamp(view.Position, _cameraPosTarget, ref _cameraPosVelocity, _posSmoothDurationToFinishDoors, Clock.Delta),
-            Rotations.SmoothDamp(view.Rotation, _cameraRotTarget, ref _cameraRotVelocity, _rotSmoothDurationToFinishDoors, Clock.RealDelta));
+        view.Position =
+            Vectors.SmoothDamp(view.Position, _cameraPosTarget, ref _cameraPosVelocity, _posSmoothDurationToFinishDoors, Clock.Delta);
+        view.Rotation =
+            Rotations.SmoothDamp(view.Rotation, _cameraRotTarget, ref _cameraRotVelocity, _rotSmoothDurationToFinishDoors, Clock.RealDelta);
     }
 
     public override void Activate(CameraController previousController, Action callback)

@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>Swings round to face the player as he leaps off the roof, and sets the pace of time while it does.</summary>
-public sealed class CameraHelicopterFinishController(SceneObject cameraTransform) : OrbitingCameraController(cameraTransform, "camera virtual (Roof finish)")
+public sealed class CameraHelicopterFinishController(SceneObject cameraTransform)
+    : OrbitingCameraController(cameraTransform, "camera virtual (Roof finish)")
 {
     private const float OrbitPitch = 7;
     private const float OrbitYaw = 10;

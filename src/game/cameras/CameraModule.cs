@@ -72,7 +72,8 @@ public sealed class CameraModule : BaseModule, IMessageListener<StageProgressMes
 
     public void SetShakeTime(float time) => _gameplayCameraController.SetShakeTime(time);
 
-    public void SetBulletTime(Vector3 from, Vector3 to, Vector3 bulletPos) => _gameplayCameraController.SetBulletTime(from, to, bulletPos, this);
+    public void SetBulletTime(Vector3 from, Vector3 to, Vector3 bulletPos) =>
+        _gameplayCameraController.SetBulletTime(from, to, bulletPos, this);
 
     public void DropBulletTime() => _gameplayCameraController.DropBulletTime(this);
 
@@ -92,7 +93,8 @@ public sealed class CameraModule : BaseModule, IMessageListener<StageProgressMes
         _bossFightCameraController.DisableSlowMotionSettings(data);
     }
 
-    public void SetBossCamSettings(CameraWayPointData[] cameraWayPoints, BossCameraSettings[] cameraSettings, BossCameraSettings[] cameraSettingsSlowMotions)
+    public void SetBossCamSettings(CameraWayPointData[] cameraWayPoints, BossCameraSettings[] cameraSettings,
+        BossCameraSettings[] cameraSettingsSlowMotions)
     {
         _bossFightCameraController.SetWayPoints(cameraWayPoints);
         _bossFightCameraController.SetSettings(cameraSettings, cameraSettingsSlowMotions);

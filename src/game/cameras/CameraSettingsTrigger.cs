@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Cameras;
 
 /// <summary>Reframes the run when the player passes, or restores the usual framing. The first thing to touch it spends it.</summary>
-public sealed class CameraSettingsTrigger(Collider collider, bool restoreDefaultSettings, BaseCameraSettings settings, float changeDuration = 1) : Component, ITriggerListener
+public sealed class CameraSettingsTrigger(Collider collider, bool restoreDefaultSettings, BaseCameraSettings settings,
+    float changeDuration = 1) : Component, ITriggerListener
 {
     private readonly Collider _collider = collider;
 

@@ -14,7 +14,8 @@ public sealed class CameraStartController : OrbitingCameraController,
     private Tween? _lookAtPlayerSeq;
     private float _lookAtPlayer;
 
-    public CameraStartController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Start)") => Messenger.SubscribeAll(this);
+    public CameraStartController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Start)") =>
+        Messenger.SubscribeAll(this);
 
     public override CameraControllerType ControllerType => CameraControllerType.Start;
 
@@ -39,6 +40,7 @@ public sealed class CameraStartController : OrbitingCameraController,
     private void TurnToPlayer(float weight)
     {
         _lookAtPlayerSeq?.Kill();
-        _lookAtPlayerSeq = Tween.To(() => _lookAtPlayer, value => _lookAtPlayer = value, weight, TurnDuration).Eased(Ease.InOutQuad).OnRealTime();
+        _lookAtPlayerSeq =
+            Tween.To(() => _lookAtPlayer, value => _lookAtPlayer = value, weight, TurnDuration).Eased(Ease.InOutQuad).OnRealTime();
     }
 }

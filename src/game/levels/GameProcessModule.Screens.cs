@@ -107,5 +107,6 @@ public sealed partial class GameProcessModule :
             UpdateFinishLayoutsQueue();
     }
 
-    private static bool TryRemoveHead(List<string> queue, string layoutName) => queue.FirstOrDefault() == layoutName && queue.Remove(layoutName);
+    private static bool TryRemoveHead(List<string> queue, string layoutName) =>
+        queue.FirstOrDefault() == layoutName && queue.Remove(layoutName);
 }

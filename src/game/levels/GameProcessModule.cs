@@ -170,5 +170,6 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
         return isAllowed;
     }
 
-    private void LogInvalidStateChange(GameState targetState) => Log.Error($"Invalid state change from {_sessionData.GetState()} to {targetState}");
+    private void LogInvalidStateChange(GameState targetState) =>
+        Log.Error($"Invalid state change from {_sessionData.GetState()} to {targetState}");
 }

@@ -28,7 +28,7 @@ public static partial class Cast
             RightArmRig = rigging.Right.Aim,
             HeadRig = rigging.Head,
             HpBar = Overheads.AddBar(root.Child("HealthBar"), new(0.9f, 0.12f)),
-            HpBarLift = HatRoom,
+            HpTargetPos = root.Child("BarLift", Vector3.Up * HatRoom),
             Renderers = [figure.Wear(look)],
             BloodParticles = BloodEffects.Blood,
             HitParticles = GunHits.Bursts,

@@ -58,7 +58,7 @@ internal sealed record Exchange(Zone Zone, float Start, float Allowance, Hands H
             AnimatorSpeed = hero.PaceAt(Start),
             LeftArmAimings = Hands == Hands.Right ? [] : Aim(boss, -apart),
             RightArmAimings = Hands == Hands.Left ? [] : Aim(boss, apart),
-            BodyAimings = [.. Aim(boss, default).Select(static key => new AimingBody(key.Delay, key.Weight * BodyTurn, key.TargetPoint, AngleZ: 0))],
+            BodyAimings = [.. Aim(boss, default).Select(static key => new AimingBody(key.Delay, key.Weight * BodyTurn, key.TargetPoint, angleZ: 0))],
         });
     }
 
@@ -83,18 +83,18 @@ internal sealed record Exchange(Zone Zone, float Start, float Allowance, Hands H
                 .. NearMisses.Select(miss => Shot(miss.At, miss.Wide.X > 0 ? Arms.Left : Arms.Right, miss.Wide)),
 
                 // One high and one low, so that neither a tuck nor a slide saves him.
-                Shot(lastCall, Arms.Left, Vector3.Down * 0.2f) with { IsFake = false },
-                Shot(lastCall, Arms.Right, Vector3.Zero) with { IsFake = false },
+                Shot(lastCall, Arms.Left, Vector3.Down * 0.2f, isFake: false),
+                Shot(lastCall, Arms.Right, Vector3.Zero, isFake: false),
             ],
         });
 
         // Bullets are slow enough to be outrun, so he aims at where the hero is going to be.
-        BossShot Shot(float delay, Arms arm, Vector3 wide)
+        BossShot Shot(float delay, Arms arm, Vector3 wide, bool isFake = true)
         {
             var (fired, arrival) = (Start + delay + LastCall, Start + delay);
             for (var i = 0; i < 3; i++)
                 arrival = fired + (Vector3.Distance(boss.ChestAt(fired), hero.ChestAt(arrival)) - Reach) / bulletSpeed;
-            return new(delay, arm, [Mark(hero.ChestAt(arrival) + Zone.Turn * wide)]);
+            return new(delay, arm, [Mark(hero.ChestAt(arrival) + Zone.Turn * wide)], isFake);
         }
     }
 

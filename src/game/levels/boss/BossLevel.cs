@@ -13,27 +13,37 @@ public sealed class BossLevel(PlayerBossFightCharacter player, BossCharacter bos
 
     private readonly PlayerBossFightCharacter _playerBossFightCharacter = player;
     private readonly BossCharacter _bossCharacter = boss;
+    private readonly SceneObject _playerWayPointsRoot = null!;
+    private readonly SceneObject _bossWayPointsRoot = null!;
+    private readonly SceneObject _cameraWayPointsRoot = null!;
+    private readonly TimeZoneBoss[] _bossTimeZones = [];
+    private readonly BossCameraSettings[] _camSettings = [];
+    private readonly BossCameraSettings[] _camSettingsSlowMotion = [];
+    private readonly PlayerShot[] _playerShots = [];
+    private readonly EnemyCharacter[] _enemyCharacters = [];
+    private readonly CustomSlowMotionSetting[] _slowMotionSettings = [];
     private PlayerWayPoint[] _playerWayPoints = [];
     private BossWayPoint[] _bossWayPoints = [];
     private CameraWayPointData[] _cameraWayPoints = [];
     private Sequence? _levelSeq;
 
-    public required SceneObject PlayerWayPointsRoot { get; init; }
-    public required SceneObject BossWayPointsRoot { get; init; }
-    public required SceneObject CameraWayPointsRoot { get; init; }
-    public required TimeZoneBoss[] BossTimeZones { get; init; }
-    public required BossCameraSettings[] CamSettings { get; init; }
-    public required BossCameraSettings[] CamSettingsSlowMotion { get; init; }
-    public PlayerShot[] PlayerShots { get; init; } = [];
-    public EnemyCharacter[] EnemyCharacters { get; init; } = [];
-    public CustomSlowMotionSetting[] SlowMotionSettings { get; init; } = [];
+    public required SceneObject PlayerWayPointsRoot { get => _playerWayPointsRoot; init => _playerWayPointsRoot = value; }
+    public required SceneObject BossWayPointsRoot { get => _bossWayPointsRoot; init => _bossWayPointsRoot = value; }
+    public required SceneObject CameraWayPointsRoot { get => _cameraWayPointsRoot; init => _cameraWayPointsRoot = value; }
+    public required TimeZoneBoss[] BossTimeZones { get => _bossTimeZones; init => _bossTimeZones = value; }
+    public required BossCameraSettings[] CamSettings { get => _camSettings; init => _camSettings = value; }
+    public required BossCameraSettings[] CamSettingsSlowMotion { get => _camSettingsSlowMotion; init => _camSettingsSlowMotion = value; }
+    public PlayerShot[] PlayerShots { get => _playerShots; init => _playerShots = value; }
+    public EnemyCharacter[] EnemyCharacters { get => _enemyCharacters; init => _enemyCharacters = value; }
+    public CustomSlowMotionSetting[] SlowMotionSettings { get => _slowMotionSettings; init => _slowMotionSettings = value; }
 
     /// <summary>The window that is open now.</summary>
     public TimeZoneBoss? CurrentTimeZone { get; private set; }
 
-    protected override int StageTotal => BossTimeZones.Length;
+    protected override int StageTotal => _bossTimeZones.Length;
 
-    public override (Vector3 Position, Quaternion Rotation) GetShopPositionAndRotation() => (_playerWayPoints[^1].Position, _playerWayPoints[^1].Rotation);
+    public override (Vector3 Position, Quaternion Rotation) GetShopPositionAndRotation() =>
+        (_playerWayPoints[^1].Position, _playerWayPoints[^1].Rotation);
 
     public override void ControllerDestroy()
     {
@@ -44,7 +54,7 @@ public sealed class BossLevel(PlayerBossFightCharacter player, BossCharacter bos
 
     public void OnMessage(StageProgressMessage message)
     {
-        if (message.CurrentProgress is > 0 and < 1)
+        if (message.IsStartSignal)
             BuildTimeline();
     }
 
@@ -61,36 +71,36 @@ public sealed class BossLevel(PlayerBossFightCharacter player, BossCharacter bos
 
     protected override void SetUp()
     {
-        _playerWayPoints = [.. PlayerWayPointsRoot.GetAllInChildren<PlayerWayPoint>().OrderBy(static point => point.Time)];
-        _bossWayPoints = [.. BossWayPointsRoot.GetAllInChildren<BossWayPoint>().OrderBy(static point => point.Time)];
-        _cameraWayPoints =
-            [.. CameraWayPointsRoot.GetAllInChildren<CameraWayPoint>().Select(static point => point.CameraWayPointData).OrderBy(static data => data.Time)];
+        _playerWayPoints = [.. _playerWayPointsRoot.GetAllInChildren<PlayerWayPoint>().OrderBy(static point => point.Time)];
+        _bossWayPoints = [.. _bossWayPointsRoot.GetAllInChildren<BossWayPoint>().OrderBy(static point => point.Time)];
+        var markers = _cameraWayPointsRoot.GetAllInChildren<CameraWayPoint>();
+        _cameraWayPoints = [.. markers.Select(static marker => marker.CameraWayPointData).OrderBy(static data => data.Time)];
         _playerBossFightCharacter.Init(_playerWayPoints);
         _bossCharacter.Init(_bossWayPoints);
-        Modules.Camera?.SetBossCamSettings(_cameraWayPoints, CamSettings, CamSettingsSlowMotion);
+        Modules.Camera?.SetBossCamSettings(_cameraWayPoints, _camSettings, _camSettingsSlowMotion);
     }
 
     private void BuildTimeline()
     {
         _levelSeq?.Abandon();
         var timeline = _levelSeq = Tween.Sequence();
-        foreach (var shot in PlayerShots)
+        foreach (var shot in _playerShots)
             timeline.At(shot.Time, () => _playerBossFightCharacter.SetArmsMode(shot.IsBoth));
-        _bossCharacter.SetHealth(BossTimeZones.Count(static zone => zone.IsBoss));
+        _bossCharacter.SetHealth(_bossTimeZones.Count(static zone => zone.IsBoss));
 
-        foreach (var (index, zone) in BossTimeZones.Index())
+        foreach (var (index, zone) in _bossTimeZones.Index())
         {
             timeline.At(zone.StartTime, Window(zone, index + 1));
             timeline.At(zone.FinishTime + (zone.IsPlayerReload ? zone.DelayPlayerReload : SilentReloadDelay),
                 () => _playerBossFightCharacter.Reload(zone.IsPlayerReload));
         }
-        foreach (var enemy in EnemyCharacters.Where(static enemy => enemy.Exists()))
+        foreach (var enemy in _enemyCharacters.Where(static enemy => enemy.Exists()))
         {
             timeline.At(enemy.StartActionTime, () => enemy.OnTimeZoneBegin(null));
             timeline.At(enemy.StartActionTime, enemy.OnReachedWaypointProgress);
             timeline.At(enemy.StartActionTime + enemy.ShootDelay, enemy.ShootNow);
         }
-        foreach (var zone in BossTimeZones)
+        foreach (var zone in _bossTimeZones)
         {
             foreach (var trigger in zone.TimeZoneWaypointProgressTriggers)
                 timeline.At(zone.StartTime + trigger.ActivationWaypointProgress, trigger.OnReachedWaypointProgress);
@@ -101,7 +111,7 @@ public sealed class BossLevel(PlayerBossFightCharacter player, BossCharacter bos
     private Tween Window(TimeZoneBoss zone, int number)
     {
         var window = Tween.Sequence().Wait(zone.Duration);
-        var linger = number == BossTimeZones.Length ? LingerAfterLastShot : LingerAfterShot;
+        var linger = number == _bossTimeZones.Length ? LingerAfterLastShot : LingerAfterShot;
         return window
             .OnStart(() => OpenWindow(zone))
             .OnUpdate(() =>
@@ -137,7 +147,7 @@ public sealed class BossLevel(PlayerBossFightCharacter player, BossCharacter bos
         _bossCharacter.IsPlayable = false;
         Modules.Time?.ResetTimeScale();
         Modules.Camera?.DisableSlowMotionSettings(DisableSlowMotionSettingsData.Usual);
-        Messenger.Send(new StageProgressMessage(number, BossTimeZones.Length));
+        Messenger.Send(new StageProgressMessage(number, _bossTimeZones.Length));
         Messenger.Send<FinishTimeZoneMessage>();
     }
 

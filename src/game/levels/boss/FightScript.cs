@@ -19,7 +19,8 @@ internal static class FightScript
 
     public static (float Time, TKey Key)[] AimKeys<TPoint, TKey>(IEnumerable<TPoint> wayPoints, Func<TPoint, TKey[]> keysOf)
         where TPoint : FightWayPoint where TKey : AimingArm =>
-        [.. wayPoints.SelectMany(point => keysOf(point).Select(key => (Time: point.Time + key.Delay, key))).OrderBy(static timed => timed.Time)];
+        [.. wayPoints.SelectMany(point => keysOf(point).Select(key => (Time: point.Time + key.Delay, key)))
+            .OrderBy(static timed => timed.Time)];
 
     /// <summary>Blends the rig's weight and its target from key to key.</summary>
     public static void InsertAiming<TKey>(this Sequence timeline, (float Time, TKey Key)[] keys, Rig rig, SceneObject aimTarget,

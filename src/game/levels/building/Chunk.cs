@@ -21,7 +21,9 @@ public sealed class Chunk : Component
     /// <summary>The entry of the level list that asked for it.</summary>
     public ChunkInfo? ChunkInfo => _chunkInfo;
 
-    /// <summary>Puts a dormant chunk at an anchor, so that its props wake up where they will stay, and returns the anchor for the next.</summary>
+    /// <summary>
+    /// Puts a dormant chunk at an anchor, so that its props wake up where they will stay, and returns the anchor for the next.
+    /// </summary>
     public SceneObject JoinTo(SceneObject anchor, SceneObject level)
     {
         var begin = BeginConnectionPoint ?? WayPoints[0];

@@ -1,7 +1,8 @@
 namespace Stillshot.Game.Levels;
 
 /// <summary>A level assembled from its setting's start chunk, the chunks its entry names and the setting's finish chunk.</summary>
-public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject prevChunkEnd, ChunkedLevel.ToughEnemySpawner toughEnemySpawner)
+public sealed class ChunkedLevel(PlayerCharacter playerCharacter, SceneObject prevChunkEnd,
+    ChunkedLevel.ToughEnemySpawner toughEnemySpawner)
     : Level(playerCharacter, [], [], [])
 {
     private const float SamePointDistance = 0.005f;

@@ -1,17 +1,17 @@
 namespace Stillshot.Game.Levels;
 
 /// <summary>Builds the level of this play, scatters its collectibles and places its shop.</summary>
-/// <param name="resources">Every template that a level list may name, under "Levels/", "Chunks/", "Boss/" or "Bonus/". Never file paths.</param>
-public sealed class MapModule(IReadOnlyDictionary<string, Template> resources, Template<ChunkedLevel> defaultChunkedLevel, Template shopPrefab,
-    LevelSettings[] levelsSettings) : BaseMonoModule
+/// <param name="resources">Every template a level list may name, under "Levels/", "Chunks/", "Boss/" or "Bonus/". Never file paths.</param>
+public sealed class MapModule(IReadOnlyDictionary<string, Template> resources, Template<ChunkedLevel> defaultChunkedLevel,
+    Template shopPrefab, LevelSettings[] levelsSettings) : BaseMonoModule
 {
     private const string ChunkedLevelName = "Chunked";
 
     private readonly LevelSettings[] _levelsSettings = levelsSettings;
-    private SceneObject? _currentLevel;
     private readonly bool _debugSettings;
     private readonly bool _debugCollectibles;
     private readonly string[] _chunksInfo = [];
+    private SceneObject? _currentLevel;
 
     /// <summary>A bonus level keeps the value that the scene gives it.</summary>
     public LevelSettingsType LevelSettingsType { get; set; }
@@ -105,7 +105,8 @@ public sealed class MapModule(IReadOnlyDictionary<string, Template> resources, T
         Log.Info("Loading chunked level: \n" + string.Join("\n", chunkEntries));
         var level = defaultChunkedLevel.Instantiate(Owner);
         level.ChunksInfo = Array.ConvertAll(chunkEntries, static text => new ChunkInfo(text));
-        level.ChunkPrefabs = Array.ConvertAll(level.ChunksInfo, info => Load<Template<Chunk>>($"Chunks/{info.NameWithoutConfig}", "chunk", info.Name, entry));
+        level.ChunkPrefabs = Array.ConvertAll(level.ChunksInfo,
+            info => Load<Template<Chunk>>($"Chunks/{info.NameWithoutConfig}", "chunk", info.Name, entry));
         return level.Owner;
     }
 

@@ -11,7 +11,8 @@ public readonly struct MarkerPen(DrawList list, Vector3 eye)
         var side = Vector3.Cross(to - from, from - eye).Normalized * WidthPerDistance;
         var (near, far) = (side * Vector3.Distance(from, eye), side * Vector3.Distance(to, eye));
         var packed = color.Pack();
-        list.Quad(new(from - near, default, packed), new(from + near, default, packed), new(to + far, default, packed), new(to - far, default, packed));
+        list.Quad(new(from - near, default, packed), new(from + near, default, packed),
+            new(to + far, default, packed), new(to - far, default, packed));
     }
 
     public void Path(IEnumerable<Vector3> points, Color color)
@@ -22,8 +23,9 @@ public readonly struct MarkerPen(DrawList list, Vector3 eye)
 
     public void Sphere(Vector3 center, float radius, Color color)
     {
+        var angles = Enumerable.Range(0, CircleSegments + 1).Select(static i => 360f * i / CircleSegments);
         foreach (var (axis, spoke) in new[] { (Vector3.Up, Vector3.Right), (Vector3.Right, Vector3.Up), (Vector3.Forward, Vector3.Up) })
-            Path(Enumerable.Range(0, CircleSegments + 1).Select(i => center + Rotations.AngleAxis(360f * i / CircleSegments, axis) * spoke * radius), color);
+            Path(angles.Select(angle => center + Rotations.AngleAxis(angle, axis) * spoke * radius), color);
     }
 
     public void Frustum(Vector3 position, Quaternion rotation, float fov, float near, float far, float aspect, Color color)

@@ -1,6 +1,8 @@
 namespace Stillshot.Game.Levels;
 
-/// <summary>The end of a roof level: the player leaps for a helicopter, unless a shop follows and he walks up to its stall instead.</summary>
+/// <summary>
+/// The end of a roof level: the player leaps for a helicopter, unless a shop follows and he walks up to its stall instead.
+/// </summary>
 public sealed class FinishChunkRoof : Component, IMessageListener<LevelCompleteMessage>
 {
     private const float AnimationRange = 3;

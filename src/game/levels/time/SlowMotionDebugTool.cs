@@ -6,9 +6,9 @@ public sealed record SlowMotionEffectSettings(float weight, float recolor, Color
 public sealed class SlowMotionDebugTool(SlowMotionEffectSettings settings) : Component
 {
     private readonly SlowMotionEffectSettings _defaultSlowmotionSettings = settings;
-    private float _unscaledTime;
     private readonly bool _isOnDebugSlowmotionSettings;
     private readonly SlowMotionEffectSettings? _debugSlowmotionSettings;
+    private float _unscaledTime;
 
     // A second look, kept for comparison while tuning; the game always shows the default one.
     public bool IsOnDebugSlowmotionSettings { get => _isOnDebugSlowmotionSettings; init => _isOnDebugSlowmotionSettings = value; }

@@ -3,17 +3,17 @@ namespace Stillshot.Game.Levels;
 /// <summary>One shooting stretch of a level's path. Its start and finish are way points of that path.</summary>
 public sealed class TimeZone(TimeZoneType type, SceneObject? startPoint, SceneObject? finishPoint)
 {
-    private TimeZoneType _type = type;
     private readonly SceneObject? _startPoint = startPoint;
     private readonly SceneObject? _finishPoint = finishPoint;
-    private CameraSettings _cameraSettings = new();
-    private EnemyCharacter[] _enemies = [];
     private readonly FriendlyCharacter[] _frendlyCharacters = [];
     private readonly SceneObject[] _objectiveTargetObjects = [];
     private readonly SceneObject[] waypointProgressTriggers = [];
     private readonly float slowMotionDelayAfterBeatingEnemies;
     private readonly bool reloadAfterZone = true;
     private readonly bool doNotSpawnToughEnemy;
+    private TimeZoneType _type = type;
+    private CameraSettings _cameraSettings = new();
+    private EnemyCharacter[] _enemies = [];
 
     public interface ITimeZoneListener
     {
@@ -35,7 +35,11 @@ public sealed class TimeZone(TimeZoneType type, SceneObject? startPoint, SceneOb
     public SceneObject[] WaypointProgressTriggerObjects { get => waypointProgressTriggers; init => waypointProgressTriggers = value; }
 
     /// <summary>Real seconds for which slow motion lingers once the objective is met.</summary>
-    public float SlowMotionDelayAfterBeatingEnemies { get => slowMotionDelayAfterBeatingEnemies; init => slowMotionDelayAfterBeatingEnemies = value; }
+    public float SlowMotionDelayAfterBeatingEnemies
+    {
+        get => slowMotionDelayAfterBeatingEnemies;
+        init => slowMotionDelayAfterBeatingEnemies = value;
+    }
 
     public bool ReloadAfterZone { get => reloadAfterZone; init => reloadAfterZone = value; }
     public bool DoNotSpawnToughEnemy { get => doNotSpawnToughEnemy; init => doNotSpawnToughEnemy = value; }

@@ -96,7 +96,8 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     public void OnMessage(CloseInventoryLayoutMessage message)
     {
         _rotationInventorySeq?.Kill();
-        _rotationInventorySeq = ModelPivot.TweenLocalRotation(Quaternion.Identity, InventoryTurnDuration).Eased(Ease.InOutQuad).OnRealTime();
+        _rotationInventorySeq =
+            ModelPivot.TweenLocalRotation(Quaternion.Identity, InventoryTurnDuration).Eased(Ease.InOutQuad).OnRealTime();
         _animator.SetFlag("LookingAround", false);
         foreach (var trigger in LookingAroundTriggers)
             _animator.ResetTrigger(trigger);
@@ -132,7 +133,8 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
 
     protected void PlayReloadAnimation()
     {
-        Tween Fade(float from, float to) => Tween.Between(from, to, ReloadFade, weight => _animator.SetLayerWeight(ReloadLayer, weight)).Eased(Ease.Linear);
+        Tween Fade(float from, float to) =>
+            Tween.Between(from, to, ReloadFade, weight => _animator.SetLayerWeight(ReloadLayer, weight)).Eased(Ease.Linear);
 
         _animator.SetTrigger("Reload");
         _reloadEmitter.Play();

@@ -38,8 +38,8 @@ public sealed partial class PlayerBossFightCharacter
 
     protected override void ChangeGunType(GunData gunData)
     {
-        GunL.ChangeType(gunData);
-        GunR.ChangeType(gunData);
+        _gunL.ChangeType(gunData);
+        _gunR.ChangeType(gunData);
     }
 
     protected override void TryShoot()
@@ -50,10 +50,10 @@ public sealed partial class PlayerBossFightCharacter
         if (_isAutoShooting && _autoShootingCooldown > 0)
             return;
 
-        var only = !_fireBothGuns && GunL.IsActive && GunR.IsActive ? GunOnTappedSide() : null;
+        var only = !_fireBothGuns && _gunL.IsActive && _gunR.IsActive ? GunOnTappedSide() : null;
         var target = ShotUtil.FindPotentialTarget(Camera.Main.RayThrough(Pointer.Position), ShotUtil.TapMask, magnet: true).TargetPoint;
-        var hasFired = only != GunR && GunL.TryShot(target, isBulletTime: false);
-        hasFired |= only != GunL && GunR.TryShot(target, isBulletTime: false);
+        var hasFired = only != _gunR && _gunL.TryShot(target, isBulletTime: false);
+        hasFired |= only != _gunL && _gunR.TryShot(target, isBulletTime: false);
         LastShotTime = Clock.RealTime;
         if (!hasFired)
             return;
@@ -68,13 +68,13 @@ public sealed partial class PlayerBossFightCharacter
     {
         var camera = Camera.Main;
         var split = camera.WorldToScreen(Position + (LookAtPos - camera.Position).Normalized * SplitPointDistance).X;
-        var isMirrored = camera.WorldToScreen(GunL.Position).X >= camera.WorldToScreen(GunR.Position).X;
-        return Pointer.Position.X < split != isMirrored ? GunL : GunR;
+        var isMirrored = camera.WorldToScreen(_gunL.Position).X >= camera.WorldToScreen(_gunR.Position).X;
+        return Pointer.Position.X < split != isMirrored ? _gunL : _gunR;
     }
 
     private void DisarmGuns()
     {
-        GunL.SetActive(false);
-        GunR.SetActive(false);
+        _gunL.SetActive(false);
+        _gunR.SetActive(false);
     }
 }

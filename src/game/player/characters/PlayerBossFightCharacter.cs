@@ -10,6 +10,11 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
     private const float SavourKill = 1;
 
     private readonly AnimatorGraph _runtimeAnimatorController = runtimeAnimatorController;
+    private readonly Gun _gunL = null!;
+    private readonly Gun _gunR = null!;
+    private readonly ArmAimRig _leftArmRigLayer = null!;
+    private readonly ArmAimRig _rightArmRigLayer = null!;
+    private readonly AimRig _bodyRigLayer = null!;
     private PlayerWayPoint[] _playerWayPoints = [];
     private Sequence? _playerActionsSeq;
     private bool _isJump;
@@ -17,13 +22,17 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
 
     public static PlayerBossFightCharacter? Instance { get; private set; }
 
-    public required Gun GunL { get; init; }
-    public required Gun GunR { get; init; }
-    public required ArmAimRig LeftArmRig { get; init; }
-    public required ArmAimRig RightArmRig { get; init; }
-    public required AimRig BodyRig { get; init; }
+    public required Gun GunL { get => _gunL; init => _gunL = value; }
+    public required Gun GunR { get => _gunR; init => _gunR = value; }
+    public required ArmAimRig LeftArmRig { get => _leftArmRigLayer; init => _leftArmRigLayer = value; }
+    public required ArmAimRig RightArmRig { get => _rightArmRigLayer; init => _rightArmRigLayer = value; }
+    public required AimRig BodyRig { get => _bodyRigLayer; init => _bodyRigLayer = value; }
 
     protected override string[] LookingAroundTriggers => ["LookingAround2"];
+
+    private SceneObject _leftArmAimingTarget => _leftArmRigLayer.Target;
+    private SceneObject _rightArmAimingTarget => _rightArmRigLayer.Target;
+    private SceneObject _bodyAimingTarget => _bodyRigLayer.Target;
 
     public void Init(PlayerWayPoint[] playerWayPoints)
     {
@@ -45,8 +54,8 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
             return;
         IsDead = true;
         _animator.Enabled = false;
-        MakeCollidersSize(1 / _collidersScale);
         SetRagdoll(true);
+        SetBigColliders(false, _collidersScale);
         VibrationManager.Haptic(HapticType.Failure);
         Modules.Session?.PlayerWasHit();
     }
@@ -60,7 +69,7 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
         if (!Modules.Data.Levels.IsCurrentBossLevel())
             Owner.Destroy();
         else if (TryPublish())
-            MakeCollidersSize(_collidersScale);
+            SetBigColliders(true, _collidersScale);
         SetRagdoll(false);
     }
 
@@ -80,10 +89,9 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
             timeline.InsertMotion(Owner, _playerWayPoints, index);
             timeline.At(wayPoint.Time, () => PlayMovementAnimation(wayPoint));
         }
-        InsertArmAiming(timeline, static point => point.LeftArmAimings, LeftArmRig, GunL);
-        InsertArmAiming(timeline, static point => point.RightArmAimings, RightArmRig, GunR);
-        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, static point => point.BodyAimings), BodyRig, BodyRig.Target,
-            onStep: (from, to, t) => BodyRig.Offset = new(0, 0, Scalar.Lerp(from.AngleZ, to.AngleZ, t)));
+        InsertArmAiming(timeline, static point => point.LeftArmAimings, _leftArmRigLayer, _leftArmAimingTarget, _gunL);
+        InsertArmAiming(timeline, static point => point.RightArmAimings, _rightArmRigLayer, _rightArmAimingTarget, _gunR);
+        InsertBodyAiming(timeline);
         StartRoutine(AwaitBossDeath());
     }
 
@@ -95,9 +103,13 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
         return Instance == this;
     }
 
-    private void InsertArmAiming(Sequence timeline, Func<PlayerWayPoint, AimingArm[]> keysOf, ArmAimRig rig, Gun gun) =>
-        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, keysOf), rig, rig.Target,
+    private void InsertArmAiming(Sequence timeline, Func<PlayerWayPoint, AimingArm[]> keysOf, Rig rig, SceneObject target, Gun gun) =>
+        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, keysOf), rig, target,
             onStart: (from, to) => gun.SetActive(from.Weight >= 1 && to.Weight >= 1));
+
+    private void InsertBodyAiming(Sequence timeline) =>
+        timeline.InsertAiming(FightScript.AimKeys(_playerWayPoints, static point => point.BodyAimings), _bodyRigLayer, _bodyAimingTarget,
+            onStep: (from, to, t) => _bodyRigLayer.Offset = new(0, 0, Scalar.Lerp(from.AngleZ, to.AngleZ, t)));
 
     private void PlayMovementAnimation(PlayerWayPoint wayPoint)
     {
@@ -142,6 +154,6 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
         _animator.Speed = 1;
         _animator.SetTrigger(trigger);
         DisarmGuns();
-        LeftArmRig.Weight = RightArmRig.Weight = 0;
+        _leftArmRigLayer.Weight = _rightArmRigLayer.Weight = 0;
     }
 }

@@ -8,13 +8,13 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
     private const float CurveTurnSpeed = 90;
     private const float DistanceAtFinish = 0.1f;
 
+    private readonly bool _catmullMovementEnabled;
     private Vector3[] _wayPoints = [];
     private Vector3[] _wayPointsDir = [];
     private int _currentWayPointIndex;
     private float _waypointSegmentMoveProgress;
     private Sequence? _playerMoveSeq;
     private Routine? _fastForwardMovementFreezeRoutine;
-    private readonly bool _catmullMovementEnabled;
     private float _playerSpeed;
 
     /// <summary>Runs along a smooth curve through the way points instead of straight lines between them.</summary>

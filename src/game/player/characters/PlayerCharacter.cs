@@ -78,7 +78,7 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
         if (Modules.Data.Levels.IsCurrentBossLevel())
             Owner.Destroy();
         else if (TryPublish())
-            MakeCollidersSize(_collidersScale);
+            SetBigColliders(true, _collidersScale);
         SetRagdoll(false);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
         IsDead = true;
         _animator.Enabled = false;
         VibrationManager.Haptic(HapticType.LightImpact);
-        MakeCollidersSize(1 / _collidersScale);
+        SetBigColliders(false, _collidersScale);
         SetRagdoll(true);
         Modules.Session?.PlayerWasHit();
     }

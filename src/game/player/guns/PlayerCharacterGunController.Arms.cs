@@ -2,8 +2,11 @@ namespace Stillshot.Game.Player;
 
 public sealed partial class PlayerCharacterGunController
 {
-    /// <summary>Turns one arm to the living target that lies nearest its rest direction, which runs from shoulder base to shoulder normal.</summary>
-    public sealed class GunAimController(Gun gun, SceneObject shoulderBase, SceneObject shoulderNormal, SceneObject handIk, Rig armRig, float maxAimAngle)
+    /// <summary>
+    /// Turns one arm to the living target that lies nearest its rest direction, which runs from shoulder base to shoulder normal.
+    /// </summary>
+    public sealed class GunAimController(Gun gun, SceneObject shoulderBase, SceneObject shoulderNormal, SceneObject handIk, Rig armRig,
+        float maxAimAngle)
     {
         private const float TurnSpeed = 180;
         private const float WeightSpeed = 3;
@@ -15,10 +18,10 @@ public sealed partial class PlayerCharacterGunController
         private readonly Rig _armRig = armRig;
         private readonly float _maxAimAngle = maxAimAngle;
         private readonly List<IHittable> _aimTargetList = new(16);
+        private readonly Gun _gun = gun;
         private IHittable? _currentAimTarget;
         private IHittable[]? _possibleTargets;
         private bool _skipIkInterpolationNextUpdate;
-        private readonly Gun _gun = gun;
 
         public Gun Gun => _gun;
 
@@ -43,7 +46,8 @@ public sealed partial class PlayerCharacterGunController
 
         private float AngleFromRest(IHittable target) => AngleFromRest(target.AimTarget.Position);
 
-        private float AngleFromRest(Vector3 point) => Vectors.Angle(_shoulderNormal.Position - _shoulderBase.Position, point - _shoulderBase.Position);
+        private float AngleFromRest(Vector3 point) =>
+            Vectors.Angle(_shoulderNormal.Position - _shoulderBase.Position, point - _shoulderBase.Position);
 
         /// <summary>Lists the living targets within the arm's reach, the nearest to its rest direction first.</summary>
         private void ListTargets()
@@ -84,6 +88,7 @@ public sealed partial class PlayerCharacterGunController
             _recoilSeq = Tween.Sequence().Then(WeightTo(force, KickDuration)).Then(WeightTo(0, SettleDuration));
         }
 
-        private Tween WeightTo(float weight, float duration) => Tween.To(() => _recoilRig.Weight, value => _recoilRig.Weight = value, weight, duration);
+        private Tween WeightTo(float weight, float duration) =>
+            Tween.To(() => _recoilRig.Weight, value => _recoilRig.Weight = value, weight, duration);
     }
 }

@@ -22,5 +22,6 @@ public interface IHittable
 public static class Hittables
 {
     /// <summary>The hittable on the collider's own object, else the one on its body's.</summary>
-    public static IHittable? FindHittable(this Collider collider) => collider.Owner.Get<IHittable>() ?? collider.Body?.Owner.Get<IHittable>();
+    public static IHittable? FindHittable(this Collider collider) =>
+        collider.Owner.Get<IHittable>() ?? collider.Body?.Owner.Get<IHittable>();
 }

@@ -21,16 +21,16 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     protected Vector3 _direction;
 
     private readonly List<IHittable> _hitTargets = [];
+    private readonly Template _hitWallParticles = null!;
+    private readonly Template? _destroyParticles;
+    private readonly Template? _bloodParticles;
+    private readonly SceneObject? _trailsToKeep;
     private int _pierceSpent;
     private float _bulletDamage;
     private float _startTime;
     private Vector3 _startPos;
     private float _slowDuration;
     private float _bulletAngleSpeed = SpinSpeed;
-    private readonly Template _hitWallParticles = null!;
-    private readonly Template? _destroyParticles;
-    private readonly Template? _bloodParticles;
-    private readonly SceneObject? _trailsToKeep;
     private bool _isDestroying;
     private ShotInfo _shotInfo;
     private float _maxDistance;
@@ -143,7 +143,8 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
 
     protected void SpawnDestroyParticles() => _destroyParticles?.Instantiate(Position, Quaternion.Identity, Owner.Parent);
 
-    protected void SpawnWallParticles(RaycastHit hit) => _hitWallParticles.Instantiate(hit.Point, Rotations.Look(hit.Normal), hit.Collider.Owner);
+    protected void SpawnWallParticles(RaycastHit hit) =>
+        _hitWallParticles.Instantiate(hit.Point, Rotations.Look(hit.Normal), hit.Collider.Owner);
 
     protected bool HasHit(IHittable hittable)
     {

@@ -8,26 +8,33 @@ public sealed partial class BossCharacter
     private const float SignAboveBar = 0.36f;
     private const float BarSmoothTime = 0.02f;
     private const float BarShrinkDuration = 0.5f;
+    private const float TrailDuration = 1;
 
     private readonly HitFlash _flash = new();
+    private readonly Renderer _hpSpriteRenderer = null!;
+    private readonly Renderer[] _renderers = [];
+    private readonly Template? _bloodParticles;
+    private readonly Template[] _hitParticles = [];
+    private readonly SceneObject _hpTargetPos = null!;
     private Sequence? _hpSeq;
     private int _playerHitsProgress;
     private int _totalProgress;
     private float _localTopPointY;
     private float _localTopPointVelocityY;
 
-    public required Renderer HpBar { get; init; }
-    public required Renderer[] Renderers { get; init; }
+    public required Renderer HpBar { get => _hpSpriteRenderer; init => _hpSpriteRenderer = value; }
+    public required Renderer[] Renderers { get => _renderers; init => _renderers = value; }
 
-    /// <summary>Extra height of the bar, for a tall hat.</summary>
-    public float HpBarLift { get; init; }
+    /// <summary>Its distance from its parent is added to the bar's height, to clear a tall hat.</summary>
+    public required SceneObject HpTargetPos { get => _hpTargetPos; init => _hpTargetPos = value; }
 
-    public Template? BloodParticles { get; init; }
+    public Template? BloodParticles { get => _bloodParticles; init => _bloodParticles = value; }
 
     /// <summary>In the order of <see cref="GunVariantKey"/>.</summary>
-    public Template[] HitParticles { get; init; } = [];
+    public Template[] HitParticles { get => _hitParticles; init => _hitParticles = value; }
 
-    private IEnumerable<Material> Materials => Renderers.SelectMany(static renderer => renderer.Materials);
+    private SceneObject _hpTransform => _hpSpriteRenderer.Owner;
+    private IEnumerable<Material> Materials => _renderers.SelectMany(static renderer => renderer.Materials);
 
     /// <summary>How many counted hits kill him.</summary>
     public void SetHealth(int health) => _totalProgress = health;
@@ -37,7 +44,7 @@ public sealed partial class BossCharacter
         bone ??= Owner;
         var isLethal = IsPlayable && CountHit(bone, direction);
         if (!isBomb)
-            Splash(ForActiveGun(HitParticles), bone, direction);
+            Splash(ForActiveGun(_hitParticles), bone, direction);
         if (!isLethal)
         {
             _flash.Play(Materials);
@@ -66,11 +73,12 @@ public sealed partial class BossCharacter
 
         var isLethal = _playerHitsProgress >= _totalProgress;
         var remaining = Scalar.InverseLerp(_totalProgress, 0, _playerHitsProgress);
-        var bar = HpBar.Material;
+        var bar = _hpSpriteRenderer.Material;
         bar.SetFloat(Material.ColoredFillAmount, remaining);
         _hpSeq?.Kill();
+        var duration = isLethal ? BarShrinkDuration : TrailDuration;
         _hpSeq = Tween.Sequence()
-            .Then(Tween.To(() => bar.GetFloat(Material.FillAmount), fill => bar.SetFloat(Material.FillAmount, fill), remaining, isLethal ? 0.5f : 1))
+            .Then(Tween.To(() => bar.GetFloat(Material.FillAmount), fill => bar.SetFloat(Material.FillAmount, fill), remaining, duration))
             .OnRealTime();
         return isLethal;
     }
@@ -78,7 +86,7 @@ public sealed partial class BossCharacter
     private void TryShowBlood(SceneObject bone, Vector3 direction)
     {
         VibrationManager.Haptic(HapticType.LightImpact);
-        Splash(BloodParticles, bone, direction);
+        Splash(_bloodParticles, bone, direction);
     }
 
     private void Die()
@@ -97,7 +105,7 @@ public sealed partial class BossCharacter
             }
         }
         _bossActionsSeq?.Kill();
-        _hpSeq?.With(HpBar.Owner.TweenScale(0, BarShrinkDuration).Eased(Ease.InBack));
+        _hpSeq?.With(_hpTransform.TweenScale(0, BarShrinkDuration).Eased(Ease.InBack));
         HideWarning();
         _animator.Enabled = false;
         MakeCollidersSmall();
@@ -110,11 +118,12 @@ public sealed partial class BossCharacter
         var top = float.MinValue;
         foreach (var collider in GetColliders())
             top = MathF.Max(top, collider.Position.Y);
-        _localTopPointY = Scalar.SmoothDamp(_localTopPointY, top + BarAboveBody + HpBarLift, ref _localTopPointVelocityY, BarSmoothTime, Clock.Delta);
+        var height = top + BarAboveBody + Vector3.Distance(_hpTargetPos.Position, _hpTargetPos.Parent!.Position);
+        _localTopPointY = Scalar.SmoothDamp(_localTopPointY, height, ref _localTopPointVelocityY, BarSmoothTime, Clock.Delta);
 
         var at = Position with { Y = _localTopPointY };
         var facing = Rotations.Look(at - Camera.Main.Position);
-        HpBar.Owner.SetPose(at, facing);
+        _hpTransform.SetPose(at, facing);
         _warningSign.Sign.SetPose(at + Vector3.Up * SignAboveBar, facing);
     }
 }

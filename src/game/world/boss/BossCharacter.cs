@@ -12,29 +12,38 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
 
     private const string StateParameter = "State";
     private const float GloatTurnDuration = 1;
+    private const float StareTimeScale = 0.1f;
 
     private readonly Animator _animator = animator;
     private readonly WarningSign _warningSign = new(warningSign);
+    private readonly BossGun _gunL = null!;
+    private readonly BossGun _gunR = null!;
+    private readonly ArmAimRig _leftArmRigLayer = null!;
+    private readonly ArmAimRig _rightArmRigLayer = null!;
+    private readonly AimRig _headRigLayer = null!;
     private BossWayPoint[] _bossWayPoints = [];
     private Sequence? _bossActionsSeq;
-    private bool _isBigColliders;
     private bool _isMove;
     private bool _isJump;
     private bool _isLevelFailed;
 
     public static BossCharacter? Instance { get; private set; }
 
-    public required BossGun GunL { get; init; }
-    public required BossGun GunR { get; init; }
-    public required ArmAimRig LeftArmRig { get; init; }
-    public required ArmAimRig RightArmRig { get; init; }
-    public required AimRig HeadRig { get; init; }
+    public required BossGun GunL { get => _gunL; init => _gunL = value; }
+    public required BossGun GunR { get => _gunR; init => _gunR = value; }
+    public required ArmAimRig LeftArmRig { get => _leftArmRigLayer; init => _leftArmRigLayer = value; }
+    public required ArmAimRig RightArmRig { get => _rightArmRigLayer; init => _rightArmRigLayer = value; }
+    public required AimRig HeadRig { get => _headRigLayer; init => _headRigLayer = value; }
 
     /// <summary>A window is open and has not had its hit. Only then does he shoot, too.</summary>
     public bool IsPlayable { get; set; }
 
     public override bool IsEnemy => true;
     public bool IsKillable => true;
+
+    private SceneObject _leftArmAimingTarget => _leftArmRigLayer.Target;
+    private SceneObject _rightArmAimingTarget => _rightArmRigLayer.Target;
+    private SceneObject _headAimingTarget => _headRigLayer.Target;
 
     public void Init(BossWayPoint[] bossWayPoints)
     {
@@ -45,9 +54,9 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
         SetRagdoll(false);
         _warningSign.HideAtOnce();
         MakeCollidersBig();
-        GunL.ChangeType(gunVariantKey);
-        GunR.ChangeType(gunVariantKey);
-        HpBar.Owner.SetParent(null);
+        _gunL.ChangeType(gunVariantKey);
+        _gunR.ChangeType(gunVariantKey);
+        _hpTransform.SetParent(null);
         _warningSign.Sign.SetParent(null);
     }
 
@@ -56,7 +65,7 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
 
     public void OnMessage(StageProgressMessage message)
     {
-        if (!_isMove && message.CurrentProgress is > 0 and < 1)
+        if (!_isMove && message.IsStartSignal)
             StartPlayRun();
     }
 
@@ -68,31 +77,24 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
             OnLevelFailed();
     }
 
-    public void MakeCollidersBig() => SetBigColliders(true);
+    public void MakeCollidersBig() => SetBigColliders(true, _collidersScale);
 
-    public void MakeCollidersSmall() => SetBigColliders(false);
+    public void MakeCollidersSmall() => SetBigColliders(false, _collidersScale);
 
     protected override void OnFrame()
     {
         PlaceBar();
         if (PlayerBossFightCharacter.Instance is { } player)
-            HeadRig.Target.Position = player.BodyCentre;
+            _headAimingTarget.Position = player.BodyCentre;
 
         // He stares the player down in slow motion.
-        HeadRig.Weight = Scalar.InverseLerp(1, 0.1f, Clock.TimeScale);
+        _headRigLayer.Weight = Scalar.InverseLerp(1, StareTimeScale, Clock.TimeScale);
     }
 
     protected override void OnDestroy()
     {
         if (Instance == this)
             Instance = null;
-    }
-
-    private void SetBigColliders(bool isBig)
-    {
-        if (_isBigColliders != isBig)
-            MakeCollidersSize(isBig ? _collidersScale : 1 / _collidersScale);
-        _isBigColliders = isBig;
     }
 
     private void StartPlayRun()
@@ -113,18 +115,21 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
             }
             timeline.At(wayPoint.Time, () => PlayMovementAnimation(wayPoint));
         }
-        timeline.InsertAiming(FightScript.AimKeys(_bossWayPoints, static point => point.LeftArmAimings), LeftArmRig, LeftArmRig.Target);
-        timeline.InsertAiming(FightScript.AimKeys(_bossWayPoints, static point => point.RightArmAimings), RightArmRig, RightArmRig.Target);
-        HeadRig.Target.SetParent(null);
-        HeadRig.Weight = 0;
+        InsertArmAiming(timeline, static point => point.LeftArmAimings, _leftArmRigLayer, _leftArmAimingTarget);
+        InsertArmAiming(timeline, static point => point.RightArmAimings, _rightArmRigLayer, _rightArmAimingTarget);
+        _headAimingTarget.SetParent(null);
+        _headRigLayer.Weight = 0;
     }
+
+    private void InsertArmAiming(Sequence timeline, Func<BossWayPoint, AimingArm[]> keysOf, Rig armRigLayer, SceneObject aimingTarget) =>
+        timeline.InsertAiming(FightScript.AimKeys(_bossWayPoints, keysOf), armRigLayer, aimingTarget);
 
     private void Fire(BossShot shot)
     {
         if (IsPlayable && shot.Arms.HasFlag(Arms.Left))
-            GunL.TryShot((shot.Targets.GetRand() ?? LeftArmRig.Target).Position, shot.IsFake);
+            _gunL.TryShot((shot.Targets.GetRand() ?? _leftArmAimingTarget).Position, shot.IsFake);
         if (IsPlayable && shot.Arms.HasFlag(Arms.Right))
-            GunR.TryShot((shot.Targets.GetRand() ?? RightArmRig.Target).Position, shot.IsFake);
+            _gunR.TryShot((shot.Targets.GetRand() ?? _rightArmAimingTarget).Position, shot.IsFake);
     }
 
     private void PlayMovementAnimation(BossWayPoint wayPoint)
@@ -149,7 +154,7 @@ public sealed partial class BossCharacter(Animator animator, SceneObject aimTarg
         _animator.SetTrigger("StandVictory");
         if (PlayerBossFightCharacter.Instance is { } player)
             Owner.TweenRotation(Rotations.Look((player.Position - Position).GetXZ()), GloatTurnDuration).Eased(Ease.InOutQuad);
-        LeftArmRig.Weight = RightArmRig.Weight = 0;
+        _leftArmRigLayer.Weight = _rightArmRigLayer.Weight = 0;
         HideWarning();
     }
 

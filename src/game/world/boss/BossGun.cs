@@ -2,10 +2,15 @@ namespace Stillshot.Game.World;
 
 /// <summary>One of the boss's two guns. A burst leaves after a short turn on real time, and nothing stops it once begun.</summary>
 /// <param name="fireParticles">Muzzle flashes in the order of <see cref="GunCategory"/>.</param>
-public sealed class BossGun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer, Template[] fireParticles, ParticleEmitter? fireLight = null)
+public sealed class BossGun(SceneObject? bulletExitPoint, MeshRenderer gunRenderer, Template[] fireParticles,
+    ParticleEmitter? fireLight = null)
     : GunModel(bulletExitPoint, gunRenderer)
 {
     private const int PierceTargets = 1;
+    private const float QuickestTurn = 0.1f;
+    private const float SlowestTurn = 0.3f;
+    private const float SmallTurnAngle = 10;
+    private const float WideTurnAngle = 50;
 
     private readonly Template[] _fireParticles = fireParticles;
     private readonly ParticleEmitter? _fireLight = fireLight;
@@ -29,7 +34,7 @@ public sealed class BossGun(SceneObject? bulletExitPoint, MeshRenderer gunRender
     {
         var variant = GunData.GunVariantData;
         var turnAngle = Vectors.Angle(_targetPoint - exit.Position, target - exit.Position);
-        var turnTime = Scalar.Lerp(0.1f, 0.3f, Scalar.InverseLerp(10, 50, turnAngle));
+        var turnTime = Scalar.Lerp(QuickestTurn, SlowestTurn, Scalar.InverseLerp(SmallTurnAngle, WideTurnAngle, turnAngle));
         SetTargetPoint(TargetOverridePos = target);
         foreach (var wait in Turn(0, 1, turnTime))
             yield return wait;
@@ -38,9 +43,10 @@ public sealed class BossGun(SceneObject? bulletExitPoint, MeshRenderer gunRender
         for (var i = 0; i < variant.BulletsPerShot; i++)
         {
             var start = exit.Position;
-            Messenger.Send(new ShotMessage(new ShotInfo(start, (target - start).Normalized + recoil, variant.BulletSpeed,
-                Vector3.Distance(target, start) / variant.BulletSpeed, variant.HitPower, PierceTargets, i, variant.BulletRange, ExplosionRadius: 0,
-                IsFromPlayer: false, ShouldCollide: !isFake, ShouldSnapToTarget: !isFake, IsBulletTime: false, ShotPrefabOverride: null)));
+            var flyTime = Vector3.Distance(target, start) / variant.BulletSpeed;
+            Messenger.Send(new ShotMessage(new ShotInfo(start, (target - start).Normalized + recoil, variant.BulletSpeed, flyTime,
+                variant.HitPower, PierceTargets, i, variant.BulletRange, ExplosionRadius: 0, IsFromPlayer: false, ShouldCollide: !isFake,
+                ShouldSnapToTarget: !isFake, IsBulletTime: false, ShotPrefabOverride: null)));
             recoil += GetRecoilOffset(variant);
             _fireParticles[Math.Min((int)GunData.Category, _fireParticles.Length - 1)].Instantiate(start, Rotation, Owner);
             _fireLight?.Play();

@@ -5,11 +5,12 @@ public abstract class BaseCharacter(SceneObject aimTarget) : Component, IHittabl
 {
     private const float BlastSpeedPerRecoil = 120;
 
+    private readonly SceneObject _aimTarget = aimTarget;
     private Collider[] _colliders = [];
     private RigidBody[] _rigidbodies = [];
     private CharacterBone[]? _cachedBones;
     private bool _isDead;
-    private readonly SceneObject _aimTarget = aimTarget;
+    private bool _isBigColliders;
 
     public abstract bool IsEnemy { get; }
     public virtual bool IsDead { get => _isDead; set => _isDead = value; }
@@ -37,7 +38,8 @@ public abstract class BaseCharacter(SceneObject aimTarget) : Component, IHittabl
 
     public abstract void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb);
 
-    public CharacterBone[] GetBones() => _cachedBones ??= [.. _rigidbodies.Select(static body => body.Owner.Get<CharacterBone>()).OfType<CharacterBone>()];
+    public CharacterBone[] GetBones() =>
+        _cachedBones ??= [.. _rigidbodies.Select(static body => body.Owner.Get<CharacterBone>()).OfType<CharacterBone>()];
 
     public SceneObject[] GetBoneTransforms() => Array.ConvertAll(GetBones(), static bone => bone.Owner);
 
@@ -65,7 +67,18 @@ public abstract class BaseCharacter(SceneObject aimTarget) : Component, IHittabl
             body.IsKinematic = !isLoose;
     }
 
-    protected void MakeCollidersSize(float scale)
+    /// <summary>Enlarges the colliders, once, or gives them back their true size.</summary>
+    protected void SetBigColliders(bool isBig, float scale)
+    {
+        if (_isBigColliders != isBig)
+            MakeCollidersSize(isBig ? scale : 1 / scale);
+        _isBigColliders = isBig;
+    }
+
+    protected void ThrowByBlast(Vector3 direction, float recoil) =>
+        _rigidbodies[0].Velocity += direction.Normalized * recoil * BlastSpeedPerRecoil;
+
+    private void MakeCollidersSize(float scale)
     {
         foreach (var collider in _colliders)
         {
@@ -73,6 +86,4 @@ public abstract class BaseCharacter(SceneObject aimTarget) : Component, IHittabl
             collider.Resize(scale);
         }
     }
-
-    protected void ThrowByBlast(Vector3 direction, float recoil) => _rigidbodies[0].Velocity += direction.Normalized * recoil * BlastSpeedPerRecoil;
 }

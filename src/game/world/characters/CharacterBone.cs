@@ -9,8 +9,8 @@ public sealed class CharacterBone(bool isHead = false) : Component, IHittable
 
     private readonly bool _isHead = isHead;
 
-    public delegate void HitHandler(
-        CharacterBone bone, Vector3 hitDirection, Vector3 hitPosition, SceneObject? hitBone, float damage, float kickForce, bool isFromBomb);
+    public delegate void HitHandler(CharacterBone bone, Vector3 hitDirection, Vector3 hitPosition, SceneObject? hitBone, float damage,
+        float kickForce, bool isFromBomb);
 
     public event HitHandler? HitEvent;
 

@@ -31,7 +31,8 @@ public sealed class CharacterHeadLookTarget(Rig rig, SceneObject ikControl) : Co
             (_ikControl.Position, _wasPositionSet) = (position, true);
     }
 
-    public void Reset() => (_ikControl.LocalPosition, _lookPositionVelocity, _wasPositionSet) = (_ikControlOrigLocalPos, Vector3.Zero, false);
+    public void Reset() =>
+        (_ikControl.LocalPosition, _lookPositionVelocity, _wasPositionSet) = (_ikControlOrigLocalPos, Vector3.Zero, false);
 
     protected override void OnStart()
     {
@@ -43,6 +44,7 @@ public sealed class CharacterHeadLookTarget(Rig rig, SceneObject ikControl) : Co
     {
         _rig.Weight = Scalar.SmoothDamp(_rig.Weight, _isActive ? 1 : 0, ref _rigWeightVelocity, 0, Clock.Delta, MaxWeightSpeed);
         if (_isActive)
-            _ikControl.Position = Vectors.SmoothDamp(_ikControl.Position, _lookPosition, ref _lookPositionVelocity, 0, Clock.Delta, MaxLookSpeed);
+            _ikControl.Position =
+                Vectors.SmoothDamp(_ikControl.Position, _lookPosition, ref _lookPositionVelocity, 0, Clock.Delta, MaxLookSpeed);
     }
 }

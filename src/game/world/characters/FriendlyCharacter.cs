@@ -1,7 +1,8 @@
 namespace Stillshot.Game.World;
 
 /// <summary>A hostage. Any hit kills him and fails the level.</summary>
-public sealed class FriendlyCharacter(Animator animator, SceneObject aimTarget, Collider? collider = null) : BaseCharacter(aimTarget), IBleeder
+public sealed class FriendlyCharacter(Animator animator, SceneObject aimTarget, Collider? collider = null)
+    : BaseCharacter(aimTarget), IBleeder
 {
     private readonly Animator _animator = animator;
     private readonly Collider? _collider = collider;

@@ -15,10 +15,11 @@ public sealed partial class EnemyCharacter
 
     /// <summary>Real seconds since the action started.</summary>
     private float _idleStartOffset;
+
     private readonly JetPack? _jetPack;
+    private readonly Template<DropRopeController>? _dropRopePrefab;
     private SceneObject[] _jetPackWayPoints = [];
     private float _durationWay = 1;
-    private readonly Template<DropRopeController>? _dropRopePrefab;
 
     public JetPack? JetPack { get => _jetPack; init => _jetPack = value; }
     public SceneObject[] JetPackWayPoints { get => _jetPackWayPoints; set => _jetPackWayPoints = value; }

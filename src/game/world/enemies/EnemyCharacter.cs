@@ -1,8 +1,9 @@
 namespace Stillshot.Game.World;
 
 /// <summary>The ordinary opponent. He cannot be hit until his zone begins, and his behaviour acts if he is alive when it ends.</summary>
-public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTarget, HealthBar healthBar, DamageToastSpawner damageToastSpawner,
-    SceneObject warningSign, AimRig bodyRig) : BaseCharacter(aimTarget), IBleeder, TimeZone.ITimeZoneListener, ITimeZoneWaypointProgressTrigger
+public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTarget, HealthBar healthBar,
+    DamageToastSpawner damageToastSpawner, SceneObject warningSign, AimRig bodyRig)
+    : BaseCharacter(aimTarget), IBleeder, TimeZone.ITimeZoneListener, ITimeZoneWaypointProgressTrigger
 {
     public const string RareTutorShowedKey = "RareTutorShowed";
     public const float TutorDelay = 0.75f;
@@ -19,6 +20,8 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     private readonly WarningSign _warningSign = new(warningSign);
     private readonly AimRig _bodyRig = bodyRig;
     private readonly SceneObject _bodyTarget = bodyRig.Target;
+    private readonly EnemyTier _tier;
+    private readonly EnemyGun? _gun;
     private HealthPoints _healthPoints = null!;
     private TimeZone? _startedTimeZone;
     private Sequence? _showTutorSeq;
@@ -26,9 +29,7 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     private bool _useBodyIK;
     private Glass? _standingOn;
     private SuspendedLoad? _sittingOn;
-    private readonly EnemyTier _tier;
     private SceneObject? _activeVariant;
-    private readonly EnemyGun? _gun;
     private EnemyCharacterBehavior _enemyBehavior = null!;
     private EnemyActionType _enemyActionType;
 
@@ -68,8 +69,8 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     public override bool IsEnemy => true;
     public float ActivationWaypointProgress => StartActionTime;
 
-    public static BaseCharacter GetPlayerCharacter() =>
-        BasePlayerCharacter.Current ?? throw new NullReferenceException("Cannot find a player instance. You sure you have one on the scene?");
+    public static BaseCharacter GetPlayerCharacter() => BasePlayerCharacter.Current
+        ?? throw new NullReferenceException("Cannot find a player instance. You sure you have one on the scene?");
 
     /// <summary>How many living enemies stand before this one in the zone's list; -1 for one who is dead or not in it.</summary>
     public static int FindAliveEnemyIndexInTimezone(TimeZone timeZone, EnemyCharacter enemy) =>
@@ -111,7 +112,8 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
         OnPlayerReachesTimezoneEnd(activationIdx, activationIdx == 0 ? Rng.Game.Range(ShortestReaction, LongestReaction) : 0);
     }
 
-    public void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => _enemyBehavior.OnPlayerReachesTimezoneEnd(activationIdx, baseDelay);
+    public void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) =>
+        _enemyBehavior.OnPlayerReachesTimezoneEnd(activationIdx, baseDelay);
 
     public void SetVisible(bool visible)
     {

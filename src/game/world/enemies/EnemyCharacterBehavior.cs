@@ -15,7 +15,8 @@ public abstract class EnemyCharacterBehavior : Component
 /// <summary>Shoots. Only an enemy with exactly this behaviour may be replaced by the tough one.</summary>
 public class BasicEnemyCharacterBehavior : EnemyCharacterBehavior
 {
-    public override void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) => Tween.After(baseDelay, ShootIfAlive).BoundTo(Owner);
+    public override void OnPlayerReachesTimezoneEnd(int activationIdx, float baseDelay) =>
+        Tween.After(baseDelay, ShootIfAlive).BoundTo(Owner);
 
     private void ShootIfAlive()
     {

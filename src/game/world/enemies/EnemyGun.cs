@@ -17,8 +17,8 @@ public class EnemyGun(SceneObject bulletExitPoint, Template fireParticles) : Com
     protected void Fire(Vector3 targetPoint, bool fakeShot, float speed, Template? shot)
     {
         var start = _bulletExitPoint.Position;
-        Messenger.Send(new ShotMessage(new ShotInfo(start, targetPoint - start, speed, Vector3.Distance(targetPoint, start) / speed, HitPower,
-            PierceTargets: 0, ShotIndexInBurst: 0, Range, ExplosionRadius: 0, IsFromPlayer: false, ShouldCollide: !fakeShot,
+        Messenger.Send(new ShotMessage(new ShotInfo(start, targetPoint - start, speed, Vector3.Distance(targetPoint, start) / speed,
+            HitPower, PierceTargets: 0, ShotIndexInBurst: 0, Range, ExplosionRadius: 0, IsFromPlayer: false, ShouldCollide: !fakeShot,
             ShouldSnapToTarget: !fakeShot, IsBulletTime: false, shot)));
         _fireParticles.Instantiate(start, _bulletExitPoint.Rotation, Owner);
     }

@@ -1,8 +1,10 @@
 namespace Stillshot.Game.World;
 
-/// <summary>The bomb vest: it goes off when it is shot, when a blast reaches it, or at the zone's end. It spares a living player, but not hostages.</summary>
-public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPoint, Template explosionParticleEffect, float effectiveRadius,
-    CharacterBone[] nonExplosionTriggerBones) : EnemyCharacterBehavior, IAuthorMarker
+/// <summary>
+/// The bomb vest: it goes off when it is shot, when a blast reaches it, or at the zone's end. It spares a living player, but not hostages.
+/// </summary>
+public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPoint, Template explosionParticleEffect,
+    float effectiveRadius, CharacterBone[] nonExplosionTriggerBones) : EnemyCharacterBehavior, IAuthorMarker
 {
     private const float KickImpulse = 10;
     private const float ShakeTime = 1;
@@ -14,8 +16,8 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
     private readonly Template _explosionParticleEffect = explosionParticleEffect;
     private readonly CharacterBone[] _nonExplosionTriggerBones = nonExplosionTriggerBones;
     private readonly float _effectiveRadius = effectiveRadius;
-    private bool _hasExploded;
     private readonly CharacterBone[] _explosionTriggerBones = [];
+    private bool _hasExploded;
 
     /// <summary>Only a note for the author: every bone that is not exempt sets the vest off.</summary>
     public CharacterBone[] ExplosionTriggerBones { get => _explosionTriggerBones; init => _explosionTriggerBones = value; }
@@ -58,7 +60,8 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
             bone.HitEvent += OnBoneHit;
     }
 
-    private void OnBoneHit(CharacterBone bone, Vector3 hitDirection, Vector3 hitPosition, SceneObject? hitBone, float damage, float kickForce, bool isFromBomb)
+    private void OnBoneHit(CharacterBone bone, Vector3 hitDirection, Vector3 hitPosition, SceneObject? hitBone, float damage,
+        float kickForce, bool isFromBomb)
     {
         if (isFromBomb || !_nonExplosionTriggerBones.Contains(bone))
             Explode();

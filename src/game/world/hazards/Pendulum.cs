@@ -72,7 +72,8 @@ public sealed class Pendulum(RigidBody rigidbody, HingeJoint hinge) : HittablePr
     protected override void OnPhysicsStep()
     {
         if (IsDead)
-            componentRigidbody.AngularVelocity = Vector3.Clamp(componentRigidbody.AngularVelocity, new(-MaxAngularSpeed), new(MaxAngularSpeed));
+            componentRigidbody.AngularVelocity =
+                Vector3.Clamp(componentRigidbody.AngularVelocity, new(-MaxAngularSpeed), new(MaxAngularSpeed));
     }
 
     private void PassThrough(IEnumerable<Collider> colliders)

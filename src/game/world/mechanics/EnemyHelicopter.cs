@@ -18,18 +18,18 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     private readonly SceneObject _vint1 = vint1;
     private readonly Renderer[] _renderers = renderers;
     private readonly SceneObject _destructionExplosionEffect = destructionExplosionEffect;
-    private WayPoint[] _wayPoints = [];
-    private Vector3 _lastPos0;
-    private Vector3 _lastPos1;
-    private Vector3 _velocity;
-    private Sequence? _flySeq;
-    private Sequence? _vintsSeq;
     private readonly float _activationWaypointProgress;
     private readonly SceneObject? _wapointsRoot;
     private readonly float _speed = 1;
     private readonly bool _isLookAtPlayer;
     private readonly SceneObject[] _creativeBombs = [];
     private readonly List<EnemyHelicopterHitable> _enemyHelicopterHitables = [];
+    private WayPoint[] _wayPoints = [];
+    private Vector3 _lastPos0;
+    private Vector3 _lastPos1;
+    private Vector3 _velocity;
+    private Sequence? _flySeq;
+    private Sequence? _vintsSeq;
 
     public static IReadOnlyList<string> PropertyIds => _propertyIds;
 

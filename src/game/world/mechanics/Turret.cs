@@ -16,11 +16,11 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
     private readonly Template _explosionParticles = explosionParticles;
     private readonly Collider[] _colliders = colliders;
     private readonly Collider[] _bombTapColliders = bombTapColliders;
+    private readonly bool _enableFakeShots = true;
+    private readonly float _intervalBetweenShots = 0.66f;
     private bool _isFakeShot;
     private bool _isTryTrueShot;
     private Sequence? _shootingSeq;
-    private readonly bool _enableFakeShots = true;
-    private readonly float _intervalBetweenShots = 0.66f;
 
     public bool EnableFakeShots { get => _enableFakeShots; init => _enableFakeShots = value; }
 
@@ -37,7 +37,8 @@ public sealed partial class Turret(SceneObject muzzleTransform, SceneObject muzz
         LookAtPlayer();
         _isFakeShot = true;
         _shootingSeq?.Kill();
-        _shootingSeq = Tween.Sequence().Then(Shoot).Wait(_intervalBetweenShots).Looped().Delayed(FirstShotDelay).OnRealTime().BoundTo(Owner);
+        _shootingSeq =
+            Tween.Sequence().Then(Shoot).Wait(_intervalBetweenShots).Looped().Delayed(FirstShotDelay).OnRealTime().BoundTo(Owner);
     }
 
     public void OnTimeZoneEnd(TimeZone timeZone)

@@ -9,7 +9,6 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
     private const float ShardShrinkDuration = 0.5f;
 
     private readonly int _removeShotPierce = removeShotPierce;
-    private LayerMask breaklayerMaskExclude;
     private readonly bool _isIgnoreEnemies;
     private readonly bool _isIgnorePlayer;
     private readonly bool _isIgnoreCar;
@@ -18,6 +17,7 @@ public sealed class Glass(int removeShotPierce = 1) : HittableProp, ITriggerList
     private readonly SceneObject? _frame;
     private readonly Collider[] _frameColliders = [];
     private readonly bool _isEnableFramePhysics;
+    private LayerMask breaklayerMaskExclude;
 
     public Template? brokenWindow { get; init; }
     public Template? particles { get; init; }
