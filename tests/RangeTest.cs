@@ -17,6 +17,9 @@ public abstract class RangeTest : GameTest
     protected static GameState State => GameData.GameSession.GetState();
     protected static TimeZone[] Zones => Hero.CurrentLevel.TimeZones;
 
+    /// <summary>Turns the range's own axes into the world's, since the start chunk before it may go round a corner.</summary>
+    protected static Quaternion Heading => ((ChunkedLevel)Hero.CurrentLevel).Chunks[0].Rotation;
+
     /// <summary>A straight run with one long zone for each plan.</summary>
     protected static ChunkDesign Range(string name, params Action<Zone>[] zones) => new(name, LevelCatalogue.Settings[0], course =>
     {

@@ -5,7 +5,7 @@ public sealed class CameraTests : RangeTest
     // The camera sways by up to 2.5 cm along each axis.
     private const float Sway = 0.05f;
 
-    private static Vector3 Offset => Camera.Main.Position - Hero.Position;
+    private static Vector3 Offset => Heading.Inverted * (Camera.Main.Position - Hero.Position);
 
     [Fact]
     public void The_camera_follows_the_run_then_takes_the_zones_framing_and_looks_at_its_enemies()
@@ -24,7 +24,8 @@ public sealed class CameraTests : RangeTest
         AwaitSlowMotion();
         Assert.InRange(Vector3.Distance(new(0, 2, -1.5f), Offset), 0, Sway);
         Assert.Equal(75, Camera.Main.FieldOfView, 1);
-        Assert.InRange(Vectors.Angle(Camera.Main.Owner.Forward, Zones[1].Enemies[0].Position + Vector3.Up * 0.5f - Camera.Main.Position), 0, 0.2f);
+        var chest = Zones[1].Enemies[0].Position + Vector3.Up * 0.5f;
+        Assert.InRange(Vectors.Angle(Camera.Main.Owner.Forward, chest - Camera.Main.Position), 0, 0.2f);
     }
 
     [Fact]
@@ -37,7 +38,7 @@ public sealed class CameraTests : RangeTest
         }));
         TapToStart();
         RunUntil(() => Camera.Main.FieldOfView < 50.001f);
-        Step();
+        Run(2);
         Assert.InRange(Vector3.Distance(new(0, 1, -2), Offset), 0, Sway);
     }
 

@@ -25,8 +25,9 @@ public sealed class ChunkTests : RangeTest
         }));
 
         var (level, zone) = ((ChunkedLevel)Hero.CurrentLevel, Zones[0]);
-        Assert.InRange(Vector3.Distance(level.Chunks[0].WayPoints[^1].Position + new Vector3(3, 0, 0), zone.Start), 0, 0.001f);
-        Assert.All(level.WayPoints.Zip(level.WayPoints.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.005f));
+        Assert.InRange(Vector3.Distance(level.Chunks[0].WayPoints[^1].Position + Heading * new Vector3(3, 0, 0), zone.Start), 0, 0.001f);
+        Assert.All(level.WayPoints.Zip(level.WayPoints.Skip(1)),
+            pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) > 0.005f));
         Assert.Equal(zone.Enemies, Scene.FindAll<EnemyCharacter>());
         Assert.Equal(zone.Enemies, zone.WaypointProgressTriggers);
         Assert.Equal(2, zone.Enemies.Length);
@@ -52,7 +53,7 @@ public sealed class ChunkTests : RangeTest
         var tough = Assert.Single(Scene.FindAll<EnemyCharacter>(), enemy => enemy.Tier != EnemyTier.Common);
         Assert.Same(Zones[1].Enemies[2], tough);
         Assert.Equal(("ToughEnemy (Replaces Gunman)", EnemyActionType.Knee), (tough.Owner.Name, tough.EnemyActionType));
-        Assert.InRange(Vector3.Distance(Zones[1].Start + new Vector3(1, 0, 7), tough.Position), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(Zones[1].Start + Heading * new Vector3(1, 0, 7), tough.Position), 0, 0.001f);
         Assert.Equal(EnemyActionType.Stand, Cast.ToughEnemy.Build().EnemyActionType);
     }
 

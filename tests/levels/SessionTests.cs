@@ -6,7 +6,8 @@ public sealed class SessionTests : RangeTest
     public void A_won_level_reports_each_stage_pays_once_and_moves_on()
     {
         Load(OneEnemy, _ => { }, OneEnemy);
-        var (stages, cleared, money) = (new Overheard<StageProgressMessage>(), new Overheard<LevelClearedMessage>(), GameData.Currency.SoftCurrency);
+        var (stages, cleared) = (new Overheard<StageProgressMessage>(), new Overheard<LevelClearedMessage>());
+        var money = GameData.Currency.SoftCurrency;
         TapToStart();
         foreach (var zone in Zones.Where(zone => zone.HasEnemies))
         {
@@ -67,7 +68,8 @@ public sealed class SessionTests : RangeTest
     [Fact]
     public void A_collectible_holds_the_slow_motion_counts_once_and_brings_on_the_bonus_level()
     {
-        Config["bonusLevelsData"] = new { data = new[] { new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = 777 } } };
+        var bonus = new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = 777 };
+        Config["bonusLevelsData"] = new { data = new[] { bonus } };
         Enter(zone =>
         {
             OneEnemy(zone);
@@ -86,7 +88,8 @@ public sealed class SessionTests : RangeTest
         Assert.True(GameData.GameSession.IsBonusLevel);
         TapToStart();
         RunUntil(() => State == GameState.LevelCompleted);
-        Assert.Equal((2, 0, money + 777), (GameData.Levels.CurrentLevel, GameData.Levels.BonusLevelCollectibles, GameData.Currency.SoftCurrency));
+        Assert.Equal((2, 0, money + 777),
+            (GameData.Levels.CurrentLevel, GameData.Levels.BonusLevelCollectibles, GameData.Currency.SoftCurrency));
     }
 
     [Theory]

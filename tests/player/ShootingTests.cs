@@ -31,7 +31,7 @@ public sealed class ShootingTests : RangeTest
         var shots = new Overheard<ShotMessage>();
         for (var i = 0; i < 3; i++)
             Shoot(Zones[0].Enemies[0]);
-        Assert.Equal([true, false, true], shots.Select(shot => shot.ShotInfo.StartPosition.X < Hero.Position.X));
+        Assert.Equal([true, false, true], shots.Select(shot => (Heading.Inverted * (shot.ShotInfo.StartPosition - Hero.Position)).X < 0));
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class ShootingTests : RangeTest
             zone.Hostage(at: (0, 0, 9));
         });
         var (near, far, hostage) = (Zones[0].Enemies[0], Zones[0].Enemies[1], Zones[0].FriendlyCharacters[0]);
-        var ray = new Ray(Zones[0].Start + new Vector3(0, 0.6f, 5), Vector3.Forward);
+        var ray = new Ray(Zones[0].Start + Heading * new Vector3(0, 0.6f, 5), Heading * Vector3.Forward);
         SceneObject? Meant() => PlayerCharacterGunController.FindPotentialTarget(ray).Hittable?.Root;
 
         Assert.Same(near.Owner, Meant());
@@ -142,7 +142,8 @@ public sealed class ShootingTests : RangeTest
 
     private void Launch(int pierce, float explosionRadius, float speed)
     {
-        Messenger.Send(new ShotMessage(new(Zones[0].Start + new Vector3(0, 0.6f, 5), Vector3.Forward, speed, 0.1f, 0.2f, pierce, 0, 50, explosionRadius,
+        var start = Zones[0].Start + Heading * new Vector3(0, 0.6f, 5);
+        Messenger.Send(new ShotMessage(new(start, Heading * Vector3.Forward, speed, 0.1f, 0.2f, pierce, 0, 50, explosionRadius,
             IsFromPlayer: true, ShouldCollide: true, ShouldSnapToTarget: false, IsBulletTime: false, null)));
         Run(1.8f);
     }

@@ -53,7 +53,8 @@ public sealed class EnemyTests : RangeTest
             zone.Hostage(at: (-1, 0, 7));
         });
         Strike(Enemy, isHead, damage: 10000);
-        Assert.Equal([true, !isHead, !isHead, false], [Enemy.IsDead, Zones[0].Enemies[1].IsDead, Zones[0].FriendlyCharacters[0].IsDead, Hero.IsDead]);
+        Assert.Equal([true, !isHead, !isHead, false],
+            [Enemy.IsDead, Zones[0].Enemies[1].IsDead, Zones[0].FriendlyCharacters[0].IsDead, Hero.IsDead]);
     }
 
     [Theory]

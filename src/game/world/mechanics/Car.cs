@@ -6,7 +6,8 @@ public sealed class Car(RigidBody rigidbody, SceneObject destructionExplosionEff
     private const float RiderRecoil = 0.8f;
     private const float BurntGreyness = 0.8f;
 
-    private static readonly string[] BurntColors = [Material.Diffuse, Material.FalloffColor];
+    private const string _diffuseID = Material.Diffuse;
+    private const string _falloffColorID = Material.FalloffColor;
 
     private readonly RigidBody _rigidbody = rigidbody;
     private readonly SceneObject _destructionExplosionEffect = destructionExplosionEffect;
@@ -26,7 +27,7 @@ public sealed class Car(RigidBody rigidbody, SceneObject destructionExplosionEff
         Riders.ThrowOff(Owner, RiderRecoil, static offset => offset.Normalized);
         foreach (var renderer in _renderers)
         {
-            foreach (var name in BurntColors)
+            foreach (var name in (string[])[_diffuseID, _falloffColorID])
                 renderer.Material.SetColor(name, renderer.Material.GetColor(name).MakeGray(BurntGreyness));
         }
         Bang.Sound();

@@ -6,7 +6,7 @@ public sealed class MovablePlatform(SceneObject? wapointsRoot, float activationW
 {
     private readonly SceneObject? _wapointsRoot = wapointsRoot;
     private readonly float _speed = speed;
-    private readonly bool _isVisibleBeforeStartTimezone = isVisibleBeforeStartTimezone;
+    private readonly bool _isVisibleBeforStartTimezone = isVisibleBeforeStartTimezone;
     private WayPoint[] _wayPoints = [];
     private Sequence? _movementSeq;
 
@@ -21,7 +21,7 @@ public sealed class MovablePlatform(SceneObject? wapointsRoot, float activationW
 
     protected override void OnCreate()
     {
-        Owner.SetActive(_isVisibleBeforeStartTimezone);
+        Owner.SetActive(_isVisibleBeforStartTimezone);
         _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot);
     }
 }
