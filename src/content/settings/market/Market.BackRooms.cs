@@ -14,8 +14,8 @@ public sealed partial class Market
         room.StoreRoom(Department.StockRoom with { Name = "STAFF ONLY", Accent = Pine });
         room.Put(Walkway[20]).Put(NestedTrolleys, (-1.3, 0, 2)).Put(LoadedPallet[2], (1.5, 0, 3), 20).Racking(-3.1, 7, 4).Racking(3.1, 7, 4);
         room.Flanking(PalletRack[0], PalletRack[2], 2, 16.4).Put(WheelieBin[Berry], (-2, 0, 8.4), -50).Put(LoadedPallet[1], (2, 0, 8.6), 60);
-        room.Put(HangingSign[("SMILE!", Teal)], (0, 3.5, 15));
-        room.Zone(TimeZoneType.SlideForwardLeft, from: 5.5, to: 8.9, zone =>
+        room.Put(HangingSign[("SMILE!", Teal)], (-2, 3.3, 15));
+        room.Zone(TimeZoneType.SlideForwardLeft, from: 5.5, to: 8.7, zone =>
         {
             zone.SwingDoors(-.6);
             zone.Enemy(RunningAimingForward, (0, 0, 7.8));
@@ -33,8 +33,8 @@ public sealed partial class Market
         room.Path((0, 0, 20));
         room.StoreRoom(Department.StockRoom);
         room.Put(Walkway[20]).Racking(-.9, 4.2, 2).Racking(2.6, 2, 3).Racking(-2.6, 9, 4).Racking(3.8, 8, 4).Put(LoadedPallet[2], (-1.3, 0, 3.4));
-        room.Put(Forklift, (2.2, 0, 15.6), 50).Flanking(PalletRack[1], PalletRack[2], 2.3, 18).Put(FloorArrows[Milk], (0, .003, 1.6));
-        room.Zone(TimeZoneType.RunWallLeft, from: 4, to: 7.4, zone =>
+        room.Put(Forklift, (2.2, 0, 15.6), 50).Flanking(PalletRack[1], PalletRack[2], 2.3, 18);
+        room.Zone(TimeZoneType.RunWallLeft, from: 4, to: 7.2, zone =>
         {
             zone.Bomb((1.1, 0, 6.6));
             zone.Bomb((.9, 0, 8.2), BombLook.Crate);
@@ -73,12 +73,12 @@ public sealed partial class Market
     {
         room.Path((0, 0, 19));
         room.StoreRoom(Department.Recycling);
-        room.Put(Walkway[19]).Flanking(Baler, 1.9, 6.4).Lining(-1.6, 1.8, .75, WheelieBin[Berry], WheelieBin[Lime], WheelieBin[Lemon], WheelieBin[Plum]);
+        room.Put(Walkway[19]).Flanking(Baler, 1.9, 6.7).Lining(-1.6, 1.8, .75, WheelieBin[Berry], WheelieBin[Lime], WheelieBin[Lemon], WheelieBin[Plum]);
         room.Lining(1.6, 2, 1, Bale, Bale, Bale).Put(Baler, (-2.4, 0, 14.4), -20).Put(Forklift, (2.4, 0, 15.6), 40).Racking(3.8, 8, 3);
         foreach (var stack in room.Row(3, (-2.9, 0, 9), (0, 0, 1), yaw: -90).Concat(room.Row(2, (-1.6, 0, 17), (3.2, 0, 0))))
             stack.Put(Bale).Put(Bale, (0, .58, 0), 6);
-        room.Shredder((0, 0, 6.3));
-        room.Zone(TimeZoneType.JumpSpring, from: 4.5, to: 7.9, zone =>
+        room.Shredder((0, 0, 6.7));
+        room.Zone(TimeZoneType.JumpSpring, from: 4.5, to: 7.8, zone =>
         {
             zone.Put(Bale, (-1.1, 0, 6.6));
             zone.Enemy(SimpleJump, (-1.1, 0, 7.3), cover: false);
@@ -94,11 +94,11 @@ public sealed partial class Market
     {
         site.Path((0, 0, 19));
         site.StoreRoom(Department.Refit);
-        site.Put(SpiltPaint[Mint], (-.7, 0, 3)).Put(SpiltPaint[Melon], (.8, 0, 7.4), 30).Put(SpiltPaint[Lemon], (-1.2, 0, 8.6), 200);
+        site.Put(SpiltPaint[Mint], (-.7, 0, 3)).Put(SpiltPaint[Berry], (.8, 0, 7.4), 30).Put(SpiltPaint[Lemon], (-1.2, 0, 8.6), 200);
         site.Flanking(PaintersTower, 2, 4.6, 80).Flanking(FlourSacks, LoadedPallet[2], 2.2, 7.4, 40).Put(SpiltPaint[Aqua], (.6, 0, 15));
         site.Put(PosterWall[("BIGGER!", Mint)], (-3.35, 0, 12.5), scale: .95).Put(PosterWall[("BETTER!", Berry)], (3.35, 0, 12.5), scale: .95);
-        site.Put(HangingSign[("NO ENTRY", Slate)], (0, 3.45, 12.5)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
-        site.Zone(TimeZoneType.Run, from: 4, to: 7.5, zone =>
+        site.Put(HangingSign[("NO ENTRY", Slate)], (-2.1, 2.9, 12.4)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
+        site.Zone(TimeZoneType.Run, from: 4, to: 7.4, zone =>
         {
             zone.Wall((0, 0, 8.6));
             zone.Enemy(Knee, (-1.35, 0, 7.2));

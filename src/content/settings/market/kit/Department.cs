@@ -14,15 +14,15 @@ public sealed record Department(string Name, int Accent, int Walls, int LightTil
     /// <summary>Behind the scenes there are no murals and no bunting.</summary>
     public bool IsStaffOnly { get; private init; }
 
-    public static Department Greengrocer { get; } = new("FRUIT & VEG", 0x3FAE5C, 0xE4F7CF, Cream, 0xBFE8A4);
-    public static Department Grocery { get; } = new("TINS & JARS", Teal, Cream, Cream, 0xA4E6CC);
-    public static Department Checkouts { get; } = new("PAY HERE", Teal, PaleMint, Milk, 0xA4E6CC);
+    public static Department Greengrocer { get; } = new("FRUIT & VEG", 0x3FAE5C, 0xE4F7CF, Cream, 0xB0E48E);
+    public static Department Grocery { get; } = new("TINS & JARS", Teal, Cream, Cream, 0x8FE0C0);
+    public static Department Checkouts { get; } = new("PAY HERE", Teal, PaleMint, Milk, 0x8FE0C0);
     public static Department Frozen { get; } = new("FROZEN", 0x4C9BE6, 0xDDF3FF, 0xF2FBFF, 0xA9DCF7);
-    public static Department Bakery { get; } = new("BAKERY", 0xB87A50, 0xFFE3D6, 0xF7DFB4, 0xEBC892) { Tile = Planks };
+    public static Department Bakery { get; } = new("BAKERY", 0xB87A50, 0xFFE3D6, 0xFFDFAC, 0xF7C486) { Tile = Planks };
     public static Department Fishmonger { get; } = new("FRESH FISH", 0x2F8FC8, 0xD4F3F7, Milk, 0x8FD8E6) { Tile = (.5, .5) };
     public static Department Toys { get; } = new("TOYS", 0x8E6FDB, 0xFFF6C8, 0xFFF6D0, 0xD3C2F7);
-    public static Department Drinks { get; } = new("FIZZY POP", 0xE87FA4, 0xFFEDEF, Cream, 0xFFC9D4);
-    public static Department Cafe { get; } = new("CAFE", Pine, Cream, 0xF7DFB4, 0xEBC892) { Tile = Planks, Height = 6.4 };
+    public static Department Drinks { get; } = new("FIZZY POP", 0xE87FA4, 0xFFEDEF, Cream, 0xFFBCCB);
+    public static Department Cafe { get; } = new("CAFE", Pine, Cream, 0xFFDFAC, 0xF7C486) { Tile = Planks, Height = 6.4 };
     public static Department Refit { get; } = new("OPENING SOON", Slate, 0xEDEFF2, 0xE9E4DA, 0xD9D5CE) { Tile = Screed, IsStaffOnly = true };
     public static Department StockRoom { get; } = BackOfHouse("STOCK ROOM", 0x4C86C8);
     public static Department GoodsIn { get; } = BackOfHouse("GOODS IN", Teal);

@@ -23,9 +23,9 @@ public static partial class MarketKit
                 Citrus(window.Quad((Lit(Aqua), Lit(Ice)), (0, 0, -.045), (2.14, 1.24)).At((0, -.08, -.055)), Flavour(i * 2 + side + 1), .42);
                 Awning(window.At((0, 1.02, 0)), Teal, 2.4, .7);
             }
-            face.Extrude(Pine, (side * 5, 2.85, -.08), Contour.Rectangle((5, 1), .45), .16);
-            face.Text(Lit(Milk), (side * 5 + .4, 2.85, -.17), StoreName, .5, maxWidth: 3.5, italic: true);
-            MelonSlice(face.At((side * 5 - 1.95, 2.9, -.22), (0, 0, 20), .55));
+            face.Extrude(Pine, (side * 4, 2.6, -.08), Contour.Rectangle((3.2, .8), .36), .16);
+            face.Text(Lit(Milk), (side * 4, 2.6, -.17), StoreName, .44, maxWidth: 2.8, italic: true);
+            MelonSlice(face.At((side * 4, 3.6, -.3), (0, 0, 12), .9));
         }
     })
     {
@@ -46,6 +46,18 @@ public static partial class MarketKit
         m.Mirrored.Block((Leaf, Lime), (HedgeAt, 0, yard.Depth / 2), (.8, .9, yard.Depth), .2);
     })
     { CastsShadows = false, Solids = [((-YardHalfWidth, -1, 0), (YardHalfWidth, 0, yard.Depth))] });
+
+    /// <summary>Cream flags with a coloured lozenge at every corner, from the origin along +z.</summary>
+    public static readonly Pieces<(int Colour, int Across, int Along)> Paving = new(static paving => new(m =>
+    {
+        const double Flag = .75;
+        var (colour, across, along) = paving;
+        m.Floor(Biscuit, (0, DecalLift / 3, along * Flag / 2), (across * Flag + .16, along * Flag));
+        var first = m.At(((1 - across) * Flag / 2, DecalLift * 2 / 3, Flag / 2));
+        first.Row(across, (Flag, 0, 0)).Row(along, (0, 0, Flag)).Floor(Cream, default, (Flag - .03, Flag - .03));
+        first.Row(across - 1, (Flag, 0, 0)).Row(along - 1, (0, 0, Flag)).Floor(colour, (Flag / 2, DecalLift / 4, Flag / 2), (.27, .27), 45);
+    })
+    { CastsShadows = false });
 
     public static readonly Pieces<int> FruitTree = new(static fruit => new(m =>
     {
@@ -132,7 +144,7 @@ public static partial class MarketKit
         {
             var angle = Math.PI * i / (Clusters - 1);
             m.At((Math.Cos(angle) * 1.9, .2 + Math.Sin(angle) * 3.2, 0), (0, 0, double.RadiansToDegrees(angle))).Turned(0, i * 60, 0)
-                .Around(3).Sphere(Flavour(i), (.15, 0, 0), .21, 8);
+                .Around(3).Sphere(Flavour(i), (.15, 0, 0), .21, 12);
         }
     });
 

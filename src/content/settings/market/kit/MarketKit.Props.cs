@@ -14,7 +14,7 @@ public static partial class MarketKit
         .Cylinder(Leaf, (0, -.085, 0), (0, .085, 0), TinRadius, sides: 10).Ellipsoid(Lemon, (0, 0, -TinRadius + .01), (.07, .05, .02), 6));
 
     private static readonly Lazy<Mesh> SwingDoor = MeshBuilder.Lazy(static m => m
-        .Block(Mint, default, (SwingDoorWidth - .02, 1.4, .06), .02).Block(Steel, (0, .04, 0), (SwingDoorWidth - .08, .3, .07))
+        .Block(Berry, default, (SwingDoorWidth - .02, 1.4, .06), .02).Block(Steel, (0, .04, 0), (SwingDoorWidth - .08, .3, .07))
         .MirroredZ.Disc(Milk, (0, 1, -.034), .18).Disc(Lit(Ice), (0, 1, -.04), .14));
 
     /// <summary>A low partition across a room, which the camera clears, with a gap for the swing doors.</summary>
@@ -23,11 +23,21 @@ public static partial class MarketKit
         m.Mirrored.Slab(Cream, (SwingDoorWidth + .05, 0, -.06), (4.35, 1.5, .06)).Slab(Teal, (SwingDoorWidth, 1.46, -.1), (4.35, 1.58, .1), .03)
             .Block(Teal, (SwingDoorWidth + .06, 0, 0), (.1, 1.5, .18), .02);
         m.Text(Pine, (-1.4, 1, -.066), "STAFF", .26).Text(Pine, (1.4, 1, -.066), "ONLY", .26);
+    })
+    { Solids = [((-4.35, 0, -.06), (-SwingDoorWidth - .1, 1.5, .06)), ((SwingDoorWidth + .1, 0, -.06), (4.35, 1.5, .06))] };
+
+    private static readonly Piece FreezerFrame = new(static m =>
+    {
+        m.Mirrored.Block(Milk, (.66, 0, 0), (.1, 1.55, .16), .02).Block(Berry, (.66, 0, 0), (.16, .1, .22), .02);
+        m.Block(Berry, (0, 1.52, 0), (1.46, .22, .2), .04).Text(Lit(Milk), (0, 1.63, -.105), "-18", .14, italic: true);
+        m.Row(7, (.19, 0, 0)).Cone(Ice, (-.57, 1.53, -.08), (-.57, 1.38, -.08), .04, sides: 4);
     });
 
     extension(Place place)
     {
         public Kickable StrayTrolley(Xyz at, double yaw = 0) => LooseProps.Thing(place.Node("Loose", at, yaw), "Trolley", LooseTrolley, (.38, .58, .6));
+
+        public Glass FreezerDoor(Xyz at) => place.Put(FreezerFrame, at).Window(at, width: 1.2, height: 1.5);
 
         /// <summary>Tins that the first bullet scatters on its way through. Three rows leave a man's chest in view.</summary>
         public void TinPyramid(Xyz at, int width = 4, int rows = 3) =>
@@ -49,7 +59,7 @@ public static partial class MarketKit
         public void Barge(double z)
         {
             const double Reach = .55;
-            zone.Kick((0, .25, z - Reach), (z - Reach) / Zone.RunSpeed, radius: 1, force: 36);
+            zone.Kick((0, .05, z - Reach), (z - Reach) / Zone.RunSpeed, radius: 1, force: 36);
             zone.ClearDebris((0, .3, z + 6), seconds: (z + 4.5) / Zone.RunSpeed, radius: 1.2);
         }
 

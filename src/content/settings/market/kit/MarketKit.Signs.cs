@@ -8,6 +8,8 @@ public static partial class MarketKit
 
     private const double DecalLift = .006;
 
+    private static readonly Xy[] Chevron = [(-.45, -.3), (0, 0), (.45, -.3), (.45, -.06), (0, .24), (-.45, -.06)];
+
     /// <summary>About its origin, on wires that run up into the ceiling.</summary>
     public static readonly Pieces<(string Text, int Colour)> HangingSign = new(static sign => new(m =>
     {
@@ -39,16 +41,36 @@ public static partial class MarketKit
 
     public static readonly Pieces<int> FloorCitrus = new(static colour => Decal(m => Citrus(m, colour, .95)));
 
-    public static readonly Pieces<int> FloorArrows = new(static colour => Decal(m =>
-        m.Row(3, (0, .5, 0)).Flat(colour, default, [(-.45, -.3), (0, 0), (.45, -.3), (.45, -.06), (0, .24), (-.45, -.06)])));
+    public static readonly Piece FloorSnowflake = Roundel(Berry, static m => m.Around(6, (0, 0, 1))
+        .Quad(Milk, (0, .38, 0), (.09, .76)).Mirrored.Quad(Milk, (.1, .56, 0), (.07, .28), (0, 0, -45)));
+
+    public static readonly Piece FloorFish = Roundel(0x4CA6DC, static m => m
+        .Flat(Milk, (-.12, 0, 0), Contour.Oval((1, .6))).Flat(Milk, default, [(.3, 0), (.68, .3), (.68, -.3)]).Disc(Rubber, (-.4, .06, -.004), .05));
+
+    public static readonly Piece FloorStar = Roundel(Plum, static m => m.Flat(Cream, default, Contour.Rounded(Contour.Star(.8, .4), .06)));
+
+    public static readonly Piece FloorCupcake = Roundel(Mint, static m => m
+        .Flat(Crust, default, [(-.42, -.05), (.42, -.05), (.3, -.58), (-.3, -.58)]).Disc(Plum, (0, .56, -.008), .1)
+        .Disc(Milk, (0, .22, -.004), .3).Mirrored.Disc(Milk, (.28, .08, -.004), .22));
+
+    public static readonly Piece FloorDaisy = Roundel(Leaf, static m => m
+        .Disc(Lemon, (0, 0, -.004), .22).Around(9, (0, 0, 1)).Flat(Milk, (0, .47, 0), Contour.Oval((.27, .58), sides: 10)));
+
+    public static readonly Piece FloorMelon = Roundel(Mint, static m => MelonSlice(m.At((0, -.05, 0), (0, 0, 15), .72).Scaled(1, 1, .12)));
+
+    public static readonly Pieces<int> FloorArrows = new(static colour => Decal(m => m.Row(3, (0, .5, 0)).Flat(colour, default, Chevron)));
 
     public static readonly Pieces<(string Text, int Colour)> FloorNotice = new(static notice => Decal(m => m
         .Flat(Milk, default, Contour.Rectangle((2.1, .86), .3)).Flat(notice.Colour, (0, 0, -.004), Contour.Rectangle((1.98, .74), .25))
         .Text(Milk, (0, 0, -.008), notice.Text, .36, maxWidth: 1.65, italic: true)));
 
     /// <summary>A painted walkway from the origin along +z.</summary>
-    public static readonly Pieces<double> Walkway = new(static length => new(m => m
-        .Floor(0x8FD4BC, (0, DecalLift / 2, length / 2), (1.5, length)).Mirrored.Floor(0xFFF3B0, (.8, DecalLift, length / 2), (.1, length)))
+    public static readonly Pieces<double> Walkway = new(static length => new(m =>
+    {
+        m.Floor(0x7FD0B4, (0, DecalLift / 2, length / 2), (1.5, length)).Mirrored.Floor(Cream, (.8, DecalLift, length / 2), (.1, length));
+        m.Row((int)length * 2, (0, 0, .5)).Mirrored.Floor(Slate, (.98, DecalLift, .25), (.12, .26));
+        m.Row((int)length / 2, (0, 0, 2)).Flat(PaleMint, (0, DecalLift * 1.5, 1), Chevron, (90, 0, 0));
+    })
     { CastsShadows = false });
 
     public static readonly Piece Balloons = new(static m =>
@@ -57,12 +79,15 @@ public static partial class MarketKit
         for (var i = 0; i < 5; i++)
         {
             Xyz top = (Math.Sin(i * 2.4) * .24, 1.45 + i * .14, Math.Cos(i * 2.4) * .2);
-            m.Beam(Milk, default, top, (.008, .008)).Ellipsoid(Flavour(i), top, (.17, .2, .17), 10);
+            m.Beam(Milk, default, top, (.008, .008)).Ellipsoid(Flavour(i), top, (.17, .2, .17), 12);
         }
     });
 
     /// <summary>Something drawn upright and then laid on the floor, to be read by whoever runs over it.</summary>
     private static Piece Decal(Action<MeshBuilder> picture) => new(m => picture(m.At((0, DecalLift, 0), (90, 0, 0)))) { CastsShadows = false };
+
+    private static Piece Roundel(int colour, Action<MeshBuilder> emblem) => Decal(m =>
+        emblem(m.Disc(Milk, default, 1.02, sides: 28).Disc(colour, (0, 0, -.004), .94, sides: 28).At((0, 0, -.008))));
 
     /// <summary>A flat slice of fruit.</summary>
     private static void Citrus(MeshBuilder m, int colour, double radius)

@@ -7,7 +7,7 @@ public static class MarketPaint
     public const int Cream = 0xFFF4DA, Milk = 0xFFFFFF, Biscuit = 0xF2D3A0, Wood = 0xDDAE78, Crust = 0xC98B52, Cocoa = 0x8A5E48;
     public const int Lemon = 0xFFE978, Lime = 0xA9E060, Leaf = 0x58BE6A, Peach = 0xFFC29A, Melon = 0xFFA3B5;
     public const int Plum = 0xB59AE8, Berry = 0x6FA4EE, Ice = 0xCDEFFF, Aqua = 0x7FD6EE;
-    public const int Steel = 0xCBD6E2, Slate = 0x7C8CA6, Rubber = 0x4C5670, Tarmac = 0xA5B1C4;
+    public const int Steel = 0xCBD6E2, Slate = 0x7C8CA6, Rubber = 0x4C5670, Tarmac = 0x9DB2D0;
 
     public static int[] Fruity { get; } = [Lemon, Mint, Melon, Berry, Lime, Peach, Plum, Aqua];
 
