@@ -55,7 +55,7 @@ public sealed partial class Airport
     private ChunkDesign CabinAisle => Chunk("CabinAisle", hall =>
     {
         hall.Path((0, 0, 18));
-        Cabin(hall, "WELCOME ABOARD", SkyBlue);
+        Cabin(hall, "FLIGHT AE 204", SkyBlue);
         foreach (var z in (double[])[2, 3.2, 4.4, 5.6, 6.8, 8, 9.2, 12.4, 13.6, 14.8, 16])
             hall.Put(CabinSeats, (0, 0, z));
         hall.Zone(TimeZoneType.Jump, from: 3, to: 6.8, zone =>
@@ -68,8 +68,8 @@ public sealed partial class Airport
     });
 
     private static Place Shed(Place hall, string name, TerminalFloor floor) =>
-        hall.Concourse(0, 18, floor, [ShedWall], [ShedWall], TrussRoof).Put(Gateway[(name, Graphite)], (0, 0, .2)).Put(Gateway[("THIS WAY", Azure)], (0, 0, 17.7));
+        hall.Concourse(0, 18, floor, [ShedWall], [ShedWall], TrussRoof).Gateways(name, Graphite);
 
     private static Place Cabin(Place hall, string name, int trim) =>
-        hall.Bays(CabinBay[trim], 0, 18).Put(Gateway[(name, Azure)], (0, 0, .2)).Put(Gateway[("EXIT", Azure)], (0, 0, 17.7));
+        hall.Bays(CabinBay[trim], 0, 18).Gateways(name, Azure);
 }

@@ -55,7 +55,7 @@ public sealed partial class Airport
     });
 
     private static Place Vault(Place hall, string name) => hall
-        .Concourse(0, 18, Strongroom, [DepositBoxes], [DepositBoxes], TrussRoof).Put(Gateway[(name, Navy)], (0, 0, .2)).Put(Gateway[("CASH OUT", Navy)], (0, 0, 17.7))
+        .Concourse(0, 18, Strongroom, [DepositBoxes], [DepositBoxes], TrussRoof).Gateways(name, Navy)
         .Flanking(BullionPallet, 1.9, 3).Flanking(BullionPallet, 2, 5.5, 12).Flanking(CashPallet, 2.3, 12.6).Flanking(CashPallet, 1.9, 16.2);
 
     private static void RowOfFour(Zone zone)

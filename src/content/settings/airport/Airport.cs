@@ -32,7 +32,7 @@ public sealed partial class Airport : Setting
         foreach (var x in (double[])[0, 100])
             start.Outside(Airfield, x, 27).Outside(Airfield, x, -22, 180);
         start.Put(SeatRow[Azure], (-2.3, 0, 2.4), -90).Put(SeatRow[Azure], (-2.3, 0, 4.4), -90).Put(Planter, (-.2, 0, 5.6))
-            .Put(Luggage[0], (-1.25, 0, 1.35), -30).Put(GatePost["A1"], (1.05, 0, 4.6), -15).Put(LuggageTrolley, (-1.9, 0, .9), 70)
+            .Put(Luggage[0], (-1.25, 0, 1.35), -30).Put(GatePost["A1"], (.75, 0, 5.3), -15).Put(LuggageTrolley, (-1.9, 0, .9), 70)
             .Put(PottedPalm, (2.4, 0, 5.3)).Flanking(SeatRow[Azure], 2.3, -2.5, 90);
     });
 
@@ -40,7 +40,7 @@ public sealed partial class Airport : Setting
     {
         finish.Path((0, 0, 8.5));
         finish.Concourse(0, 6, Carpet).Put(LastRib, (0, 0, 6)).Bays(BayFloor[Marble], 6, 15).Put(FloorBadge["BOARDING"], (0, 0, 3.6));
-        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"]).FinishDoors(DoorLeaf, 1, cameraAt: (0, 2.2, -4.2), cameraLooksAt: (0, 1, 3));
+        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"]).FinishDoors(DoorLeaf, 1, cameraAt: (.3, 1.15, -1.5), cameraLooksAt: (0, .2, 2.5));
         finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Butter], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8).Flanking(QueueTape, 2.8, 11.8);
         foreach (var edge in finish.Row(6, (-2.5, 0, 14.7), (1, 0, 0)))
             edge.Put(Planter);

@@ -42,7 +42,7 @@ public static partial class AirportKit
     /// <summary>A round frame for a gateway, with its door swung open against the right wall.</summary>
     public static readonly Piece VaultDoor = new(m =>
     {
-        m.Torus(Pewter, (0, 1.5, 0), 2.1, .24, Flat, 28).At((0, 1.5, -.24)).Around(18, (0, 0, 1)).Sphere(Bullion, (0, 2.1, 0), .08, 6);
+        m.Torus(Pewter, (0, 1.22, 0), 2.1, .22, Flat, 28).At((0, 1.22, -.22)).Around(18, (0, 0, 1)).Sphere(Bullion, (0, 2.1, 0), .08, 6);
         m.At((2.45, 1.5, -1.6), (0, 68, 0)).Cylinder((Pewter, Cloud), default, (0, 0, .35), 1.5, .08, 24).Torus(Bullion, (0, 0, -.14), .55, .06, Flat)
             .Around(3, (0, 0, 1)).Box(Bullion, (0, 0, -.14), (1.45, .08, .08));
     });

@@ -57,14 +57,16 @@ public static partial class AirportKit
         SignBoard(m.At((0, 3.7, -.16)), name, 3);
     }) { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
 
-    /// <summary>One unit wide.</summary>
+    /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>
     {
-        m.Block(Snow, (.5, .03, 0), (.98, .42, .07), .02).Box(Snow, (.5, 1.62, 0), (.98, .1, .07), .02)
-            .Box(Azure, (.5, .92, 0), (.9, .3, .04)).Box(SignYellow, (.93, .92, 0), (.06, .46, .16), .025)
-            .Row(2, (.9, 0, 0)).Block(Snow, (.05, .03, 0), (.08, 1.6, .066));
-        m.MirroredZ.At((.48, .92, -.025), (0, 0, -90), .26).Flat(Snow, default, PlaneShape);
-    }) { Parts = [new(m => m.Box(Snow, (.5, 1, 0), (.86, 1.2, .02))) { Material = Material.Glass(Color.Hex(Ice, .4f)), CastsShadows = false }] };
+        m.Block(Azure, (.5, .03, 0), (.98, .12, .07), .02).Box(Azure, (.5, 1.56, 0), (.98, .26, .07), .02)
+            .Block(Snow, (.04, .03, 0), (.07, 1.6, .06)).Box(SignYellow, (.94, 1.56, 0), (.06, .2, .1), .02);
+        m.MirroredZ.At((.48, 1.56, -.04), (0, 0, -90), .22).Flat(Snow, default, PlaneShape);
+    })
+    {
+        Parts = [new(m => m.Box(Snow, (.5, .8, 0), (.96, 1.3, .02))) { Material = Material.Glass(Color.Hex(Ice, .2f)), CastsShadows = false }],
+    };
 
     private static void Rib(MeshBuilder m) => m
         .Extrude(SkyBlue, default, [.. Arch(0), .. Arch(-.18).Reverse()], .14)

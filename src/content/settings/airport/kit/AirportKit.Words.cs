@@ -38,6 +38,9 @@ public static partial class AirportKit
             return place.Put(CornerFloor[(floor, side)]).Put(CornerRoof).GlassFront(HallHalfWidth);
         }
 
+        /// <summary>A wall with a way through it at each end of a straight chunk, for a part of the airport that is not a glass hall.</summary>
+        public Place Gateways(string name, int color) => place.Put(Gateway[(name, color)], (0, 0, .25)).Put(Gateway[(name, color)], (0, 0, 17.7));
+
         /// <summary>A window across the whole hall.</summary>
         public Place GlassFront(double z) => place.Put(GlassWall, (-BayLength / 2, 0, z)).Put(GlassWall, (BayLength / 2, 0, z));
 
