@@ -11,7 +11,8 @@ public sealed partial class Airport
     private ChunkDesign FreightShed => Chunk("FreightShed", hall =>
     {
         hall.Path((0, 0, 18));
-        Shed(hall, "AIR FREIGHT", Concrete).Flanking(FreightRack, 2.55, 4.5, 90).Flanking(FreightRack, 2.55, 7.5, 90).Flanking(FreightRack, 2.55, 13.5, 90)
+        Shed(hall, "AIR FREIGHT", Concrete).Flanking(FreightRack, 2.55, 4.5, 90).Flanking(FreightRack, 2.55, 7.5, 90)
+            .Flanking(FreightRack, 2.55, 13.5, 90)
             .Put(FreightBox[Lagoon], (-1.7, 0, 13.4), -10).Put(FreightBox[Azure], (1.8, 0, 15.6)).Put(FreightBox[Lilac], (1.8, 1, 15.6), 8);
         hall.Zone(TimeZoneType.FlipForward, from: 3, to: 7, zone =>
         {
@@ -29,8 +30,10 @@ public sealed partial class Airport
     private ChunkDesign OnTheApron => Chunk("OnTheApron", hall =>
     {
         hall.Path((0, 0, 3), (0, ApronLevel, 7.5), (0, ApronLevel, 31.5), (0, 0, 36), (0, 0, 39));
-        hall.Concourse(0, 3, Concrete).Put(Gateway[("APRON", Azure)], (0, 0, 2.8)).Concourse(36, 39, Concrete).Put(Gateway[("TERMINAL B", Azure)], (0, 0, 36.2));
-        var apron = hall.At((0, ApronLevel, 0)).Solid((-8, -1, 3), (8, 0, 36)).Put(ApronSteps, (0, 0, 7.5), 180).Put(ApronSteps, (0, 0, 31.5));
+        hall.Concourse(0, 3, Concrete).Put(Gateway[("APRON", Azure)], (0, 0, 2.8)).Concourse(36, 39, Concrete)
+            .Put(Gateway[("TERMINAL B", Azure)], (0, 0, 36.2));
+        var apron = hall.At((0, ApronLevel, 0)).Solid((-8, -1, 3), (8, 0, 36)).Put(ApronSteps, (0, 0, 7.5), 180)
+            .Put(ApronSteps, (0, 0, 31.5));
         apron.Bays(ServiceRoad, 7.5, 31.5).Put(Airliner[Aerilo], (7.4, 0, 24.5), 52).Put(Airliner[Zefira], (-8.3, 0, 29.5), -72)
             .Flanking(KeepClear, 2.9, 9.5).Flanking(KeepClear, 2.9, 17).Flanking(KeepClear, 2.9, 29)
             .Put(BaggageTrain, (2.3, 0, 13.5)).Put(BaggageTrain, (-2.3, 0, 22.5)).Put(FreightBox[Azure], (-2.4, 0, 12), -20)

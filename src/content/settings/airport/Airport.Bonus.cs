@@ -13,9 +13,11 @@ public sealed partial class Airport
     private IEnumerable<ChunkDesign> BonusChunks => [PrizeWheel, JackpotAisle, PrizeFountain, BullionDock, BullionHold, BullionConvoy];
 
     private ChunkDesign SeizedGoods => Payday("SeizedGoods", TimeZoneType.Slide, RowOfFour,
-        hall => Shed(hall, "CUSTOMS", Concrete).Flanking(BagShelves, 2.6, 4.5, 90).Flanking(BagShelves, 2.6, 7.5, 90).Put(VaultDoor, (0, 0, 17.3)));
+        hall => Shed(hall, "CUSTOMS", Concrete).Flanking(BagShelves, 2.6, 4.5, 90).Flanking(BagShelves, 2.6, 7.5, 90)
+            .Put(VaultDoor, (0, 0, 17.3)));
 
-    private ChunkDesign VaultRoom => Payday("VaultRoom", TimeZoneType.FlipLeft, RoundABomb, hall => Vault(hall, "THE VAULT").Put(VaultDoor, (0, 0, 17.3)));
+    private ChunkDesign VaultRoom =>
+        Payday("VaultRoom", TimeZoneType.FlipLeft, RoundABomb, hall => Vault(hall, "THE VAULT").Put(VaultDoor, (0, 0, 17.3)));
 
     private ChunkDesign CountingRoom => Payday("CountingRoom", TimeZoneType.JumpSpring, OnGlass, hall => Vault(hall, "COUNTING ROOM"));
 
@@ -24,7 +26,8 @@ public sealed partial class Airport
 
     private ChunkDesign JackpotAisle => Payday("JackpotAisle", TimeZoneType.ButterflyTwirl, RoundABomb, hall =>
     {
-        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (0, 0, 16.5)).Flanking(Pennant[Lilac], 2.3, 9).Flanking(Pennant[Lagoon], 2.3, 15);
+        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (0, 0, 16.5)).Flanking(Pennant[Lilac], 2.3, 9)
+            .Flanking(Pennant[Lagoon], 2.3, 15);
         foreach (var z in (double[])[3, 4.5, 6, 13.5, 15, 16.5])
             hall.Flanking(SlotMachine, 2.3, z, 55);
         return hall.DockedAirliner(Nimbo, 1);
@@ -36,7 +39,8 @@ public sealed partial class Airport
         hall => Shed(hall, "BULLION DOCK", Concrete).Flanking(FreightRack, 2.55, 4.5, 90).Flanking(FreightBox[Navy], 2.2, 15.8));
 
     private ChunkDesign BullionHold => Payday("BullionHold", TimeZoneType.Slide, RoundABomb,
-        hall => Cabin(hall, "BULLION FLIGHT", SignYellow).Flanking(BullionPallet, 1.6, 2).Flanking(BullionPallet, 1.6, 3.5).Flanking(CashPallet, 1.6, 5.5));
+        hall => Cabin(hall, "BULLION FLIGHT", SignYellow).Flanking(BullionPallet, 1.6, 2).Flanking(BullionPallet, 1.6, 3.5)
+            .Flanking(CashPallet, 1.6, 5.5));
 
     private ChunkDesign BullionConvoy => Payday("BullionConvoy", TimeZoneType.FlipRight, RowOfFour, hall => Vault(hall, "SECURE CARGO"));
 
@@ -56,7 +60,8 @@ public sealed partial class Airport
 
     private static Place Vault(Place hall, string name) => hall
         .Concourse(0, 18, Strongroom, [DepositBoxes], [DepositBoxes], TrussRoof).Gateways(name, Navy)
-        .Flanking(BullionPallet, 1.9, 3).Flanking(BullionPallet, 2, 5.5, 12).Flanking(CashPallet, 2.3, 12.6).Flanking(CashPallet, 1.9, 16.2);
+        .Flanking(BullionPallet, 1.9, 3).Flanking(BullionPallet, 2, 5.5, 12).Flanking(CashPallet, 2.3, 12.6)
+        .Flanking(CashPallet, 1.9, 16.2);
 
     private static void RowOfFour(Zone zone)
     {

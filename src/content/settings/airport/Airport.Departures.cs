@@ -26,9 +26,9 @@ public sealed partial class Airport
     private ChunkDesign FoodCourt => Chunk("FoodCourt", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Diner, left: [ShopWall[("JET BEAN", Lagoon)], GlassWall], right: [GlassWall, ShopWall[("NOODLOOP", Azure)]])
+        hall.Concourse(0, 18, Diner, left: [ShopWall[("LAYOBREW", Lagoon)], GlassWall], right: [GlassWall, ShopWall[("NOODLOOP", Azure)]])
             .Put(HangingSign["FOOD COURT"], (0, 0, 16.5)).Flanking(CafeTable[Lagoon], 1.9, 3.4, 70).Flanking(CafeTable[SkyBlue], 2, 6.6, 70)
-            .Flanking(CafeTable[Lagoon], 1.8, 16, 70).Put(GiantCup, (1.7, 0, 12.8)).Put(ServiceDesk["JET BEAN"], (-1.6, 0, 12.6), -20)
+            .Flanking(CafeTable[Lagoon], 1.8, 16, 70).Put(GiantCup, (1.7, 0, 12.8)).Put(ServiceDesk["LAYOBREW"], (-1.6, 0, 12.6), -20)
             .Put(GiantCup, (-1.6, .6, 12.6), scale: .25).Put(VendingMachine[Azure], (2.5, 0, 10.4), 70).DockedAirliner(Nimbo, 1);
         hall.Zone(TimeZoneType.ButterflyTwirl, from: 3, to: 7, zone =>
         {
@@ -48,7 +48,8 @@ public sealed partial class Airport
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Boutique with { Tile = Birch, OtherTile = 0xE8CC9C, Runner = Azure })
             .Put(DoorScreen["SKY LOUNGE"], (0, 0, 4.9)).Flanking(Sofa[Azure], 2.1, 7.4, 80).Flanking(Sofa[Lagoon], 1.8, 13.4, 30)
-            .Flanking(PottedPalm, 2.3, 9.2).Flanking(PottedPalm, 1.6, 4.3).Flanking(Pennant[Azure], 2.3, 15).Put(HangingFlights, (0, 0, 16.5))
+            .Flanking(PottedPalm, 2.3, 9.2).Flanking(PottedPalm, 1.6, 4.3).Flanking(Pennant[Azure], 2.3, 15)
+            .Put(HangingFlights, (0, 0, 16.5))
             .DockedAirliner(Zefira, 1).DockedAirliner(Aerilo, -1);
         hall.Zone(TimeZoneType.JumpForwardRight, from: 3, to: 7, zone =>
         {
@@ -79,7 +80,8 @@ public sealed partial class Airport
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (0, 0, 16.5))
             .Flanking(Pennant[Lagoon], 2.3, 9).Flanking(Pennant[Azure], 2.3, 15).DockedAirliner(Aerilo, 1).DockedAirliner(Nimbo, -1);
-        hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18);
+        hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5)
+            .Bays(Travelator, 12, 18);
         hall.Zone(TimeZoneType.RunWallLeft, from: 3, to: 7, zone =>
         {
             zone.Enemy(GoLeft, at: (1.35, 0, 7.6));
@@ -98,7 +100,8 @@ public sealed partial class Airport
             .Flanking(Escalator, 1.6, 1.5).Flanking(PottedPalm, 1.6, 23).DockedAirliner(Nimbo, -1).ModelAirliner(Aerilo, (0, 5.3, 20), .42);
         hall.At((0, WallHeight, 0)).HallWalls(0, 24).Bays(VaultedRoof, 0, 24).GlassFront(0).GlassFront(24).Put(LastRib, (0, 0, 24));
         var bridge = hall.At((0, Deck, 6)).Bays(BayFloor[Carpet], 0, 12).Slab(Cloud, (-3, -Deck, 0.01), (3, -.03, 11.99));
-        bridge.Flanking(SeatRow[Butter], 2.1, 3, 90).Flanking(SeatRow[Butter], 2.1, 5, 90).Flanking(PottedPalm, 2.2, 10).Flanking(Planter, 1.4, 11.7)
+        bridge.Flanking(SeatRow[Butter], 2.1, 3, 90).Flanking(SeatRow[Butter], 2.1, 5, 90).Flanking(PottedPalm, 2.2, 10)
+            .Flanking(Planter, 1.4, 11.7)
             .Flanking(Pennant[Azure], 2.3, 9).Put(FlightBoard, (-1.8, 0, 11.1), -15).Put(GatePost["D2"], (1.7, 0, 11.1));
         hall.Zone(TimeZoneType.JumpOver, from: 7, to: 11, zone =>
         {
@@ -127,8 +130,10 @@ public sealed partial class Airport
     });
 
     private static Place DutyFreeHall(Place hall, string name) => hall
-        .Concourse(0, 18, Boutique, left: [ShopWall[("BRISE", Lilac)], ShopWall[("COCOA SKY", Azure)]], right: [ShopWall[("TIK TAK", Lagoon)], ShopWall[("PLUSH", Lilac)]])
-        .Put(Gateway[(name, Lilac)], (0, 0, 16.5)).Flanking(Gondola[0], 1.9, 3.6, 50).Flanking(Gondola[1], 2, 6.6, 50).Flanking(Gondola[2], 1.75, 13, 20)
+        .Concourse(0, 18, Boutique, left: [ShopWall[("ALTUNE", Lilac)], ShopWall[("COCOA SKY", Azure)]],
+            right: [ShopWall[("WRISTLE", Lagoon)], ShopWall[("TEDDLES", Lilac)]])
+        .Put(Gateway[(name, Lilac)], (0, 0, 16.5)).Flanking(Gondola[0], 1.9, 3.6, 50).Flanking(Gondola[1], 2, 6.6, 50)
+        .Flanking(Gondola[2], 1.75, 13, 20)
         .Put(GiantScent[Blush], (1.9, 0, 11)).Put(FloorBadge["TAX FREE"], (0, 0, 8));
 
     private static Place FountainHall(Place hall) => hall
@@ -138,13 +143,15 @@ public sealed partial class Airport
 
     /// <summary>A gate's seats for 9 units from there, and its desk.</summary>
     private static Place GateSeating(Place hall, double from, string gate) => hall.At((0, 0, from))
-        .Flanking(SeatRow[Butter], 1.95, 0).Flanking(SeatRow[Butter], 1.95, 1.5).Flanking(SeatRow[Butter], 1.95, 3).Put(Luggage[2], (1.5, 0, 2.3))
+        .Flanking(SeatRow[Butter], 1.95, 0).Flanking(SeatRow[Butter], 1.95, 1.5).Flanking(SeatRow[Butter], 1.95, 3)
+        .Put(Luggage[2], (1.5, 0, 2.3))
         .Flanking(PottedPalm, 2.5, 5.5).Put(GatePost[gate], (1.9, 0, 8.4)).Put(FlightBoard, (-1.9, 0, 8.6), -15).At((0, 0, -from));
 
     /// <summary>The hall runs at a window with an aircraft behind it, steps 9 to the right, and ends at z = 24.</summary>
     private static Place Panorama(Place hall, (string, int) livery)
     {
-        hall.Concourse(0, 9, Carpet).Flanking(SeatRow[Butter], 1.95, 3).Flanking(SeatRow[Butter], 1.95, 5).Flanking(SeatRow[Butter], 1.95, 7)
+        hall.Concourse(0, 9, Carpet).Flanking(SeatRow[Butter], 1.95, 3).Flanking(SeatRow[Butter], 1.95, 5)
+            .Flanking(SeatRow[Butter], 1.95, 7)
             .Put(Luggage[5], (-1.5, 0, 6)).Put(GatePost["A7"], (2.2, 0, 14.3));
         DogLeg(hall.At((0, 0, 12)), 1, Carpet).ParkedAirliner(livery, -4, 11.5, -62);
         hall.At((9, 0, 15)).Concourse(0, 9, Marble).Flanking(VendingMachine[Lagoon], 2.5, 3, 90).Flanking(SeatRow[Azure], 2, 6, 90)

@@ -40,7 +40,8 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 18), (-9, 0, 18), (-9, 0, 36));
         hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (0, 0, 14.8))
-            .Flanking(PassportBooth, 1.75, 14.2).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7).Put(FloorBadge["WAIT HERE"], (0, 0, 8));
+            .Flanking(PassportBooth, 1.75, 14.2).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7)
+            .Put(FloorBadge["WAIT HERE"], (0, 0, 8));
         DogLeg(hall.At((0, 0, 18)), -1, Marble).ParkedAirliner(Nimbo, 4.5, 10.5, 55);
         hall.Zone(TimeZoneType.SlideForwardRight, from: 3, to: 7, zone =>
         {
@@ -63,9 +64,12 @@ public sealed partial class Airport
     private ChunkDesign BaggageClaim => Chunk("BaggageClaim", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Marble, left: [PosterWall[("PORT LUMA", Azure)], GlassWall], right: [GlassWall, PosterWall[("TAMBRI", Lagoon)]])
-            .Put(Carousel[1], (-1.95, 0, 5.6)).Put(Carousel[2], (1.95, 0, 5.6)).Put(Carousel[3], (-1.95, 0, 14.6)).Put(Carousel[4], (1.95, 0, 14.6))
-            .Put(HangingSign["BAGGAGE"], (0, 0, 16.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12).Outside(BaggageTrain, 5.5, 8);
+        hall.Concourse(0, 18, Marble, left: [PosterWall[("PORT LUMA", Azure)], GlassWall],
+            right: [GlassWall, PosterWall[("TAMBRI", Lagoon)]])
+            .Put(Carousel[1], (-1.95, 0, 5.6)).Put(Carousel[2], (1.95, 0, 5.6)).Put(Carousel[3], (-1.95, 0, 14.6))
+            .Put(Carousel[4], (1.95, 0, 14.6))
+            .Put(HangingSign["BAGGAGE"], (0, 0, 16.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12)
+            .Outside(BaggageTrain, 5.5, 8);
         hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone =>
         {
             zone.Camera = AboveTheFlip(zone.Camera);
@@ -115,7 +119,8 @@ public sealed partial class Airport
 
     private static Place SecurityHall(Place hall) => hall
         .Concourse(0, 18, Concrete with { Tile = Snow, Runner = SkyBlue }, right: [PanelWall, GlassWall])
-        .Put(Gateway[("SECURITY", Azure)], (0, 0, 15)).Flanking(ScannerArch, 1.25, 11.4).Flanking(BagScanner, 2.35, 11).Flanking(BagScanner, 2, 6.4)
+        .Put(Gateway[("SECURITY", Azure)], (0, 0, 15)).Flanking(ScannerArch, 1.25, 11.4).Flanking(BagScanner, 2.35, 11)
+        .Flanking(BagScanner, 2, 6.4)
         .Flanking(QueueTape, 1.3, 2).Put(FloorBadge["NO WEAPONS"], (0, 0, 8)).DockedAirliner(Zefira, -1);
 
     /// <summary>Two corners 9 apart, the first about the place, that shift the hall to one side.</summary>
@@ -127,7 +132,8 @@ public sealed partial class Airport
             turn.HallCorner(to, floor).Put(PottedPalm, (-2.3 * to, 0, 2.3)).Put(SeatRow[Azure], (-.9 * to, 0, 2.45))
                 .Put(SeatRow[Azure], (-2.45 * to, 0, .8), -90 * to).Put(Luggage[to + 3], (.4 * to, 0, 2.4));
         }
-        across.Outside(Hangar, 4 * side, 24).Outside(BaggageTrain, 0, 14, 80).Outside(ControlTower, -9 * side, 19).Outside(Floodlight, -5 * side, 14);
+        across.Outside(Hangar, 4 * side, 24).Outside(BaggageTrain, 0, 14, 80).Outside(ControlTower, -9 * side, 19)
+            .Outside(Floodlight, -5 * side, 14);
         return corner;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Airport : Setting
     {
         fogColor = Color.Hex(0xC9E8FD),
         fogStartDistance = 20,
-        fogEndDistance = 58,
+        fogEndDistance = 48,
         daylight = new()
         {
             SunAngles = new(56, 52, 0),
@@ -40,8 +40,10 @@ public sealed partial class Airport : Setting
     {
         finish.Path((0, 0, 8.5));
         finish.Concourse(0, 6, Carpet).Put(LastRib, (0, 0, 6)).Bays(BayFloor[Marble], 6, 15).Put(FloorBadge["BOARDING"], (0, 0, 3.6));
-        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"]).FinishDoors(DoorLeaf, 1, cameraAt: (.3, 1.15, -1.5), cameraLooksAt: (0, .2, 2.5));
-        finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Butter], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8).Flanking(QueueTape, 2.8, 11.8);
+        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"])
+            .FinishDoors(DoorLeaf, 1, cameraAt: (.3, 1.15, -1.5), cameraLooksAt: (0, .2, 2.5));
+        finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Butter], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8)
+            .Flanking(QueueTape, 2.8, 11.8);
         foreach (var edge in finish.Row(6, (-2.5, 0, 14.7), (1, 0, 0)))
             edge.Put(Planter);
         finish.Put(Airliner[Aerilo], (1, ApronLevel, 26), 52, scale: 1.25).Outside(ControlTower, -8.5, 33).Outside(Airfield, 0, 26);

@@ -4,12 +4,14 @@ namespace Stillshot.Content.Settings;
 public static partial class AirportKit
 {
     /// <summary>Reaches beyond the fog from anywhere in a level.</summary>
-    public static readonly Piece ApronGround = Shadowless(m => m.Row(12, (50, 0, 0)).Row(12, (0, 0, 50)).Floor(Tarmac, (-275, 0, -275), (50, 50)));
+    public static readonly Piece ApronGround = Shadowless(m =>
+        m.Row(12, (50, 0, 0)).Row(12, (0, 0, 50)).Floor(Tarmac, (-275, 0, -275), (50, 50)));
 
     /// <summary>100 units along x of grass, runway and hills, which lie beyond it towards +z.</summary>
     public static readonly Piece Airfield = Shadowless(m =>
     {
-        m.Floor(0x8BDD96, (0, .06, 25), (100, 50)).Floor(0x7289B8, (0, .12, 8), (100, 5)).Row(20, (5, 0, 0)).Floor(Snow, (-47.5, .18, 8), (2.5, .3));
+        m.Floor(0x8BDD96, (0, .06, 25), (100, 50)).Floor(0x7289B8, (0, .12, 8), (100, 5)).Row(20, (5, 0, 0))
+            .Floor(Snow, (-47.5, .18, 8), (2.5, .3));
         for (var i = 0; i < 7; i++)
             m.Dome(i % 2 == 0 ? Fern : Lagoon, (i * 14.3 - 43, 0, 21 + i % 3 * 2), (11, 3.5 + i * 3 % 4, 6));
     });
@@ -21,7 +23,8 @@ public static partial class AirportKit
         Wing(m.Mirrored.At((.7, 1.35, 0), (0, 0, 6)), livery.Color);
         m.Mirrored.At((.2, 2.4, 5.6), (0, 0, 8)).Prism(Snow, default, [(0, -.7), (2.4, .7), (2.4, 1.3), (0, .9)], .12, .05);
         m.Profile(livery.Color, (0, 2.5, 5.2), [(-1.7, 0), (1, 2.7), (2, 2.7), (1.3, 0)], .22, .08)
-            .Mirrored.At((.12, 3.8, 5.85), (0, -90, 0)).Disc(SignYellow, default, .52).At((0, 0, -.02), (0, 0, 60), .75).Flat(Navy, default, PlaneShape);
+            .Mirrored.At((.12, 3.8, 5.85), (0, -90, 0)).Disc(SignYellow, default, .52).At((0, 0, -.02), (0, 0, 60), .75)
+            .Flat(Navy, default, PlaneShape);
         Undercarriage(m.At((0, 0, -4.6)));
         Undercarriage(m.Mirrored.At((1.2, 0, .9)));
     }));
@@ -34,20 +37,23 @@ public static partial class AirportKit
     public static readonly Piece ControlTower = Shadowless(m => m
         .Lathe((Cloud, Snow), default, [(1.5, 0), (.85, 3), (.75, 6.4), (1.7, 7.3), (1.7, 7.6)])
         .Cone(Azure, (0, 7.6, 0), (0, 8.8, 0), 1.55, 1.95).Cone(Snow, (0, 8.8, 0), (0, 9.4, 0), 2.15, .8)
-        .Cylinder(SkyBlue, (0, 4.6, 0), (0, 5.2, 0), .84).Cylinder(Pewter, (0, 9.4, 0), (0, 10.8, 0), .05, sides: 5).Sphere(Snow, (0, 9.8, 0), .45));
+        .Cylinder(SkyBlue, (0, 4.6, 0), (0, 5.2, 0), .84).Cylinder(Pewter, (0, 9.4, 0), (0, 10.8, 0), .05, sides: 5)
+        .Sphere(Snow, (0, 9.8, 0), .45));
 
     public static readonly Piece Hangar = Shadowless(m => m
         .Extrude(Cloud, default, Contour.Symmetric((0, 5.4), (2.5, 5.1), (4.6, 4.2), (6, 2.8), (6, 0), (0, 0)), 9)
         .Row(5, (1.8, 0, 0)).Quad(SkyBlue, (-3.6, 1.6, -4.55), (1.7, 3.2)));
 
     public static readonly Piece Floodlight = new(m => m
-        .Cone(Snow, default, (0, 5.5, 0), .13, .06, sides: 6).Block(SignYellow, default, (.45, .4, .45), .05).Box(Pewter, (0, 5.5, 0), (1.3, .45, .16))
+        .Cone(Snow, default, (0, 5.5, 0), .13, .06, sides: 6).Block(SignYellow, default, (.45, .4, .45), .05)
+        .Box(Pewter, (0, 5.5, 0), (1.3, .45, .16))
         .Row(3, (.4, 0, 0)).Disc(Lit(0xFFFBE8), (-.4, 5.5, -.09), .15, sides: 8));
 
     /// <summary>A tug and two carts, 5 long, heading towards -z.</summary>
     public static readonly Piece BaggageTrain = new(m =>
     {
-        m.Profile(SignYellow, (0, .15, -1.9), [(-.65, 0), (.6, 0), (.6, .5), (.3, .5), (.25, .25), (-.1, .25), (-.15, .5), (-.65, .4)], .8, .06)
+        m.Profile(SignYellow, (0, .15, -1.9), [(-.65, 0), (.6, 0), (.6, .5), (.3, .5), (.25, .25), (-.1, .25), (-.15, .5), (-.65, .4)], .8,
+            .06)
             .Box(Snow, (0, 1.2, -1.7), (.84, .07, .8), .03).Box(Graphite, (0, .2, 0), (.06, .05, 4))
             .Mirrored.Disc(Lit(Snow), (.24, .42, -2.556), .07).Row(2, (0, 0, .66)).Block(Pewter, (.35, .6, -2.03), (.04, .6, .04));
         m.Row(2, (0, 0, 1.7)).Box(Azure, (0, .3, -.2), (.86, .12, 1.4), .03);
@@ -87,18 +93,21 @@ public static partial class AirportKit
     /// <summary>A passenger bridge on wheels, reaching 5 along +x at the height of the terminal's floor.</summary>
     public static readonly Piece JetBridge = new(m =>
     {
-        m.Box(Snow, (2.1, 2, 0), (4.2, 1.5, 1.2), .12).Box(SignYellow, (4.4, 2, 0), (.7, 1.7, 1.4), .15).Box(Navy, (4.85, 2, 0), (.3, 1.5, 1.2), .1)
+        m.Box(Snow, (2.1, 2, 0), (4.2, 1.5, 1.2), .12).Box(SignYellow, (4.4, 2, 0), (.7, 1.7, 1.4), .15)
+            .Box(Navy, (4.85, 2, 0), (.3, 1.5, 1.2), .1)
             .Row(4, (.95, 0, 0)).Box(SkyBlue, (.65, 2.15, 0), (.75, .6, 1.22));
         Undercarriage(m.At((3.4, 0, 0)));
     });
 
     /// <summary>Hatching on the tarmac, 2 by 3.</summary>
-    public static readonly Piece KeepClear = Shadowless(m => m.Floor(Snow, (0, .008, 0), (2.16, 3.16)).Stripes(Tarmac, Snow, (0, .016, 0), (2, 3), .3, Flat));
+    public static readonly Piece KeepClear = Shadowless(m =>
+        m.Floor(Snow, (0, .008, 0), (2.16, 3.16)).Stripes(Tarmac, Snow, (0, .016, 0), (2, 3), .3, Flat));
 
     /// <summary>A bay of the painted service road.</summary>
     public static readonly Piece ServiceRoad = Shadowless(m => m
         .Floor(0x7289B8, (0, .008, 0), (3.2, BayLength)).Row(2, (0, 0, 1.5)).Floor(Snow, (0, .016, -.75), (.1, .8))
-        .Mirrored.Floor(SignYellow, (1.45, .016, -.75), (.1, 1.5)).Cone(Lit(SkyBlue), (1.75, 0, -.75), (1.75, .14, -.75), .06, .04, sides: 6));
+        .Mirrored.Floor(SignYellow, (1.45, .016, -.75), (.1, 1.5))
+        .Cone(Lit(SkyBlue), (1.75, 0, -.75), (1.75, .14, -.75), .06, .04, sides: 6));
 
     private static void Fuselage(MeshBuilder m, string name, int color)
     {
@@ -107,7 +116,9 @@ public static partial class AirportKit
             ((0, -.28, -7), (.15, .12)), ((0, -.26, -6.8), (.8, .7)), ((0, -.17, -6.2), (1.5, 1.4)), ((0, -.04, -5.4), (1.95, 1.95)),
             ((0, 0, -4.5), (2.1, 2.1)), ((0, 0, 2.8), (2.1, 2.1)), ((0, .25, 5), (1.45, 1.5)), ((0, .6, 7), (.35, .4)),
         ], square: .15, sides: 18);
-        m.Loft(color, [((0, -.55, -5.6), (1.2, .6)), ((0, -.5, -4.5), (2.04, 1.16)), ((0, -.5, 2.8), (2.04, 1.16)), ((0, -.1, 4.8), (1.1, .8))], .3, 14)
+        m.Loft(color,
+            [((0, -.55, -5.6), (1.2, .6)), ((0, -.5, -4.5), (2.04, 1.16)), ((0, -.5, 2.8), (2.04, 1.16)),
+                ((0, -.1, 4.8), (1.1, .8))], .3, 14)
             .Loft(color, [((0, .11, 3.8), (1.85, 1.88)), ((0, .25, 5), (1.49, 1.54)), ((0, .6, 7.02), (.39, .44))], .15, 18);
         m.Mirrored.Patch(Navy, 3, 1, (u, v) => OnNose(2 + 32 * u, .04 + .1 * u + .5 * v))
             .Patch(Navy, 3, 1, (u, v) => OnNose(38 + 26 * u, .17 + .3 * u + .52 * v));
@@ -129,7 +140,8 @@ public static partial class AirportKit
         m.Prism(Snow, default, [(0, -1.7), (5.7, 1.4), (5.7, 2.1), (1.8, 1.3), (0, 1.3)], .18, .07)
             .Profile(color, (5.7, .05, 1.4), [(0, 0), (.7, .85), (1, .85), (.7, 0)], .08).Box(Cloud, (1.9, -.08, -.7), (.14, .3, 1.2));
         m.At((1.9, -.68, -1.9), Flat).Lathe(color, default, [(.46, 0), (.56, .35), (.52, 1.1), (.3, 1.7), (0, 2)], 14)
-            .Torus(Snow, default, .45, .07, sides: 14).Cylinder(Navy, (0, -.01, 0), (0, .05, 0), .43, sides: 14).Cone(Snow, default, (0, -.2, 0), .14);
+            .Torus(Snow, default, .45, .07, sides: 14).Cylinder(Navy, (0, -.01, 0), (0, .05, 0), .43, sides: 14)
+            .Cone(Snow, default, (0, -.2, 0), .14);
     }
 
     private static void Undercarriage(MeshBuilder m) =>

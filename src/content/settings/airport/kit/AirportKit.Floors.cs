@@ -21,7 +21,8 @@ public static partial class AirportKit
         Tiles(m, floor, BayLength);
         Runner(m, floor, BayLength);
         m.Row(2, (0, 0, 1.5)).Flat(floor.Tile, (0, .012, -.75), Contour.Symmetric((0, .16), (.26, -.06), (.26, -.18), (0, .04)), Flat);
-    }) { CastsShadows = false, Solids = [((-HallHalfWidth, -1, -BayLength / 2), (HallHalfWidth, 0, BayLength / 2))] });
+    })
+    { CastsShadows = false, Solids = [((-HallHalfWidth, -1, -BayLength / 2), (HallHalfWidth, 0, BayLength / 2))] });
 
     /// <summary>A square with a compass rose, where the runner comes in from -z and leaves to the side of that sign.</summary>
     public static readonly Pieces<(TerminalFloor Floor, int Side)> CornerFloor = new(corner => new(m =>
@@ -34,12 +35,14 @@ public static partial class AirportKit
             .Flat(floor.OtherTile, (0, .02, 0), Contour.Star(1.15, .4, 4), (90, 45, 0))
             .Flat(floor.Tile, (0, .024, 0), Contour.Star(1.55, .36, 4), Flat)
             .Disc(floor.Edging, (0, .028, 0), .2, Flat);
-    }) { CastsShadows = false, Solids = [((-HallHalfWidth, -1, -HallHalfWidth), (HallHalfWidth, 0, HallHalfWidth))] });
+    })
+    { CastsShadows = false, Solids = [((-HallHalfWidth, -1, -HallHalfWidth), (HallHalfWidth, 0, HallHalfWidth))] });
 
     /// <summary>A round inlay with a word on it, to lie on the runner.</summary>
     public static readonly Pieces<string> FloorBadge = new(text => Shadowless(m => m
         .Disc(SignYellow, (0, .016, 0), .92, Flat, 28).Disc(Azure, (0, .02, 0), .84, Flat, 28)
-        .At((0, .024, 0), Flat).Text(Snow, (0, -.3, 0), text, .24, maxWidth: 1.25).At((0, .3, 0), scale: .7).Flat(Snow, default, PlaneShape)));
+        .At((0, .024, 0), Flat).Text(Snow, (0, -.3, 0), text, .24, maxWidth: 1.25).At((0, .3, 0), scale: .7)
+        .Flat(Snow, default, PlaneShape)));
 
     private static void Tiles(MeshBuilder m, TerminalFloor floor, double length)
     {
@@ -57,5 +60,6 @@ public static partial class AirportKit
     }
 
     private static void Runner(MeshBuilder m, TerminalFloor floor, double length) =>
-        m.Floor(floor.Runner, (0, .006, 0), (RunnerWidth, length)).Mirrored.Floor(floor.Edging, (RunnerWidth / 2 + .04, .006, 0), (.08, length));
+        m.Floor(floor.Runner, (0, .006, 0), (RunnerWidth, length))
+            .Mirrored.Floor(floor.Edging, (RunnerWidth / 2 + .04, .006, 0), (.08, length));
 }

@@ -7,7 +7,8 @@ public static partial class AirportKit
     public static readonly Pieces<int> SeatRow = new(color => new(m =>
     {
         m.Box(Pewter, (0, .18, .02), (1.3, .05, .07)).Mirrored.Block(Pewter, (.5, 0, .02), (.05, .18, .34));
-        m.Row(3, (.42, 0, 0)).Box(color, (-.42, .26, 0), (.37, .08, .36), .035).Box(color, (-.42, .46, .18), (.37, .36, .07), .035, (10, 0, 0));
+        m.Row(3, (.42, 0, 0)).Box(color, (-.42, .26, 0), (.37, .08, .36), .035)
+            .Box(color, (-.42, .46, .18), (.37, .36, .07), .035, (10, 0, 0));
         m.Row(4, (.42, 0, 0)).Box(Snow, (-.63, .37, .02), (.035, .035, .3));
     }));
 
@@ -25,15 +26,11 @@ public static partial class AirportKit
         .Row(3, (.3, 0, 0)).Ellipsoid((0x43B573, 0x86DE95), (-.3, .4, 0), (.2, .16, .17), 8))
     { Solids = [((-.5, 0, -.19), (.5, .45, .19))] };
 
-    public static readonly Piece Column = new(m => m
-        .Cylinder((Cloud, Snow), default, (0, 4.6, 0), .34, sides: 14).Cylinder(Azure, default, (0, .5, 0), .36, sides: 14)
-        .Cylinder(SignYellow, (0, .56, 0), (0, .64, 0), .35, sides: 14).Cylinder(SkyBlue, (0, 2.3, 0), (0, 2.6, 0), .35, sides: 14))
-    { Solids = [((-.28, 0, -.28), (.28, 3, .28))] };
-
     /// <summary>Three units of queueing tape along z.</summary>
     public static readonly Piece QueueTape = new(m => m
         .Box(Azure, (0, .44, 0), (.012, .06, 3))
-        .Row(4, (0, 0, 1)).Lathe(Pewter, (0, 0, -1.5), [(.11, 0), (.1, .025), (.022, .04), (.022, .4), (.035, .4), (.035, .5), (0, .51)], 7));
+        .Row(4, (0, 0, 1))
+        .Lathe(Pewter, (0, 0, -1.5), [(.11, 0), (.1, .025), (.022, .04), (.022, .4), (.035, .4), (.035, .5), (0, .51)], 7));
 
     /// <summary>A few bags left standing; each number gives other colours.</summary>
     public static readonly Pieces<int> Luggage = new(variety => new(m =>
@@ -60,8 +57,9 @@ public static partial class AirportKit
 
     public static readonly Pieces<int> VendingMachine = new(color => new(m =>
     {
-        m.Block(color, default, (.8, 1.4, .5), .05).Quad(Lit(0xEFF9FF), (-.08, .82, -.255), (.52, .72)).Quad(Navy, (-.08, .24, -.255), (.5, .16))
-            .Quad(Navy, (.28, .85, -.255), (.12, .3)).Text(Snow, (0, 1.28, -.256), "FIZZO", .11, italic: true);
+        m.Block(color, default, (.8, 1.4, .5), .05).Quad(Lit(0xEFF9FF), (-.08, .82, -.255), (.52, .72))
+            .Quad(Navy, (-.08, .24, -.255), (.5, .16))
+            .Quad(Navy, (.28, .85, -.255), (.12, .3)).Text(Snow, (0, 1.28, -.256), "SIPWELL", .11, italic: true);
         for (var row = 0; row < 3; row++)
             m.Row(4, (.12, 0, 0)).Block(BagColors[row], (-.26, .5 + row * .23, -.26), (.08, .15, .03));
     }));

@@ -11,7 +11,8 @@ public static partial class AirportKit
         for (var layer = 0; layer < 4; layer++)
         {
             m.Row(4 - layer, (.24, 0, 0)).Row(2, (0, 0, .38))
-                .Extrude((DeepBullion, Bullion), (layer * .12 - .36, .1 + layer * .12, -.19), Contour.Symmetric((0, .12), (.08, .12), (.115, 0), (0, 0)), .35);
+                .Extrude((DeepBullion, Bullion), (layer * .12 - .36, .1 + layer * .12, -.19),
+                    Contour.Symmetric((0, .12), (.08, .12), (.115, 0), (0, 0)), .35);
         }
     });
 
@@ -37,20 +38,24 @@ public static partial class AirportKit
 
     public static readonly Piece DepositBoxes = Shadowless(m => m
         .Block(Graphite, (0, ApronLevel, .1), (BayLength, WallHeight - ApronLevel, .2)).Box(Bullion, (0, 3.1, 0), (BayLength, .12, .1))
-        .Row(4, (.68, 0, 0)).Row(5, (0, .56, 0)).Box((Pewter, Cloud), (-1.02, .45, 0), (.62, .5, .1)).Box(Bullion, (-.85, .45, -.06), (.08, .08, .06)));
+        .Row(4, (.68, 0, 0)).Row(5, (0, .56, 0)).Box((Pewter, Cloud), (-1.02, .45, 0), (.62, .5, .1))
+        .Box(Bullion, (-.85, .45, -.06), (.08, .08, .06)));
 
     /// <summary>A round frame for a gateway, with its door swung open against the right wall.</summary>
     public static readonly Piece VaultDoor = new(m =>
     {
         m.Torus(Pewter, (0, 1.22, 0), 2.1, .22, Flat, 28).At((0, 1.22, -.22)).Around(18, (0, 0, 1)).Sphere(Bullion, (0, 2.1, 0), .08, 6);
-        m.At((2.45, 1.5, -1.6), (0, 68, 0)).Cylinder((Pewter, Cloud), default, (0, 0, .35), 1.5, .08, 24).Torus(Bullion, (0, 0, -.14), .55, .06, Flat)
+        m.At((2.45, 1.5, -1.6), (0, 68, 0)).Cylinder((Pewter, Cloud), default, (0, 0, .35), 1.5, .08, 24)
+            .Torus(Bullion, (0, 0, -.14), .55, .06, Flat)
             .Around(3, (0, 0, 1)).Box(Bullion, (0, 0, -.14), (1.45, .08, .08));
     });
 
     public static readonly Piece SlotMachine = new(m =>
     {
-        m.Block(Lilac, default, (.8, 1.25, .5), .06).Box(Snow, (0, .55, -.3), (.8, .08, .24), .03).Box(Bullion, (0, 1.38, 0), (.86, .3, .4), .08)
-            .Text(Navy, (0, 1.38, -.206), "WIN", .17, italic: true).Cylinder(Pewter, (.42, .7, 0), (.5, 1.1, -.1), .02, sides: 5).Sphere(Lagoon, (.5, 1.12, -.1), .06, 8);
+        m.Block(Lilac, default, (.8, 1.25, .5), .06).Box(Snow, (0, .55, -.3), (.8, .08, .24), .03)
+            .Box(Bullion, (0, 1.38, 0), (.86, .3, .4), .08)
+            .Text(Navy, (0, 1.38, -.206), "WIN", .17, italic: true).Cylinder(Pewter, (.42, .7, 0), (.5, 1.1, -.1), .02, sides: 5)
+            .Sphere(Lagoon, (.5, 1.12, -.1), .06, 8);
         m.Row(3, (.22, 0, 0)).Quad(Lit(Snow), (-.22, .92, -.256), (.19, .32)).Text(Azure, (-.22, .92, -.264), "7", .2);
     });
 

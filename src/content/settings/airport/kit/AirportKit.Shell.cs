@@ -55,7 +55,8 @@ public static partial class AirportKit
             .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
         SignBoard(m.At((0, 3.7, -.16)), name, 3);
-    }) { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
+    })
+    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
 
     /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>
@@ -65,7 +66,8 @@ public static partial class AirportKit
         m.MirroredZ.At((.48, 1.56, -.04), (0, 0, -90), .22).Flat(Snow, default, PlaneShape);
     })
     {
-        Parts = [new(m => m.Box(Snow, (.5, .8, 0), (.96, 1.3, .02))) { Material = Material.Glass(Color.Hex(Ice, .2f)), CastsShadows = false }],
+        Parts = [new(m =>
+            m.Box(Snow, (.5, .8, 0), (.96, 1.3, .02))) { Material = Material.Glass(Color.Hex(Ice, .2f)), CastsShadows = false }],
     };
 
     private static void Rib(MeshBuilder m) => m

@@ -39,12 +39,14 @@ public static partial class AirportKit
     {
         m.Block(Snow, (0, .05, 0), (.76, 1.6, .22), .06).Block(Pewter, default, (.66, .08, .3));
         Poster(m.Around(2).At((0, .92, -.115)), advert.Text, advert.Color, (.62, 1.25));
-    }) { Solids = [((-.35, 0, -.11), (.35, 1.65, .11))] });
+    })
+    { Solids = [((-.35, 0, -.11), (.35, 1.65, .11))] });
 
     /// <summary>Hangs from high on a wall, to be read from along the hall.</summary>
     public static readonly Pieces<int> Pennant = new(color => Shadowless(m =>
     {
-        m.Box(Pewter, (0, 3.42, 0), (.8, .04, .04)).Extrude(color, (0, 2.1, 0), Contour.Symmetric((0, 1.3), (.3, 1.3), (.3, .2), (0, 0)), .02)
+        m.Box(Pewter, (0, 3.42, 0), (.8, .04, .04))
+            .Extrude(color, (0, 2.1, 0), Contour.Symmetric((0, 1.3), (.3, 1.3), (.3, .2), (0, 0)), .02)
             .Quad(SignYellow, (0, 3.25, -.02), (.6, .08));
         m.At((0, 2.75, -.02), scale: .46).Flat(Snow, default, PlaneShape);
     }));
@@ -70,7 +72,8 @@ public static partial class AirportKit
 
     private static void FlightList(MeshBuilder m, string title)
     {
-        m.Box(Navy, default, (1.9, 1.2, .1), .04).Quad(Lit(SignYellow), (0, .42, -.056), (1.76, .22)).Text(Navy, (0, .42, -.066), title, .13);
+        m.Box(Navy, default, (1.9, 1.2, .1), .04).Quad(Lit(SignYellow), (0, .42, -.056), (1.76, .22))
+            .Text(Navy, (0, .42, -.066), title, .13);
         foreach (var (row, flight) in Flights.Index())
         {
             m.At((0, .18 - row * .2, -.056)).Quad(0x34508F, default, (1.76, .16)).Text(Lit(SignYellow), (-.66, 0, -.01), flight.Time, .09)

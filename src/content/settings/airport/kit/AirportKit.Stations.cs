@@ -11,7 +11,8 @@ public static partial class AirportKit
             .Block(Snow, (.5, 0, .3), (.07, 1.7, .07)).Box(SignYellow, (.15, 1.65, .3), (.8, .42, .1), .04)
             .Text(Navy, (.3, 1.65, .244), $"{number:00}", .24).At((-.07, 1.65, .244), (0, 0, -45), .28).Flat(Navy, default, PlaneShape);
         Suitcase(m.At((.8, .26, .05), (90, 0, 0)), number);
-    }) { Parts = [Counter("AERILO")] });
+    })
+    { Parts = [Counter("AERILO")] });
 
     /// <summary>An oval belt, 1.7 wide and 5 long, with bags on it.</summary>
     public static readonly Pieces<int> Carousel = new(number => new(m =>
@@ -25,7 +26,8 @@ public static partial class AirportKit
         Xy[] bags = [(-.52, -1.3), (0, -2.15), (.52, -1.1), (-.52, -.2), (.52, .3), (-.52, 1.1), (.52, 1.5)];
         foreach (var (i, bag) in bags.Index())
             Suitcase(m.At((bag.X, .355, bag.Y), (90, i * 37 % 50 - 25 + (i == 1 ? 90 : 0), 0)), number + i);
-    }) { Solids = [((-.8, 0, -2.3), (.8, .25, 2.3))] });
+    })
+    { Solids = [((-.8, 0, -2.3), (.8, .25, 2.3))] });
 
     /// <summary>A figure walks through it; the camera passes above.</summary>
     public static readonly Piece ScannerArch = new(m => m
@@ -42,7 +44,8 @@ public static partial class AirportKit
             .Row(4, (.125, 0, 0)).Quad(Navy, (-.187, .56, -.356), (.11, .42));
         Suitcase(m.At((0, .44, -.8), (90, 0, 0)), 1);
         m.Block(SkyBlue, (0, .345, -1.3), (.4, .07, .3), .02);
-    }) { Solids = [((-.4, 0, -.35), (.4, 1.05, .75))] };
+    })
+    { Solids = [((-.4, 0, -.35), (.4, 1.05, .75))] };
 
     /// <summary>Its boom is 0.8 up and reaches 2.1 along +x: something to slide under.</summary>
     public static readonly Piece BoomBarrier = new(m => m
@@ -66,7 +69,8 @@ public static partial class AirportKit
     public static readonly Pieces<int> StaffRoom = new(side => new(m =>
     {
         m.Scaled(side, 1, 1).Slab((Cloud, Snow), (.48, 0, -.06), (1.8, 2, .06)).Slab((Cloud, Snow), (-.66, 0, -.06), (-.48, 2, .06))
-            .Slab(Snow, (-.48, 1.48, -.06), (.48, 2, .06)).Slab(Azure, (-.7, 2, -.1), (1.8, 2.12, 1.3), .03).Slab(SkyBlue, (.5, 0, -.08), (1.8, .6, .08))
+            .Slab(Snow, (-.48, 1.48, -.06), (.48, 2, .06)).Slab(Azure, (-.7, 2, -.1), (1.8, 2.12, 1.3), .03)
+            .Slab(SkyBlue, (.5, 0, -.08), (1.8, .6, .08))
             .Slab(Mist, (-.66, 0, 1.2), (1.8, 2, 1.3));
         m.Box(SignYellow, (0, 1.75, -.07), (.95, .28, .05), .02).Text(Navy, (0, 1.75, -.1), "STAFF", .16);
     }));
@@ -75,7 +79,8 @@ public static partial class AirportKit
     public static readonly Pieces<int> Gondola = new(variety => new(m =>
     {
         m.Block(Snow, (0, 0, .16), (1.26, 1.1, .08), .02).Block(Lilac, default, (1.26, .16, .4), .03)
-            .Box(Lilac, (0, 1.18, .14), (1.26, .24, .12), .04).Text(Snow, (0, 1.18, .074), variety % 2 == 0 ? "TAX FREE" : "2 FOR 1", .13, italic: true);
+            .Box(Lilac, (0, 1.18, .14), (1.26, .24, .12), .04)
+            .Text(Snow, (0, 1.18, .074), variety % 2 == 0 ? "TAX FREE" : "2 FOR 1", .13, italic: true);
         Wares(m.At((0, .2, -.02)), 1.2, variety);
         Wares(m.At((0, .62, 0)), 1.2, variety + 1);
     }));
@@ -84,7 +89,7 @@ public static partial class AirportKit
     public static readonly Pieces<int> GiantScent = new(color => new(m => m
         .Cylinder(Snow, default, (0, .25, 0), .52, .04, 16).Block((color, Snow), (0, .25, 0), (.78, 1.05, .42), .14)
         .Cylinder(Pewter, (0, 1.3, 0), (0, 1.44, 0), .11).Sphere(color, (0, 1.6, 0), .2)
-        .Quad(Navy, (0, .78, -.215), (.5, .34)).Text(Snow, (0, .78, -.222), "BRISE", .11, italic: true))
+        .Quad(Navy, (0, .78, -.215), (.5, .34)).Text(Snow, (0, .78, -.222), "ALTUNE", .11, italic: true))
     { Solids = [((-.36, 0, -.2), (.36, 1.4, .2))] });
 
     public static readonly Pieces<int> CafeTable = new(color => new(m =>
@@ -129,7 +134,8 @@ public static partial class AirportKit
     /// <summary>A basin 3.2 wide, 2.4 long and low enough to jump.</summary>
     public static readonly Piece Fountain = new(m =>
     {
-        m.Prism(Snow, default, Contour.Rectangle((3.2, 2.4), .7), .16, .04).Prism(0x5BC8F2, (0, .16, 0), Contour.Rectangle((2.9, 2.1), .56), .008);
+        m.Prism(Snow, default, Contour.Rectangle((3.2, 2.4), .7), .16, .04)
+            .Prism(0x5BC8F2, (0, .16, 0), Contour.Rectangle((2.9, 2.1), .56), .008);
         m.Mirrored.Lathe(Lit(0xDFF6FF), (1.05, .16, 0), [(.24, 0), (.05, .05), (.04, .4), (.15, .46), (.12, .56), (0, .6)], 8)
             .Torus(Ice, (1.05, .17, 0), .34, .015);
     });

@@ -46,16 +46,16 @@ public static partial class AirportKit
     /// <summary>A shelf of bottles and boxes.</summary>
     private static void Wares(MeshBuilder m, double width, int variety)
     {
-        const double Pitch = .2;
+        const double Pitch = .24;
         int[] colors = [Lilac, Blush, Lagoon, SkyBlue, Birch];
         m.Box(Snow, (0, -.02, 0), (width, .04, .26));
         for (var i = 0; i < (int)(width / Pitch); i++)
         {
             var (item, color) = (m.At(((i + .5) * Pitch - width / 2, 0, 0)), colors[(i / 3 + variety * 2) % colors.Length]);
             if ((i / 3 + variety) % 2 == 0)
-                item.Block(color, default, (.15, .25, .14)).Quad(Snow, (0, .14, -.075), (.1, .08));
+                item.Block(color, default, (.18, .25, .14)).Quad(Snow, (0, .14, -.075), (.1, .08));
             else
-                item.Lathe(color, default, [(.07, 0), (.07, .16), (.025, .22), (.03, .3), (0, .3)], sides: 5);
+                item.Lathe(color, default, [(.08, 0), (.08, .16), (.03, .22), (.02, .31)], sides: 4);
         }
     }
 }

@@ -3,14 +3,16 @@ namespace Stillshot.Content.Settings;
 // The words in which the terminal is laid out. Distances are along the place's own z, in whole bays.
 public static partial class AirportKit
 {
-    public static readonly (string Name, int Color) Aerilo = ("AERILO", Azure), Zefira = ("ZEFIRA", Lagoon), Nimbo = ("NIMBO AIR", 0x8E7BE8);
+    public static readonly (string Name, int Color) Aerilo = ("AERILO", Azure), Zefira = ("ZEFIRA", Lagoon), Nimbo = ("NIMBO AIR",
+        0x8E7BE8);
 
     private static readonly Piece Wire = Shadowless(m => m.Block(Pewter, default, (.03, 1, .03)));
 
     extension(Place place)
     {
         /// <summary>A stretch of hall. The walls on either side repeat, and are glass unless given.</summary>
-        public Place Concourse(double from, double to, TerminalFloor floor, Piece[]? left = null, Piece[]? right = null, Piece? roof = null) =>
+        public Place Concourse(double from, double to, TerminalFloor floor, Piece[]? left = null, Piece[]? right = null,
+            Piece? roof = null) =>
             place.Bays(BayFloor[floor], from, to).Bays(roof ?? VaultedRoof, from, to).HallWalls(from, to, left, right);
 
         public Place HallWalls(double from, double to, Piece[]? left = null, Piece[]? right = null)
@@ -38,8 +40,9 @@ public static partial class AirportKit
             return place.Put(CornerFloor[(floor, side)]).Put(CornerRoof).GlassFront(HallHalfWidth);
         }
 
-        /// <summary>A wall with a way through it at each end of a straight chunk, for a part of the airport that is not a glass hall.</summary>
-        public Place Gateways(string name, int color) => place.Put(Gateway[(name, color)], (0, 0, .25)).Put(Gateway[(name, color)], (0, 0, 17.7));
+        /// <summary>Walls off both ends of a straight chunk that is not a glass hall, leaving a way through.</summary>
+        public Place Gateways(string name, int color) => place.Put(Gateway[(name, color)], (0, 0, .25))
+            .Put(Gateway[(name, color)], (0, 0, 17.7));
 
         /// <summary>A window across the whole hall.</summary>
         public Place GlassFront(double z) => place.Put(GlassWall, (-BayLength / 2, 0, z)).Put(GlassWall, (BayLength / 2, 0, z));
@@ -53,7 +56,7 @@ public static partial class AirportKit
         public Place ParkedAirliner((string Name, int Color) livery, double x, double z, double yaw = 0) =>
             place.Outside(StandMarkings, x, z, yaw).Outside(Airliner[livery], x, z, yaw);
 
-        /// <summary>With its nose at the left (-1) or right (1) window, near the end of a straight chunk, where the narrow view finds it.</summary>
+        /// <summary>Nose to the left (-1) or right (1) window, late in a straight chunk, where the narrow view finds it.</summary>
         public Place DockedAirliner((string Name, int Color) livery, int side) =>
             place.ParkedAirliner(livery, 10.4 * side, 15.5, 86 * side).Outside(JetBridge, 3.2 * side, 11, side > 0 ? -50 : -130);
 

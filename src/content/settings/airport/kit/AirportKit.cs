@@ -13,7 +13,8 @@ public static partial class AirportKit
 
     public const int Snow = 0xFBFDFF, Cloud = 0xE3EDF7, Mist = 0xC6D6E8, Pewter = 0x9DB0CB, Graphite = 0x5C6C8E;
     public const int Ice = 0xBFE6FB, SkyBlue = 0x6CC1F5, Azure = 0x3493E6, Navy = 0x22386B, SignYellow = 0xFFD93D;
-    public const int Lagoon = 0x4FD0C8, Lilac = 0xB7A6F2, Blush = 0xF9BFD6, Fern = 0x5FCB84, Birch = 0xF0D9B0, Butter = 0xFFE98F, Tarmac = 0x93A9CE;
+    public const int Lagoon = 0x4FD0C8, Lilac = 0xB7A6F2, Blush = 0xF9BFD6, Fern = 0x5FCB84, Birch = 0xF0D9B0;
+    public const int Butter = 0xFFE98F, Tarmac = 0x93A9CE;
 
     private static readonly int[] BagColors = [Azure, Lagoon, Lilac, Navy, SkyBlue, Blush, Birch];
     private static readonly Xyz Flat = (90, 0, 0);
@@ -23,7 +24,8 @@ public static partial class AirportKit
 
     /// <summary>An aircraft seen from above, nose up, one unit long.</summary>
     private static readonly Xy[] PlaneShape =
-        Contour.Symmetric((0, .5), (.07, .42), (.08, .16), (.5, -.1), (.5, -.2), (.07, -.08), (.05, -.32), (.19, -.43), (.19, -.5), (0, -.45));
+        Contour.Symmetric((0, .5), (.07, .42), (.08, .16), (.5, -.1), (.5, -.2), (.07, -.08), (.05, -.32), (.19, -.43), (.19, -.5),
+            (0, -.45));
 
     private static Color Lit(int rgb) => Color.Hex(rgb).Glowing();
 
