@@ -5,8 +5,8 @@ namespace Stillshot.Playtest.Screens;
 /// <summary>The two inventories, and the way to a new outfit.</summary>
 public sealed class InventoryVisits : IScreenVisits
 {
-    // Late enough for the lobby to have its buttons, and with no offer before it or shop after it.
-    private const int Level = 8;
+    // Late enough for the lobby to have its buttons, and with no boss in it, no offer before it and no shop after it.
+    private const int Level = 9;
 
     public IEnumerable<ScreenVisit> Visits =>
     [
