@@ -11,10 +11,10 @@ public sealed partial class Roofs
     /// <summary>Wide enough to show the helicopter from the 3 units at which the finish camera stays.</summary>
     private const float LeapFov = 92;
 
-    /// <summary>The swing dwells on the view from the side, with the hero hanging between the roof and the cabin.</summary>
-    private static readonly Curve SwingEasing = Curve.Smooth((0, 0), (.28f, .26f), (.7f, .44f), (1, 1));
+    /// <summary>The swing dwells on the side view, with the hero hanging over the drop, then whips past the helicopter's nose.</summary>
+    private static readonly Curve SwingEasing = Curve.Smooth((0, 0), (.28f, .26f), (.72f, .45f), (.85f, .9f), (1, 1));
 
-    private static readonly Curve SwingTimeScale = Curve.Smooth((0, .7f), (.22f, .14f), (.44f, .14f), (.75f, 1), (1, 1));
+    private static readonly Curve SwingTimeScale = Curve.Smooth((0, .7f), (.22f, .14f), (.45f, .14f), (.9f, .7f), (1, 1));
 
     public override ChunkDesign Finish => Chunk("RoofsFinish", roof =>
     {
@@ -22,12 +22,14 @@ public sealed partial class Roofs
         roof.Skyline(0, 21, clearFrom: -7, clearTo: 7);
         roof.Downtown(26, 47);
         roof.Rooftop(RoofLook.Slates, 1, Brink).Put(Chevrons, (0, 0, Brink - .3)).Put(Chevrons, (0, 0, Brink - 1.8));
-        roof.NeonArch(2.4, "WAY OUT", NeonBlue).Verge(-2.3, 4.4, 7.6, AirConditioner, Cowl, Windsock).Verge(2.4, 4, 5.6, Dish, Goosenecks);
+        roof.NeonArch(2.4, "WAY OUT", NeonBlue).Verge(-2.3, 3.6, 7.2, Windsock, AirConditioner, Cowl).Verge(2.4, 4, 5.6, Dish, Goosenecks);
         foreach (var place in roof.Row(6, (0, 0, 3), (0, 0, 1)))
             place.Put(RunwayLamps);
 
-        // From the right, so that the swing goes round the helicopter's nose and not through its tail.
         roof.Reframe(TakeOff, new() { fov = LeapFov });
+        roof.Reframe(Landing, new(), seconds: 3);
+
+        // From the right, so that the swing goes round the helicopter's nose and not through its tail.
         roof.Zone(TimeZoneType.HelicopterJump, TakeOff, Landing, zone => zone.Camera = new(Side: .8, Height: 1.7, Back: 2.8, Fov: LeapFov));
 
         var escape = roof.Node("WithoutShop");

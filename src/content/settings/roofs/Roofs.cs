@@ -28,8 +28,8 @@ public sealed partial class Roofs : Setting
     public override LevelSettings Environment { get; } = new(LevelSettingsType.Roofs)
     {
         fogColor = Color.Hex(Haze),
-        fogStartDistance = 14,
-        fogEndDistance = 58,
+        fogStartDistance = 19,
+        fogEndDistance = 60,
         daylight = new()
         {
             SunAngles = new(31, 64, 0),
@@ -52,18 +52,18 @@ public sealed partial class Roofs : Setting
         roof.Downtown(-30, -9);
         roof.Rooftop(RoofLook.Decking, -6, 6.5);
         roof.At((0, 0, 4.2)).StartDoors(GateLeaf, .9);
-        roof.Put(GatePost, (-1.08, 0, 4.2)).Put(GatePost, (1.08, 0, 4.2)).NeonArch(5.6, "TOP FLOOR", NeonPink);
-        roof.Put(FlowerBox, (-1.85, 0, 4.2)).Put(FlowerBox, (1.85, 0, 4.2)).Put(Festoon[(5.6, false)], (0, 0, 2.6));
-        roof.Put(TubTree[Rose], (-2.45, 0, 3.1)).Put(Bench, (-2.5, 0, 1.5), -90).Put(Pigeons, (-1.1, 0, 1.9)).Put(Lounger, (-1.6, 0, .5), -60);
+        roof.Put(GatePost, (-1.08, 0, 4.2)).Put(GatePost, (1.08, 0, 4.2)).Put(NeonBlade[("TOP", NeonPink)], (-2.2, 0, 5.6), -20, scale: .8);
+        roof.Put(FlowerBox, (-1.85, 0, 4.2)).Put(FlowerBox, (1.85, 0, 4.2)).Put(Festoon[(5.6, false)], (0, 0, 6.1));
+        roof.Put(TubTree[Rose], (-2.5, 0, 2.4)).Put(Bench, (-2.5, 0, 1.2), -90).Put(Pigeons, (.1, 0, 2.2));
         roof.Verge(2.4, -4.5, 3, AirConditioner, TubTree[Leaf], FlowerBox, Parasol[Teal]).Verge(-2.3, -4.5, -1.2, StairHead, Cowl, Palm);
-        roof.Rooftop(RoofLook.Felt, 7.6, 11.6, y: -2.4, x: -6.4, width: 4).Put(WaterTower, (-6.4, -2.4, 9.6));
-        roof.Put(HotAirBalloon, (-17, 4, 22));
+        roof.Put(Rug, (0, 0, 1));
+        roof.Put(HotAirBalloon, (-6.5, 5, 24));
     });
 
     public override IEnumerable<ChunkDesign> Chunks =>
     [
         WaterWorks, WashDay, PoolParty, BallCourt, SkyGarden, CraneYard, Demolition, Skylights,
-        VentFarm, RadioShack, BillboardRun, NeonRow, JetAlley, Helipad, HighNoon,
+        VentFarm, Transmitter, BillboardRun, NeonRow, JetAlley, Helipad, ClockWatch,
     ];
 
     public override void PutCover(Place place, CoverKind kind)

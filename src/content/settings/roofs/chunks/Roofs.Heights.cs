@@ -12,17 +12,17 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 20));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Felt, 1, 5.2).Verge(2, 2.2, 4, AirConditioner, Cowl).Put(Goosenecks, (-1.9, 0, 2.4)).Chasm(5.2, 9);
-        roof.Put(Advert[0], (-.47, .15, 6.6), yaw: -90).Rooftop(RoofLook.Slates, 5.4, 8.8, y: -2.85, x: -2.1, width: 3.4);
+        roof.Rooftop(RoofLook.Felt, 1, 5.2, width: 3.6).Put(Cowl, (1.1, 0, 3.6)).Put(Goosenecks, (-1.1, 0, 2.4), -90).Chasm(5.2, 9);
+        roof.Put(Advert[0], (-.47, .15, 7.5), yaw: -90).Rooftop(RoofLook.Slates, 5.2, 9, y: -2.85, x: -2.1, width: 3.4);
         roof.Rooftop(RoofLook.Pavers, 9, 19).Put(Airship, (1, 8, 13)).Put(Advert[1], (2.9, 1.2, 16.4), yaw: 35).Put(WaterTower, (-2, 0, 16.6));
         roof.Verge(2.5, 10.2, 13.6, Cowl, AirConditioner, Goosenecks).Put(Pigeons, (-1.5, 0, 14));
         roof.Zone(TimeZoneType.RunWallLeft, from: 4.4, to: 7.8, zone =>
         {
-            zone.Enemy(RopeSlide, (.6, 0, 7.6), moment: .6);
-            zone.Enemy(RopeSlide, (1.7, 0, 7.2), moment: .4);
-            zone.Enemy(RopeSlide, (-.3, 0, 8.6), moment: .45);
-            zone.AllowsToughEnemy = false;
-            zone.Collectible((1.1, 1.9, 8.6));
+            zone.Enemy(RopeSlide, (.5, 0, 7.6), moment: .6);
+            zone.Enemy(RopeSlide, (1.4, 0, 7.4), moment: .45);
+            zone.Enemy(RopeSlide, (-.25, 0, 8.4), moment: .4);
+            zone.Camera = zone.Camera with { Side = .55, Back = 2.2 };
+            zone.Collectible((.7, 2, 8.4));
         });
     });
 
@@ -31,15 +31,16 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 20));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Slates, 1, 5.2).Put(NeonBlade[("JAZZ", NeonBlue)], (-1.9, 0, 3.6)).Put(AirConditioner, (2, 0, 2.4)).Chasm(5.2, 9);
-        roof.Put(Advert[1], (.47, .15, 6.6), yaw: 90).Rooftop(RoofLook.Felt, 5.4, 8.8, y: -2.85, x: 2.1, width: 3.4);
+        roof.Rooftop(RoofLook.Slates, 1, 5.2, width: 4).Put(NeonBlade[("JAZZ", NeonBlue)], (-1.4, 0, 4.6)).Chasm(5.2, 9);
+        roof.Put(Advert[1], (.47, .15, 7.2), yaw: 90).Rooftop(RoofLook.Felt, 5.2, 9, y: -2.85, x: 2.1, width: 3.4);
         roof.Rooftop(RoofLook.Slates, 9, 19).NeonArch(16.4, "UP ALL NIGHT", NeonPink).Put(NeonBlade[("HOTEL", NeonPink)], (1.5, 0, 14.6));
         roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-1.6, 0, 15.2)).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2)).Put(Cowl, (1.9, 0, 11));
         roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.7, zone =>
         {
-            zone.Enemy(Stand, (-.75, 0, 8.6));
-            zone.Enemy(WallRunLeft, (-1.5, 0, 7.2), yaw: 180);
-            zone.Enemy(Slide, (.15, 0, 7.2));
+            zone.Enemy(Stand, (.25, 0, 8.6));
+            zone.Enemy(WallRunLeft, (-1.6, 0, 7.4), yaw: 180);
+            zone.Enemy(Slide, (-.6, 0, 7.5));
+            zone.Camera = zone.Camera with { Side = -.5 };
             zone.Collectible((-.6, 1.9, 8));
         });
     });
@@ -49,10 +50,9 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 19));
         roof.InTheCity(left: 3.4, right: 3.4);
-        roof.Rooftop(RoofLook.Copper, 1, 4).Put(Cowl, (-1.8, 0, 2.6)).Put(Windsock, (1.8, 0, 3));
+        roof.Rooftop(RoofLook.Copper, 1, 4, width: 3.6).Put(Cowl, (-1.1, 0, 2.6)).Put(Windsock, (1.2, 0, 3));
         roof.Put(Footbridge[11.4], (0, 0, 3.8)).KillVolume((-3, -7, 4), (3, -3, 15));
-        roof.Rooftop(RoofLook.Pavers, 15, 18).Put(Mast, (2, 0, 16.6)).Put(Dish, (-1.9, 0, 16.4), -20, scale: 1.5).Put(HotAirBalloon, (-4, 2, 24));
-        roof.Rooftop(RoofLook.Lawn, 8, 12.5, y: -6, x: -1.6, width: 4).Put(TubTree[Rose], (-2.2, -6, 11));
+        roof.Rooftop(RoofLook.Pavers, 15, 18, width: 4.4).Put(Mast, (1.4, 0, 16.6)).Put(Dish, (-1.3, 0, 16.4), -20).Put(HotAirBalloon, (-4, 2, 24));
         roof.Zone(TimeZoneType.FlipForward, from: 4.5, to: 7.8, zone =>
         {
             zone.Flyer((-2.6, -4, 9), (-2, -1, 8), (-1.25, .7, 7.2));
@@ -75,18 +75,19 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Felt, 15, 19, y: -.01, width: 4);
         roof.Zone(TimeZoneType.Slide, from: 6, to: 9.5, zone =>
         {
-            zone.Enemy(Knee, (-1.6, 0, 7));
-            zone.Helicopter((-2.2, 1.5, 9.5));
+            zone.Enemy(Knee, (-2.3, 0, 6.8));
+            zone.Helicopter((-2.2, 1.5, 9.3));
+            zone.Camera = new(Side: .1, Height: 1.5, Back: 2.5, Tilt: 9);
             zone.Collectible((-.5, .7, 7.4));
         });
     });
 
     /// <summary>A rocketeer on the clock tower's balcony.</summary>
-    private ChunkDesign HighNoon => Chunk("HighNoon", roof =>
+    private ChunkDesign ClockWatch => Chunk("ClockWatch", roof =>
     {
         roof.Path((0, 0, 10), (-3.4, 0, 12.4), (-3.4, 0, 20));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Copper, 1, 4.5).Put(Chimney, (-2, 0, 3)).Put(Dovecote, (2.1, 0, 3), 40).Chasm(4.5, 7);
+        roof.Rooftop(RoofLook.Copper, 1, 4.5, width: 4.4).Put(Chimney, (-1.4, 0, 3)).Put(Dovecote, (1.4, 0, 3), 70).Chasm(4.5, 7);
         roof.Rooftop(RoofLook.Pavers, 7, 19, x: -1, width: 9).Put(ClockTower, (.4, 0, 14.4)).Put(Balcony, (.4, 0, 12.6));
         roof.Verge(2.4, 8.2, 13, FlowerBox, Bench, Topiary).Verge(-4.7, 9, 17.6, Topiary, FlowerBox, TubTree[Rose], Topiary).Put(Pigeons, (1.2, 0, 8.6));
         roof.Zone(TimeZoneType.JumpForwardLeft, from: 4, to: 7.6, zone =>

@@ -12,10 +12,11 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 19));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Concrete, 1, 5).Verge(-2, 2.2, 3.9, AirConditioner, Cowl).Verge(2.1, 2.2, 4, Goosenecks, Aerial);
+        roof.Rooftop(RoofLook.Concrete, 1, 5, width: 3.6).Put(Cowl, (-1.1, 0, 3.6)).Put(Goosenecks, (1.1, 0, 3), 90);
         roof.Chasm(5, 7.6);
-        roof.Rooftop(RoofLook.Felt, 7.6, 18).Put(WaterTower, (-2, 0, 14.6)).Put(WaterTower, (2, 0, 16.4), 30, scale: 1.1);
-        roof.Put(Pipes[6], (2.5, 0, 11.5)).Put(Hatch, (.6, 0, 9)).Put(Pigeons, (-1.3, 0, 8.2)).Verge(-2.4, 9, 12, Cowl, Dish).Put(Cowl, (1.8, 0, 8.6));
+        roof.Rooftop(RoofLook.Felt, 7.6, 10, width: 3.2).Rooftop(RoofLook.Felt, 10, 18).Put(Hatch, (.6, 0, 9)).Put(Pigeons, (-1, 0, 8.2));
+        roof.Put(WaterTower, (-2, 0, 14.6)).Put(WaterTower, (2, 0, 16.4), 30, scale: 1.1);
+        roof.Put(Pipes[4], (2.5, 0, 12.6)).Verge(-2.4, 10.8, 12.4, Cowl, Dish);
         roof.Zone(TimeZoneType.Jump, from: 4.5, to: 8, zone =>
         {
             zone.Enemy(JumpLeft, (.75, 0, 7.4), moment: .5);
@@ -51,15 +52,15 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 18));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Decking, 1, 17, width: 7).Put(Pool[(3.6, 3.3)], (0, 0, 6.3)).NeonArch(15.4, "LIDO 44", NeonBlue);
-        roof.Verge(-2.6, 2.6, 9, Palm, Lounger, Lounger, Parasol[Teal]).Verge(2.6, 2.6, 8.6, Parasol[Rose], Lounger, Lounger, Palm);
+        roof.Rooftop(RoofLook.Decking, 1, 17, width: 7).Put(Pool[(3.6, 3.3)], (0, 0, 6.3)).NeonArch(16.6, "LIDO 44", NeonBlue);
+        roof.Verge(-2.6, 2.6, 9, Palm, Lounger, Lounger, Lounger).Verge(2.6, 2.6, 8.6, Parasol[Rose], Lounger, Lounger, Palm);
         roof.Put(Palm, (-2, 0, 14), 180).Put(Parasol[Rose], (1.8, 0, 14.6)).Put(Lounger, (-1.3, 0, 15.8)).Put(Cabana, (-2.7, 0, 12.4));
         roof.Zone(TimeZoneType.FlipLeft, from: 4, to: 7.4, zone =>
         {
-            zone.Put(Cabana, (-1.95, 0, 6.7)).Put(Cabana, (2, 0, 6));
-            zone.Enemy(FlipRight, (-.95, 0, 7.3), cover: false);
-            zone.Enemy(FlipLeft, (1, 0, 6.6), cover: false);
-            zone.Enemy(FlipLeftLifted, (.45, .48, 8.7));
+            zone.Put(Cabana, (-2.25, 0, 6.3)).Put(Cabana, (2.3, 0, 5.8));
+            zone.Enemy(FlipRight, (-1.05, 0, 7.3), cover: false);
+            zone.Enemy(FlipLeft, (1.15, 0, 6.8), cover: false);
+            zone.Enemy(FlipLeftLifted, (.2, .48, 8.7));
             zone.Collectible((-.8, 1.8, 8));
         });
     });
@@ -73,12 +74,12 @@ public sealed partial class Roofs
 
         var court = roof.At((0, 0, 5), yaw: 90);
         court.Put(Building[((6.4, 24), RoofLook.Concrete with { Wall = Rose })], (0, 0, 9));
-        court.Put(Court, (0, 0, 10)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 1.6, 20.2));
+        court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 2.8, 20.2));
         court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8)).Put(Floodlight, (-2.3, 0, 14.4));
         court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90).Verge(-2.4, .6, 2.6, AirConditioner, Cowl);
         roof.Zone(TimeZoneType.JumpForwardRight, from: 10, to: 13.3, zone =>
         {
-            zone.Enemy(EnemyJumpShoot, (-1.1, 0, 7.2));
+            zone.Enemy(EnemyJumpShoot, (-1.05, 0, 7.2));
             zone.Enemy(EnemyJumpStand, (1.15, 0, 7));
             zone.Enemy(DiveRoll, (.1, 0, 8.2), moment: .9);
             zone.Collectible((.7, 1.7, 8));
@@ -97,10 +98,10 @@ public sealed partial class Roofs
         roof.Put(ArcheryButt, (-2.2, 0, 12.3), -55).Put(TubTree[Rose], (1.7, 0, 13.4)).Put(TubTree[Rose], (-1.6, 0, 13.7));
         roof.Zone(TimeZoneType.SlideForwardLeft, from: 3.5, to: 6.7, zone =>
         {
-            zone.Arrows(button: (-1.15, 0, 6.4), ((1.6, 0, 6.8), (-2, 0, 8.7)));
-            zone.Enemy(Stand, (.8, 0, 7.22));
-            zone.Enemy(Stand, (.1, 0, 7.59));
-            zone.Enemy(Stand, (-.65, 0, 7.99));
+            zone.Arrows(button: (-1.15, 0, 6.8), ((1.45, 0, 7.5), (-2, 0, 8.9)));
+            zone.Enemy(Stand, (.85, 0, 7.74));
+            zone.Enemy(Stand, (.15, 0, 8.03));
+            zone.Enemy(Stand, (-.6, 0, 8.33));
             zone.Collectible((.6, 1.6, 7.5));
         });
 
@@ -109,10 +110,10 @@ public sealed partial class Roofs
         roof.Verge(2.4, 17.4, 27, Topiary, FlowerBox, Bench, FlowerBox, TubTree[Rose]);
         roof.Zone(TimeZoneType.ButterflyTwirl, from: 16, to: 19.3, zone =>
         {
-            zone.Put(Topiary, (-1.8, 0, 6.8));
-            zone.Enemy(Knee, (1.35, 0, 7.4));
-            zone.Enemy(JumpRight, (-1.25, 0, 7.6), cover: false);
-            zone.Hostage((.05, 0, 7.2), kneeling: true);
+            zone.Put(Topiary, (-1.55, 0, 7));
+            zone.Enemy(Knee, (1.75, 0, 7.6));
+            zone.Enemy(JumpRight, (-.7, 0, 7.8), cover: false);
+            zone.Hostage((.55, 0, 7.4), kneeling: true);
         });
     });
 }

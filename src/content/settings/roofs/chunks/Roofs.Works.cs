@@ -24,7 +24,7 @@ public sealed partial class Roofs
             zone.Enemy(Stand, (1.3, 0, 8.5));
             zone.Enemy(Stand, (.65, 0, 7.9), EnemyKind.Shield);
             zone.Enemy(Knee, (1.95, 0, 7.9));
-            zone.Enemy(GoRight, (-.3, 0, 7));
+            zone.Enemy(Stand, (-.25, 0, 7.3));
             zone.Loose(LooseThing.Cone, (1.2, 0, 5.8));
             zone.Collectible((-.3, 1.7, 7.5));
         });
@@ -78,10 +78,10 @@ public sealed partial class Roofs
         roof.Verge(-1.6, 3, 7, Cowl, Goosenecks, Cowl).Put(Shaft, (-2.5, 0, 11.6));
         roof.Zone(TimeZoneType.SlideLeft, from: 3.5, to: 6.8, zone =>
         {
-            zone.GasTube((-1.05, 0, 7), towards: (1.5, 0, 7.5));
-            zone.Enemy(ShieldWalk, (.2, 0, 7.3), EnemyKind.Shield);
-            zone.Enemy(Stand, (1.1, 0, 7.5), EnemyKind.Shield);
-            zone.Enemy(Stand, (-.5, 0, 9));
+            zone.GasTube((-1.15, 0, 7.1), towards: (1.5, 0, 7.5));
+            zone.Enemy(ShieldWalk, (.35, 0, 7.3), EnemyKind.Shield);
+            zone.Enemy(Stand, (1.2, 0, 7.5), EnemyKind.Shield);
+            zone.Enemy(Knee, (-.4, 0, 7.9));
             zone.Collectible((.6, 1.6, 7.5));
         });
 
@@ -99,11 +99,11 @@ public sealed partial class Roofs
     });
 
     /// <summary>A sentry gun guards the masts.</summary>
-    private ChunkDesign RadioShack => Chunk("RadioShack", roof =>
+    private ChunkDesign Transmitter => Chunk("Transmitter", roof =>
     {
         roof.Path((0, 0, 4.4), (0, -1, 8.4), (0, -1, 19));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Pavers, 1, 4.9).Verge(-2.1, 2.2, 3.8, SolarPanel, SolarPanel).Verge(2.1, 2.2, 3.8, Dish, Aerial).Chasm(4.9, 7.6);
+        roof.Rooftop(RoofLook.Pavers, 1, 4.9, width: 3.6).Put(Dish, (-1.15, 0, 3.4), -30).Put(Aerial, (1.2, 0, 2.6)).Chasm(4.9, 7.6);
 
         var lower = roof.At((0, -1, 0));
         lower.Rooftop(RoofLook.Slates, 7.6, 18).Put(Mast, (-1.8, 0, 15)).Put(StairHead, (2, 0, 15.6)).Put(Dish, (2, 2, 15.4), 30, scale: 1.8);
@@ -111,9 +111,10 @@ public sealed partial class Roofs
         lower.NeonArch(17.3, "ON AIR", NeonPink).Put(Aerial, (2.5, 0, 13.2));
         roof.Zone(TimeZoneType.FlipRight, from: 4.4, to: 7.8, zone =>
         {
-            zone.Turret((.85, -1, 7));
-            zone.Enemy(Stand, (-1, -1, 7.2));
-            zone.Enemy(Peek, (.9, -1, 8.8));
+            zone.Turret((1.2, -1, 7.4));
+            zone.Enemy(Stand, (-1, -1, 7.4));
+            zone.Enemy(Peek, (.45, -1, 8.7));
+            zone.Camera = zone.Camera with { Height = 3, Back = 1.9 };
             zone.Collectible((-.5, .6, 8));
         });
     });

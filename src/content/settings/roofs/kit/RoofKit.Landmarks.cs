@@ -5,6 +5,9 @@ namespace Stillshot.Content.Settings;
 // Signs, and what is seen from afar.
 public static partial class RoofKit
 {
+    /// <summary>Neon keeps its colours in slow motion.</summary>
+    private static readonly Material Luminous = Material.Lit() with { IsVivid = true };
+
     private static readonly Action<MeshBuilder>[] Posters =
     [
         m => Poster(m, (Teal, Mint), "FIZZLO", "THE SKY IN A CAN").Flat(Cream, default, Contour.Rectangle((.7, 1.2), .12), (0, 0, 12))
@@ -31,9 +34,9 @@ public static partial class RoofKit
         m.Extrude(0x4A3E8C, default, Contour.Rectangle((3.2, 1), .25), .14, .03);
         Xyz[] rim = [.. Contour.Rectangle((3, .82), .2).Select(static point => (Xyz)(point.X, point.Y, -.09))];
         m.Tube(Glow(key.Light == NeonPink ? NeonBlue : NeonPink), [.. rim, rim[0]], .022, sides: 4);
-        m.Text(Glow(key.Light), (.015, -.015, -.08), key.Words, .46, maxWidth: 2.6, italic: true)
+        m.Text(Glow(key.Light), (.03, -.025, -.08), key.Words, .46, maxWidth: 2.6, italic: true)
             .Text(Glow(0xFFF6FF), (0, 0, -.09), key.Words, .46, maxWidth: 2.6, italic: true);
-    }));
+    }) { Material = Luminous });
 
     /// <summary>A truss across the path, 3.6 up, on legs that far apart.</summary>
     public static Pieces<double> SignBridge { get; } = new(span => new(m =>
@@ -51,7 +54,7 @@ public static partial class RoofKit
             .Extrude(0x4A3E8C, (0, 3.6 - length / 2, 0), Contour.Rectangle((.6, length - .1), .16), .18);
         foreach (var (i, letter) in key.Word.Index())
             m.Text(Glow(key.Light), (0, 3.22 - i * .46, -.1), $"{letter}", .34);
-    }));
+    }) { Material = Luminous });
 
     /// <summary>2.6 square; the dial is 3 up.</summary>
     public static Piece ClockTower { get; } = new(m =>

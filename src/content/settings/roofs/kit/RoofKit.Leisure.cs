@@ -60,6 +60,13 @@ public static partial class RoofKit
         ],
     };
 
+    /// <summary>A striped runner, 1.7 by 5.</summary>
+    public static Piece Rug { get; } = new(m =>
+    {
+        m.Floor(Cream, (0, .006, 0), (1.7, 5)).Floor(Lilac, (0, .011, 0), (1.5, 4.8)).Mirrored.Floor(Teal, (.62, .016, 0), (.08, 4.8));
+        m.Row(5, (0, 0, .94)).Floor(Cream, (0, .016, -1.88), (.6, .6), 45).Floor(Violet, (0, .021, -1.88), (.36, .36), 45);
+    }) { CastsShadows = false };
+
     public static Piece Bench { get; } = new(m =>
     {
         m.Row(2, (0, 0, .16)).Box(Timber, (0, .28, -.08), (1, .04, .14), .012);
