@@ -52,12 +52,12 @@ public sealed partial class Roofs : Setting
         roof.Downtown(-30, -9);
         roof.Rooftop(RoofLook.Decking, -6, 6.5);
         roof.At((0, 0, 4.2)).StartDoors(GateLeaf, .9);
-        roof.Put(GatePost, (-1.08, 0, 4.2)).Put(GatePost, (1.08, 0, 4.2)).Put(NeonBlade[("TOP", NeonPink)], (-2.2, 0, 5.6), -20, scale: .8);
-        roof.Put(FlowerBox, (-1.85, 0, 4.2)).Put(FlowerBox, (1.85, 0, 4.2)).Put(Festoon[(5.6, false)], (0, 0, 6.1));
-        roof.Put(TubTree[Rose], (-2.5, 0, 2.4)).Put(Bench, (-2.5, 0, 1.2), -90).Put(Pigeons, (.1, 0, 2.2));
+        roof.Put(GatePost, (-1.08, 0, 4.2)).Put(GatePost, (1.08, 0, 4.2));
+        roof.Put(FlowerBox, (-1.85, 0, 4.2)).Put(FlowerBox, (1.85, 0, 4.2)).Put(Festoon[(5.6, false)], (0, 0, 3.4));
+        roof.Put(TubTree[Rose], (-2.5, 0, 2.4)).Put(Bench, (-2.5, 0, 1.2), -90).Put(Pigeons, (1.1, 0, 2.6));
         roof.Verge(2.4, -4.5, 3, AirConditioner, TubTree[Leaf], FlowerBox, Parasol[Teal]).Verge(-2.3, -4.5, -1.2, StairHead, Cowl, Palm);
-        roof.Put(Rug, (0, 0, 1));
-        roof.Put(HotAirBalloon, (-6.5, 5, 24));
+        roof.Put(Rug, (0, 0, 1)).Put(NeonBlade[("OPEN", NeonPink)], (1.6, 0, 4.9), scale: .85);
+        roof.Put(HotAirBalloon, (-14, 4.6, 26), scale: .8);
     });
 
     public override IEnumerable<ChunkDesign> Chunks =>

@@ -16,7 +16,8 @@ public sealed partial class Roofs
         roof.Put(Advert[0], (-.47, .15, 7.5), yaw: -90).Rooftop(RoofLook.Slates, 5.2, 9, y: -2.85, x: -2.1, width: 3.4);
         roof.Rooftop(RoofLook.Pavers, 9, 19).Put(Airship, (1, 8, 13)).Put(Advert[1], (2.9, 1.2, 16.4), yaw: 35).Put(WaterTower, (-2, 0, 16.6));
         roof.Verge(2.5, 10.2, 13.6, Cowl, AirConditioner, Goosenecks).Put(Pigeons, (-1.5, 0, 14));
-        roof.Zone(TimeZoneType.RunWallLeft, from: 4.4, to: 7.8, zone =>
+        roof.Put(Gangplank, (0, 0, 7.1));
+        roof.Zone(TimeZoneType.RunWallLeft, from: 4.4, to: 7.4, zone =>
         {
             zone.Enemy(RopeSlide, (.5, 0, 7.6), moment: .6);
             zone.Enemy(RopeSlide, (1.4, 0, 7.4), moment: .45);
@@ -35,7 +36,8 @@ public sealed partial class Roofs
         roof.Put(Advert[1], (.47, .15, 7.2), yaw: 90).Rooftop(RoofLook.Felt, 5.2, 9, y: -2.85, x: 2.1, width: 3.4);
         roof.Rooftop(RoofLook.Slates, 9, 19).NeonArch(16.4, "UP ALL NIGHT", NeonPink).Put(NeonBlade[("HOTEL", NeonPink)], (1.5, 0, 14.6));
         roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-1.6, 0, 15.2)).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2)).Put(Cowl, (1.9, 0, 11));
-        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.7, zone =>
+        roof.Put(Gangplank, (0, 0, 7.1));
+        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.4, zone =>
         {
             zone.Enemy(Stand, (.25, 0, 8.6));
             zone.Enemy(WallRunLeft, (-1.6, 0, 7.4), yaw: 180);
@@ -53,7 +55,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Copper, 1, 4, width: 3.6).Put(Cowl, (-1.1, 0, 2.6)).Put(Windsock, (1.2, 0, 3));
         roof.Put(Footbridge[11.4], (0, 0, 3.8)).KillVolume((-3, -7, 4), (3, -3, 15));
         roof.Rooftop(RoofLook.Pavers, 15, 18, width: 4.4).Put(Mast, (1.4, 0, 16.6)).Put(Dish, (-1.3, 0, 16.4), -20).Put(HotAirBalloon, (-4, 2, 24));
-        roof.Zone(TimeZoneType.FlipForward, from: 4.5, to: 7.8, zone =>
+        roof.Zone(TimeZoneType.FlipForward, from: 4.5, to: 7.5, zone =>
         {
             zone.Flyer((-2.6, -4, 9), (-2, -1, 8), (-1.25, .7, 7.2));
             zone.Flyer((2.6, -4, 9), (2.2, -1.4, 8), (1.3, .3, 7));
@@ -73,7 +75,7 @@ public sealed partial class Roofs
         pad.Rooftop(RoofLook.Concrete with { Wall = Periwinkle }, 3.8, 15, width: 7).Put(LandingPad, (0, 0, 11)).Put(Chevrons, (0, 0, 7));
         pad.Verge(2.7, 5, 8, Floodlight, Goosenecks).Verge(-2.7, 5, 8, AirConditioner, Windsock).SteelStairs((0, 0, 15), rise: -.8, run: 2.4);
         roof.Rooftop(RoofLook.Felt, 15, 19, y: -.01, width: 4);
-        roof.Zone(TimeZoneType.Slide, from: 6, to: 9.5, zone =>
+        roof.Zone(TimeZoneType.Slide, from: 6, to: 9.2, zone =>
         {
             zone.Enemy(Knee, (-2.3, 0, 6.8));
             zone.Helicopter((-2.2, 1.5, 9.3));
@@ -87,10 +89,10 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 10), (-3.4, 0, 12.4), (-3.4, 0, 20));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Copper, 1, 4.5, width: 4.4).Put(Chimney, (-1.4, 0, 3)).Put(Dovecote, (1.4, 0, 3), 70).Chasm(4.5, 7);
-        roof.Rooftop(RoofLook.Pavers, 7, 19, x: -1, width: 9).Put(ClockTower, (.4, 0, 14.4)).Put(Balcony, (.4, 0, 12.6));
+        roof.Rooftop(RoofLook.Copper, 1, 4.5, width: 4.4).Put(Chimney, (-1.4, 0, 3)).Put(Dovecote, (1.4, 0, 3), 70).Chasm(4.5, 6.8);
+        roof.Rooftop(RoofLook.Pavers, 6.8, 19, x: -1, width: 9).Put(ClockTower, (.4, 0, 14.4)).Put(Balcony, (.4, 0, 12.6));
         roof.Verge(2.4, 8.2, 13, FlowerBox, Bench, Topiary).Verge(-4.7, 9, 17.6, Topiary, FlowerBox, TubTree[Rose], Topiary).Put(Pigeons, (1.2, 0, 8.6));
-        roof.Zone(TimeZoneType.JumpForwardLeft, from: 4, to: 7.6, zone =>
+        roof.Zone(TimeZoneType.JumpForwardLeft, from: 4, to: 7.2, zone =>
         {
             zone.Enemy(Stand, (.4, LedgeHeight, 8.6), EnemyKind.Rocketeer);
             zone.Enemy(Knee, (1.3, 0, 7.4));

@@ -77,6 +77,10 @@ public static partial class RoofKit
             .Row(posts + 1, (0, 0, (length - .2) / posts)).Block(Teal, (.72, 0, .1), (.05, .5, .05));
     }) { Solids = [((-.75, -.3, 0), (.75, 0, length))] });
 
+    /// <summary>A bill poster's ledge, 2 long from the origin, that juts back from the next roof.</summary>
+    public static Piece Gangplank { get; } = new(m => m.Slab(Teal, (-.42, -.1, 0), (.42, -.01, 2), .02).Row(8, (0, 0, .25))
+        .Floor(Zinc, (0, 0, .125), (.72, .18))) { Solids = [((-.42, -.1, 0), (.42, 0, 2))] };
+
     /// <summary>By rise and run; a negative rise goes down.</summary>
     public static Pieces<(double Rise, double Run)> Steps { get; } = new(key => new(m =>
     {
