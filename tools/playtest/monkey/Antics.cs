@@ -2,13 +2,18 @@ using Stillshot.Playtest.Playing;
 
 namespace Stillshot.Playtest.Monkeying;
 
-/// <summary>The things that an impatient, clumsy player does.</summary>
+/// <summary>One bout of the things that an impatient, clumsy player does.</summary>
 public sealed class Antics(GameRun game, Rng rng)
 {
     private const float LongestFrame = 5;
     private const float LongestWait = 4;
+    private const float ButtonShareInPlay = 0.05f;
+    private const float AimedShare = 0.75f;
 
     private static readonly string[] Typings = ["a", "player@example.com", "\"quotes\" \\ <b>", "é漢🙂", new('w', 300)];
+
+    /// <summary>Some bouts keep to the buttons, since a stray tap leaves the lobby before its screens have been seen.</summary>
+    private readonly float _buttonShare = rng.Chance(0.5f) ? 1 : 0.5f;
 
     private (int Weight, Action Play)[] Repertoire => field ??=
     [
@@ -38,10 +43,10 @@ public sealed class Antics(GameRun game, Rng rng)
     /// <summary>Anywhere at all, but more often than by chance on a button, an advert's cross among them, or on something to shoot.</summary>
     private Vector2 SomePoint()
     {
-        var draw = rng.Value();
-        if (draw < 0.5f && ScreenWalker.Buttons() is [_, ..] buttons && rng.Chance(GameRun.State == GameState.Game ? 0.1f : 1))
+        var isPlaying = GameRun.State == GameState.Game;
+        if (rng.Chance(isPlaying ? ButtonShareInPlay : _buttonShare) && ScreenWalker.Buttons() is [_, ..] buttons)
             return rng.Pick(buttons).ScreenRect.Center;
-        if (draw < 0.8f && GameRun.State == GameState.Game && Camera.Drawing(null) is { } camera
+        if (isPlaying && rng.Chance(AimedShare) && Camera.Drawing(null) is { } camera
             && Scene.FindAll<IHittable>().FindAll(target => !target.IsDead && camera.Frames(target.AimTarget.Position)) is [_, ..] targets)
         {
             return camera.WorldToScreen(rng.Pick(targets).AimTarget.Position).AsVector2();

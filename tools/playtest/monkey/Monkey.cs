@@ -20,15 +20,15 @@ public sealed class Monkey(GameRun game, int seed)
     /// <summary>Stops at the first error.</summary>
     public void Run(float seconds)
     {
-        var (antics, invariants) = (new Antics(game, _rng), new Invariants());
-        game.Stepped += invariants.Check;
+        game.Stepped += new Invariants().Check;
         for (var end = Clock.RealTime + seconds; Clock.RealTime < end && game.Errors.Count == 0;)
         {
-            Repeat(antics.PlayOne, _rng.Range(0, LongestBout));
+            Repeat(new Antics(game, _rng).PlayOne, _rng.Range(0, LongestBout));
             var walker = new ScreenWalker();
             for (var stages = _rng.Int(1, 4); stages > 0; stages--)
                 FindWayOn(walker);
-            Repeat(() => Behave(walker), _rng.Range(0, LongestSoberSpell));
+            var (staysInLobby, spell) = (_rng.Chance(0.5f), _rng.Range(0, LongestSoberSpell));
+            Repeat(() => Behave(walker, staysInLobby), spell);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class Monkey(GameRun game, int seed)
             Log.Error($"There is no way on from {ScreenWalker.Showing}, in the state {GameRun.State}.");
     }
 
-    private void Behave(ScreenWalker walker)
+    private void Behave(ScreenWalker walker, bool staysInLobby = false)
     {
         game.Step();
         if (Modules.Session is null || Scene.IsLoading)
@@ -54,9 +54,9 @@ public sealed class Monkey(GameRun game, int seed)
         if (_marksman?.Level.Exists() != true)
             _marksman = new(Scene.Find<LevelRoot>()!, Skill.Perfect, _rng);
         _marksman.Think();
-        if (GameRun.State == GameState.PreGame && ScreenWalker.IsInLobby)
-            Pointer.Tap(Screen.Center);
-        else
+        if (!ScreenWalker.IsInLobby)
             walker.Think();
+        else if (!staysInLobby)
+            Pointer.Tap(Screen.Center);
     }
 }
