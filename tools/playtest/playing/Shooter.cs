@@ -12,6 +12,10 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     /// <summary>Game seconds that a tap uses up, with the spurt of speed that it causes.</summary>
     private const float TimePerHit = 0.055f;
 
+    /// <summary>Real seconds from one search for something to shoot to the next.</summary>
+    private const float LookInterval = 0.04f;
+
+    private const float PrizeRange = 14;
     private const float FlightAllowance = 1.15f;
 
     private readonly bool _isGreedy = rng.Chance(skill.Greed);
@@ -20,6 +24,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     private readonly Dictionary<IHittable, float> _leftToProp = [];
     private readonly Dictionary<IHittable, string> _excuses = [];
     private float _nextTapAt = Cue + skill.Reaction;
+    private float _nextLookAt;
 
     public Fight Fight => fight;
     public int Shots { get; private set; }
@@ -40,8 +45,9 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     public void Think()
     {
         _volleys.RemoveAll(static volley => volley.HasLanded);
-        if (fight.Age < _nextTapAt || fight.IsWon && !_isGreedy)
+        if (fight.Age < _nextTapAt || fight.Age < _nextLookAt)
             return;
+        _nextLookAt = fight.Age + LookInterval;
         if (ShotsLeft == 0 || !Array.Exists(fight.Guns, static gun => gun.IsAbleToShoot()))
         {
             foreach (var target in fight.Standing)
@@ -61,6 +67,8 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
 
     private bool TryProp()
     {
+        if (HitsToGo == 0)
+            return false;
         foreach (var (prop, victims) in Consequences.Opportunities(fight))
         {
             if (HitsWanted(prop) == 0 || Array.TrueForAll(victims, victim => HitsWanted(victim) == 0 || IsLeftToProp(victim)) || !TryShoot(prop, Hindrance.None))
@@ -85,7 +93,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     /// <summary>With time running out, a doubtful shot is better than none.</summary>
     private bool TryAnyhow() => _volleys.Count == 0 && (IsPressed || fight.Age > _nextTapAt + Patience) && TryTargets(IsPressed ? Hindrance.Wall : Hindrance.Body);
 
-    private static bool IsNear(Component prize) => Vector3.Distance(prize.Position, Camera.Main.Position) < 14;
+    private static bool IsNear(Component prize) => Vector3.Distance(prize.Position, Camera.Main.Position) < PrizeRange;
 
     private bool TryShoot(IHittable target, Hindrance bearable)
     {

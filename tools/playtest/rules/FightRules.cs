@@ -33,7 +33,7 @@ public sealed class FightRules(Fight fight)
 
         var hostages = (fight.Source as TimeZone)?.FriendlyCharacters ?? [];
         foreach (var character in fight.Standing.OfType<EnemyCharacter>().Concat<BaseCharacter>(hostages).Where(SolidRules.LacksGround))
-            yield return new($"{fight.NameOf(character)} has no solid ground at his feet", Places.Describe(character.Position, fight.Chunk));
+            yield return new($"{fight.NameOf(character)} has no solid ground at his feet", Places.Describe(character.Position));
     }
 
     /// <summary>The tutorial freezes the game until its enemy is tapped.</summary>

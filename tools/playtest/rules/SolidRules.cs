@@ -19,14 +19,14 @@ public static class SolidRules
     {
         var camera = Camera.Main.Position;
         if (SolidAt(camera, CameraRadius) is { } housing)
-            yield return new($"the camera enters {Places.Describe(housing)}", $"at {Places.Describe(camera, housing.GetInParents<Chunk>())}");
+            yield return new($"the camera enters {Places.Describe(housing)}", $"at {Places.Describe(camera)}");
 
         foreach (var character in cast.Where(character => IsOnShow(character) && Vector3.Distance(character.Position, camera) < InSight))
         {
             foreach (var point in Silhouette.CoreOf(character))
             {
                 if (SolidAt(point, radius: 0) is { } solid)
-                    yield return new($"{NameOf(character)} is inside {Places.Describe(solid)}", $"at {Places.Describe(point, solid.GetInParents<Chunk>())}");
+                    yield return new($"{NameOf(character)} is inside {Places.Describe(solid)}", $"at {Places.Describe(point)}");
             }
         }
     }
