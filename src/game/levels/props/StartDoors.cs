@@ -9,6 +9,9 @@ public sealed class StartDoors(SceneObject leftDoor, SceneObject rightDoor, Coll
 
     private readonly WorldText? _prevLevelText = prevLevelText;
     private readonly WorldText? _curLevelText = curLevelText;
+    private readonly SceneObject[] _doors = [leftDoor, rightDoor];
+
+    public IReadOnlyList<SceneObject> Doors => _doors;
 
     public void OnTriggerEntered(Collider other)
     {

@@ -17,6 +17,7 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     private const float InventoryTurnDuration = 0.5f;
 
     protected readonly Animator _animator = model.Animator;
+    protected CameraModule _cameraModule = null!;
     protected int _gunShotCapacity;
     protected int _gunShotsLeft;
     protected GunData _gunData = new();
@@ -109,6 +110,12 @@ public abstract class BasePlayerCharacter(PlayerModel model, SceneObject aimTarg
     protected abstract void TryShoot();
 
     protected abstract void ChangeGunType(GunData gunData);
+
+    protected void BecomeCameraTarget()
+    {
+        _cameraModule = GlobalManager.GetModule<CameraModule>();
+        _cameraModule.SetTarget(Owner);
+    }
 
     protected void RefreshOutfit()
     {

@@ -41,7 +41,7 @@ public sealed partial class PlayerBossFightCharacter(PlayerModel model, SceneObj
         _playerWayPoints = [.. playerWayPoints.OrderBy(static point => point.Time)];
         _animator.Graph = _runtimeAnimatorController;
         Messenger.SubscribeAll(this);
-        Modules.Camera?.SetTarget(Owner);
+        BecomeCameraTarget();
         RefreshOutfit();
         Owner.SetPose(playerWayPoints[0].Position, playerWayPoints[0].Rotation);
         DisarmGuns();

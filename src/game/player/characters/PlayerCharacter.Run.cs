@@ -8,7 +8,7 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
     private const float CurveTurnSpeed = 90;
     private const float DistanceAtFinish = 0.1f;
 
-    private readonly bool _catmullMovementEnabled;
+    private bool _catmullMovementEnabled;
     private Vector3[] _wayPoints = [];
     private Vector3[] _wayPointsDir = [];
     private int _currentWayPointIndex;
@@ -18,7 +18,7 @@ public sealed partial class PlayerCharacter : IMessageListener<SlowMotionFastFor
     private float _playerSpeed;
 
     /// <summary>Runs along a smooth curve through the way points instead of straight lines between them.</summary>
-    public bool CatmullMovementEnabled { get => _catmullMovementEnabled; init => _catmullMovementEnabled = value; }
+    public bool CatmullMovementEnabled { get => _catmullMovementEnabled; set => _catmullMovementEnabled = value; }
 
     /// <summary>Units a second of game time.</summary>
     public float PlayerSpeed => _playerSpeed;

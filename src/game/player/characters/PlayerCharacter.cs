@@ -14,7 +14,6 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
 
     private readonly PlayerCharacterGunController _gunController = gunController;
     private readonly CharacterHeadLookTarget _headLookTarget = headLookTarget;
-    private CameraModule _cameraModule = null!;
     private TimeModule _timeModule = null!;
     private bool _isFailed;
     private bool _isFinished;
@@ -37,8 +36,7 @@ public sealed partial class PlayerCharacter(PlayerModel model, SceneObject aimTa
             return;
         Messenger.SubscribeAll(this);
         RefreshOutfit();
-        _cameraModule = GlobalManager.GetModule<CameraModule>();
-        _cameraModule.SetTarget(Owner);
+        BecomeCameraTarget();
         _timeModule = GlobalManager.GetModule<TimeModule>();
         InitPath(wayPoints, wayPointsDir);
         InitZones(timeZones);

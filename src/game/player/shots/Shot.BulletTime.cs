@@ -10,6 +10,8 @@ public partial class Shot
     private Vector3 _startPoint;
     private Vector3 _targetPoint;
     private EnemyCharacter? _enemy;
+    private CameraModule? _cameraModule;
+    private TimeModule? _timeModule;
 
     static Shot() => Statics.OnReset(() => IsBulletTimeGlobal = false);
 
@@ -23,6 +25,7 @@ public partial class Shot
         var searched = _shotInfo.IsFromPlayer ? Layer.Bomb | Layer.Enemy : LayerMask.None;
         var target = ShotUtil.FindPotentialTarget(new(Position, _direction), searched, magnet: false);
         (_enemy, _startPoint, _targetPoint) = (target.Enemy, _shotInfo.StartPosition, target.TargetPoint);
+        (_cameraModule, _timeModule) = (Modules.Camera, Modules.Time);
         _enemy?.OnPreBulletHit(_bulletDamage);
         if (_enemy is not null && _isBulletTime)
             ShowBulletTime();
@@ -41,8 +44,8 @@ public partial class Shot
 
     private void ShowBulletTime()
     {
-        Modules.Time?.SetBulletTime(_startPoint, _targetPoint, Position);
-        Modules.Camera?.SetBulletTime(_startPoint, _targetPoint, Position);
+        _timeModule?.SetBulletTime(_startPoint, _targetPoint, Position);
+        _cameraModule?.SetBulletTime(_startPoint, _targetPoint, Position);
     }
 
     private void DropBulletTime()

@@ -17,6 +17,8 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
     private readonly CharacterBone[] _nonExplosionTriggerBones = nonExplosionTriggerBones;
     private readonly float _effectiveRadius = effectiveRadius;
     private readonly CharacterBone[] _explosionTriggerBones = [];
+    private CameraModule? _cameraModule;
+    private TimeModule? _timeModule;
     private bool _hasExploded;
 
     /// <summary>Only a note for the author: every bone that is not exempt sets the vest off.</summary>
@@ -47,8 +49,8 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
             if (_layerMaskKick.Contains(collider.Layer))
                 collider.Body?.AddExplosionImpulse(KickImpulse, center, Blast.PushRadius);
         }
-        Modules.Time?.TryFastForwardSlowMotion();
-        Modules.Camera?.SetShakeTime(ShakeTime);
+        _timeModule?.TryFastForwardSlowMotion();
+        _cameraModule?.SetShakeTime(ShakeTime);
     }
 
     public void DrawMarker(MarkerPen pen) => pen.Sphere(_explosionSpawnPoint.Position, _effectiveRadius, Blast.MarkerColor);
@@ -56,6 +58,7 @@ public sealed class ExplosiveEnemyCharacterBehavior(SceneObject explosionSpawnPo
     protected override void OnCreate()
     {
         base.OnCreate();
+        (_cameraModule, _timeModule) = (Modules.Camera, Modules.Time);
         foreach (var bone in _enemyCharacter.GetBones())
             bone.HitEvent += OnBoneHit;
     }
