@@ -8,7 +8,7 @@ public sealed class ShippedFightTests
 {
     private static readonly int[] FrameRates = [30, 60, 144];
 
-    public static TheoryData<int> Levels => [8];
+    public static TheoryData<int> Levels => [8, 20, 32, 48];
 
     /// <summary>The guns whose shots are the slowest, the shortest or the widest, or take hold of what they hit.</summary>
     [Theory]

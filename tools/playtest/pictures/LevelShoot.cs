@@ -9,9 +9,10 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
     private const float ApproachDistance = 2.5f;
     private const float AfterLastKill = 0.25f;
     private const float FinishSettles = 0.8f;
+    private const float OrbitSettles = 1.5f;
 
     /// <summary>Game seconds between the pictures of a boss fight's choreography.</summary>
-    private const float DuelInterval = 0.9f;
+    private const float DuelInterval = 0.7f;
 
     private readonly HashSet<string> _taken = [];
     private TimeZone[] _zones = [];
@@ -31,7 +32,7 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
         if (fight is null)
         {
             _wonAt = null;
-            if (Clock.Time - _duelBeganAt is { } elapsed and > DuelInterval && (int)(elapsed / DuelInterval) > (int)((elapsed - Clock.Delta) / DuelInterval))
+            if (Clock.Time - _duelBeganAt is { } elapsed and > DuelInterval && elapsed % DuelInterval < Clock.Delta)
                 Snap(FormattableString.Invariant($"at {elapsed:0.0} s"));
             var next = Array.FindIndex(_zones, static zone => Vector3.Distance(zone.Start, BasePlayerCharacter.Current!.Position) < ApproachDistance);
             if (next >= 0)
@@ -49,6 +50,10 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
         Snap(attempt.Result == Outcome.Won ? "finish" : $"{attempt.Result}");
         game.Run(FinishSettles);
         Snap("end");
+        if (_duelBeganAt is null)
+            return;
+        game.Run(OrbitSettles);
+        Snap("orbit");
     }
 
     private void Snap(string moment)

@@ -14,12 +14,16 @@ public static partial class Cast
 
     public static BossCharacter Boss(FigureLook look, GunVariantKey gun, float scale = 1.25f)
     {
-        const float HatRoom = 0.2f;
+        const float HatRoom = 0.32f;
 
         var root = new SceneObject("Boss") { Layer = Layer.Enemy };
         var figure = new Figure(root.Child("Model"), scale);
         var rigging = new BossRigging(figure.Skeleton);
         figure.Skeleton.Root.Add(new BossAnimationCallback());
+
+        // Unlike other bars it is there from the start, and must not show through the doors that he waits behind.
+        var bar = Overheads.AddBar(root.Child("HealthBar"), new(0.9f, 0.12f));
+        bar.SharedMaterial = bar.SharedMaterial with { DrawsOnTop = false };
         return Enlist(root, figure, new BossCharacter(rigging.Animator, Chest(figure), Overheads.AddWarningSign(root, 0).Owner, gun)
         {
             GunL = Armed(figure.Skeleton.LeftGunSocket, BossGun),
@@ -27,7 +31,7 @@ public static partial class Cast
             LeftArmRig = rigging.Left.Aim,
             RightArmRig = rigging.Right.Aim,
             HeadRig = rigging.Head,
-            HpBar = Overheads.AddBar(root.Child("HealthBar"), new(0.9f, 0.12f)),
+            HpBar = bar,
             HpTargetPos = root.Child("BarLift", Vector3.Up * HatRoom),
             Renderers = [figure.Wear(look)],
             BloodParticles = BloodEffects.Blood,

@@ -14,6 +14,10 @@ public sealed class Duel : Place
     private const float DoorsAt = 3;
     private const float KickReach = 0.6f;
     private const float KickTime = 0.85f;
+
+    /// <summary>Holds the kick back until the ribbon that announces the fight is out of the way.</summary>
+    private const float BraceTime = 0.35f;
+
     private const float MoveTime = 0.9f;
 
     /// <summary>The moves of a window take this long, which shows their best poses in slow motion.</summary>
@@ -33,6 +37,7 @@ public sealed class Duel : Place
         _villain = villain;
         _hero = new(Root.Child("PlayerWayPoints"), Vector3.Zero, scale: 1);
         _boss = new(Root.Child("BossWayPoints"), villain.WaitsAt, BossScale);
+        Beat(Move.Stand(), Move.Stand(), BraceTime);
         Beat(Move.Run((0, 0, DoorsAt - KickReach)), Move.Stand());
         Beat(Move.Stand(StandType.KickDoor), Move.Stand(), KickTime);
     }

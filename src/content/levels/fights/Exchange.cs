@@ -33,7 +33,7 @@ internal sealed record Exchange(Zone Zone, float Start, float Allowance, Hands H
 
     /// <summary>Seconds into the window, and by how much each goes past the hero's chest, to his right and above.</summary>
     private static readonly (float At, Vector3 Wide)[] NearMisses =
-        [(0.3f, new(0.65f, -0.2f, 0)), (0.5f, new(-0.6f, 0.25f, 0)), (0.63f, new(0.6f, 0.35f, 0)), (0.76f, new(-0.65f, -0.1f, 0))];
+        [(0.25f, new(0.65f, -0.2f, 0)), (0.45f, new(-0.6f, 0.25f, 0)), (0.58f, new(0.6f, 0.35f, 0)), (0.78f, new(-0.65f, -0.1f, 0))];
 
     public float Settled => Start + Zone.SlowMotionAt;
     public float Finish => Settled + Allowance * TimeModule.SlowMotionTimeScale;

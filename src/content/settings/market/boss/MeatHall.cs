@@ -8,7 +8,7 @@ namespace Stillshot.Content.Settings;
 internal static class MeatHall
 {
     private const double HalfWidth = 9, Front = 3, Depth = 29;
-    private const int Ham = 0xFFB9B0, Rind = 0xE8A88A;
+    private const int Ham = 0xFFA9AE, Rind = 0xDB9470;
 
     public static readonly Xyz CounterTop = (0, .6, 28.6);
 
@@ -33,6 +33,14 @@ internal static class MeatHall
         for (var i = 0; i < 4; i++)
             Joint(m.At((i * .45 - .68, .27, -.22), (0, 0, 75 + i * 12), .26));
     }) { Solids = [((-1, 0, -.45), (1, .6, .45))] };
+
+    /// <summary>Stands behind the mincer, so that what is thrown at it falls in.</summary>
+    private static readonly Piece SplashBack = new(m => m
+        .Block((Slate, Steel), default, (1.9, 2.1, .2), .05).Extrude(Teal, (0, 1.25, -.1), Contour.Rectangle((1.5, 1.2), .2), .06)
+        .Flat(Milk, (0, 1.25, -.14), Contour.Symmetric((0, .42), (.15, .42), (.15, 0), (.4, 0), (0, -.45))))
+    {
+        Solids = [((-.95, 0, -.1), (.95, 2.6, .3))],
+    };
 
     private static readonly Piece GiantHam = new(m =>
     {
@@ -63,14 +71,17 @@ internal static class MeatHall
         Walls(hall, Butchery, HalfWidth, Depth, archAtFront: true);
 
         // The island, and the far sides of the two aisles.
-        arena.Put(GiantHam, (-.4, 0, 15)).Put(GiantHam, (-.8, 0, 21.4), 180).Lining(.7, 17, BayWidth, ShelfBay[(Tins, 0)], ShelfBay[(Packets, 1)]);
+        arena.Put(GiantHam, (-.4, 0, 15)).Put(Promotion[Tins], (-.5, 0, 19.7), 180).Lining(.7, 17, BayWidth, ShelfBay[(Tins, 0)], ShelfBay[(Packets, 1)]);
         arena.Put(ShelfBay[(Bottles, 1)], (-1.6, 0, 17), 90).Put(ShelfBay[(Tins, 2)], (-1.6, 0, 18.5), 90)
             .Put(PosterWall[("PRIME CUTS", Melon)], (4.45, 0, 17.4), 90).Put(ChestFreezer, (-4.3, 0, 20.4))
-            .Lining(-7, 12, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets], Chiller[Bottles], Chiller[Packets], Chiller[Tins])
-            .Lining(6.2, 22, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets])
+            .Lining(-6.7, 12, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets], Chiller[Bottles], Chiller[Packets], Chiller[Tins])
+            .Put(MeatCounter, (5.3, 0, 23.2), 12).Put(Chiller[Tins], (6, 0, 25.4), 50)
             .Put(MeatCounter, (4.6, 0, 12.6), 50).Put(MeatCounter, (-3, 0, 5), 180).Put(MeatCounter, (-5, 0, 5), 180)
             .Put(ShopCanopy[("SAUSAGES", Teal)], (-4.8, 0, Front + .2), 180).Put(Offer["-50%"], (-6.2, 0, 9), 160)
             .Put(FloorCitrus[Melon], (0, 0, 7.5)).Put(FloorArrows[Teal], (3.2, 0, 15)).Put(FloorNotice[("NEXT PLEASE", Teal)], (0, 0, 25.4));
+        arena.Flanking(ChestFreezer, 1.7, 4.6, 90).Put(MeatCounter, (-2.6, 0, 13.4), -20).Put(Balloons, (1.4, 0, 15.4)).Put(Trolley, (2.9, 0, 10.2), -40)
+            .Put(FloorCitrus[Lemon], (-4.2, 0, 16.6)).Put(FloorArrows[Teal], (-3.8, 0, 13), 180).Put(FloorCitrus[Lime], (3.2, 0, 22.4))
+            .Put(Promotion[Packets], (-5, 0, 10.4), 180).Put(PosterColumn[Melon], (-5.8, 0, 23), -90).Put(Promotion[Bottles], (-6, 0, 25.6), -80);
         foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(0, 12), (3, 21), (0, 27.5), (-4, 15), (-4, 8)])
             arena.Put(SausageRail, (x, 0, z));
 
@@ -78,8 +89,10 @@ internal static class MeatHall
             place.Put(MeatCounter);
         arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31).Flanking(GiantHam, 6.4, 29.6);
 
-        arena.Shredder((5.7, 0, 7.6));
-        arena.Put(ShopCanopy[("FRESHLY MINCED", Teal)], (HalfWidth - .2, 0, 7.2), 90).Put(LoadedPallet[2], (7.6, 0, 9.6), 70).Put(FlourSacks, (7.9, 0, 5.6), 90);
+        arena.Shredder((6.4, 0, 7.5));
+        arena.Put(SplashBack, (7.6, 0, 7.5), 90);
+        arena.Put(ShopCanopy[("FRESHLY MINCED", Teal)], (HalfWidth - .2, .7, 7.2), 90)
+            .Put(LoadedPallet[2], (6.8, 0, 9.2), 70).Put(MeatCounter, (7.6, 0, 5.3), 110);
     }
 
     /// <summary>Four walls, with an archway in the front one or else in the back one.</summary>

@@ -11,7 +11,15 @@ internal static class GargoylesRoost
 
     public const double BridgeX = 11;
 
-    public static readonly Xyz AirshipTop = (BridgeX - .4, -.6, 58);
+    /// <summary>The deck that hangs under the airship.</summary>
+    public static readonly Xyz Sling = (BridgeX - 1.5, -.3, 58);
+
+    private static readonly Piece SlingDeck = new(m => m
+        .Block(Timber, (0, -.14, 0), (1.5, .14, 1.1), .04).Block(Teal, (0, -.22, 0), (1.6, .12, 1.2), .04)
+        .Mirrored.MirroredZ.Beam(Cream, (.7, 0, .5), (.5, 2.7, .2), (.035, .035)))
+    {
+        Solids = [((-.8, -.22, -.6), (.8, 0, .6))],
+    };
 
     /// <summary>A stone demon who crouches on a pillar, 1.7 high.</summary>
     private static readonly Piece Grotesque = new(m =>
@@ -38,9 +46,9 @@ internal static class GargoylesRoost
         arena.Sundown();
         arena.Skyline(-8, 22);
         arena.Skyline(22, 36, clearFrom: -5.5, clearTo: 16.5);
-        arena.Skyline(36, 64, clearFrom: 5, clearTo: 17);
+        arena.Skyline(36, 57, clearFrom: 4.5, clearTo: 17);
         arena.Downtown(-29, -8);
-        arena.At((BridgeX, 0, 0)).Downtown(66, 80);
+        arena.At((BridgeX, -5, 0)).Downtown(64, 92);
 
         arena.Rooftop(RoofLook.Slates, -6, 6.5).Put(Chevrons, (0, 0, 6.2)).Put(Grotesque, (-1.3, 0, 3)).Put(Grotesque, (1.3, 0, 3))
             .Put(Topiary, (-2.1, 0, 3)).Put(Topiary, (2.1, 0, 3)).Put(Pigeons, (-1.2, 0, 1.4))
@@ -52,14 +60,14 @@ internal static class GargoylesRoost
         arena.Put(Advert[1], (-1.67, -.5, 21.7), yaw: -90).Rooftop(RoofLook.Felt, 19.6, 23.8, y: -3.5, x: -3.3, width: 3.4);
 
         arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, 0, 33.6))
-            .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 28.2), -40);
+            .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 25.2), -40);
 
         arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90).Put(Parasol[Rose], (12.8, 0, 28.2))
             .Put(Palm, (13.6, 0, 34.2)).Put(Lounger, (9, 0, 28.2), 160).Put(TubTree[Rose], (7.4, 0, 34.2)).Put(FlowerBox, (12.6, 0, 34.5));
 
-        var pad = arena.At((BridgeX, 0, 0)).Put(Footbridge[10.4], (0, 0, 34.8)).Rooftop(RoofLook.Concrete, 45, 54, width: 8.4);
-        pad.Put(LandingPad, (0, 0, 50)).Put(Grotesque, (-1.2, 0, 45.4)).Put(Grotesque, (1.2, 0, 45.4)).Put(Windsock, (3.2, 0, 53))
-            .Put(Mast, (-3.4, 0, 46.2)).Put(Floodlight, (3.3, 0, 47), 40).Put(HotAirBalloon, (-6, 2, 66));
-        arena.Put(Airship, AirshipTop - (0, 1.2, 0)).Solid(AirshipTop + (-2.5, -2, -.6), AirshipTop + (2.5, -.1, .6));
+        var pad = arena.At((BridgeX, 0, 0)).Put(Footbridge[10.4], (0, 0, 34.8)).Rooftop(RoofLook.Concrete, 45, 54, width: 9.4);
+        pad.Put(LandingPad, (0, 0, 50)).Put(Grotesque, (-1.2, 0, 45.4)).Put(Grotesque, (1.2, 0, 45.4)).Put(Windsock, (-3.2, 0, 53))
+            .Put(Mast, (-3.4, 0, 46.2)).Put(Floodlight, (3.3, 0, 47), 40).Put(HotAirBalloon, (5, 2, 70));
+        arena.At(Sling, -12).Put(SlingDeck).Put(Airship, (.25, 3.7, 0), scale: .75);
     }
 }

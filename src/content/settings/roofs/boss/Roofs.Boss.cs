@@ -19,21 +19,21 @@ public sealed partial class Roofs
         const double Low = GargoylesRoost.Low;
 
         duel.Beat(Run((0, 0, 6.2)), Stand(StandType.Victory));
-        duel.Window(Jump(Over, (0, Low, 10.4), 1.1), Jump(FlipRight, (-1, Low, 14)), Hands.Either,
+        duel.Window(Jump(Over, (0, Low, 10.4), 1.1), Jump(FlipBack, (-.6, Low, 14)), Hands.Either,
             henchmen: zone => zone.Enemy(Act.GoLeftNew, (1.4, 0, .4)));
 
         duel.Beat(Run((-1, Low, 14.3)), Run((-1.05, Low, 18.8)));
         duel.Beat(Run((-1.2, Low, 18.8)), Run(WallLeft, (-1.05, 0, 24.7)));
-        duel.Window(Run(WallLeft, (-1.2, .3, 23.4)), Jump(FlipLeft, (1, 0, 26.6), .8), Hands.Right, reload: true, henchmen: zone =>
+        duel.Window(Run(WallLeft, (-1.2, .3, 23.4)), Jump(FlipLeft, (-.9, 0, 27.2), .8), Hands.Right, reload: true, henchmen: zone =>
         {
-            zone.Camera = zone.Camera with { Side = .6, Roll = -5 };
-            zone.Enemy(Act.RopeSlide, (1.5, 0, .3), moment: .5);
-            zone.Enemy(Act.RopeSlide, (-1.4, 0, 1), moment: .6);
+            zone.Camera = zone.Camera with { Side = .7, Height = 1.6, Roll = -5 };
+            zone.Enemy(Act.RopeSlide, (1.6, 0, 0), moment: .6);
+            zone.Flyer((6, 0, 3), (3.4, 1.8, 2), (1.5, 2, 1));
         });
 
-        duel.Beat(Jump(FlipRight, (0, 0, 26), .7), Run((2, 0, 30.4)));
-        duel.Beat(Run((.6, 0, 29.4)), Jump(ForwardLeft, (7, 0, 31), 1.3));
-        duel.Beat(Run((2.5, 0, 30.8)), Run((7.8, 0, 31.1)).FacingFoe);
+        duel.Beat(Jump(FlipRight, (-.4, 0, 26.4), .7), Run((.4, 0, 30.8)));
+        duel.Beat(Run((-.2, 0, 28.4)), Run((2.6, 0, 31.4)));
+        duel.Beat(Run((2.5, 0, 30.8)), Jump(ForwardLeft, (7.8, 0, 31.1), 1.3));
         duel.Window(Jump(ForwardRight, (7, 0, 31), 1.1), Jump(FlipBack, (10.8, 0, 31.2), .9), Hands.Both, henchmen: zone =>
         {
             zone.Enemy(Act.ShieldWalk, (1.45, 0, .3), EnemyKind.Shield);
@@ -55,7 +55,7 @@ public sealed partial class Roofs
 
         duel.Beat(Run((X, 0, 42)), Run((X, 0, 46.6)));
         duel.Beat(Run((X, 0, 46)), Jump(Roll, (X + .4, 0, 50.8), .15));
-        duel.Beat(Run((X, 0, 49.4)), Run((X, 0, 53.4)));
-        duel.LastWindow(Jump(FlipForward, (X, 0, 53), 1.3), Jump(FlipBack, GargoylesRoost.AirshipTop, 2.2), Hands.Both, stall: (X - 2.2, 0, 50));
+        duel.Beat(Run((X, 0, 49.4)), Run((X - .6, 0, 53.5)));
+        duel.LastWindow(Jump(FlipForward, (X - .6, 0, 53), 1.3), Jump(FlipBack, GargoylesRoost.Sling, 1.7), Hands.Both, stall: (X + 2.6, 0, 50.6));
     }
 }

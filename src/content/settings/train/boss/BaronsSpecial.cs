@@ -7,7 +7,7 @@ internal static class BaronsSpecial
 {
     private const double EngineAt = 66;
 
-    public static readonly Xyz CabRoof = (0, 3.15, EngineAt + 1), SteamDome = (0, 3.4, EngineAt + 5.5);
+    public static readonly Xyz CabRoof = (0, 3.15, EngineAt + 1), SteamDome = (0, 3.4, EngineAt + 4);
 
     /// <summary>One unit wide, and panelled.</summary>
     private static readonly Piece SaloonLeaf = new(m =>

@@ -38,12 +38,12 @@ public sealed partial class Train
         duel.Beat(Run((0, 0, 22.5)), Run((0, Up, 27.5)));
         duel.Beat(Run((0, Up, 27.5)), Run((0, Up, 32.4)));
         duel.Beat(Run((0, Up, 29.8)), Run((0, Up, 34.6)));
-        duel.Window(Run(SlideForwardRight, (-.3, Up, 33.4)), Jump(Over, (-.3, Up, 37.4), .8).FacingFoe, Hands.Right, allowance: 4.5,
+        duel.Window(Run(SlideForwardRight, (-.3, Up, 33.4)), Jump(FlipBack, (0, Up, 37.4), .8), Hands.Right, allowance: 4.5,
             henchmen: zone =>
             {
                 zone.Camera = zone.Camera with { Fov = 62 };
                 zone.Helicopter((1.8, 1, 2.1));
-                zone.Enemy(Act.RopeSlide, (-1.2, 0, 1.4), moment: .5);
+                zone.Enemy(Act.RopeSlide, (-1.35, 0, -.6), moment: .6);
             });
     }
 
@@ -63,10 +63,10 @@ public sealed partial class Train
         duel.Window(Jump(Over, (Across, Up, 52.4), .9), Jump(JumpButterflyTwirl, (Across, Up, 56.4), .8).FacingFoe, Hands.Both, allowance: 4.5,
             reload: true, henchmen: zone =>
             {
-                zone.Enemy(Act.Stand, (1.35, 0, -.4));
+                zone.Enemy(Act.Stand, (1.35, 0, .4));
                 zone.Enemy(Act.RopeSlide, (-1.35, 0, .4), moment: .6);
                 zone.Flyer((6, 0, 4), (3.4, 1.2, 2), (1.6, 1.7, .8));
-                zone.Bomb((1.5, 0, .7));
+                zone.Bomb((1.5, 0, -1.3));
             });
     }
 
@@ -74,9 +74,9 @@ public sealed partial class Train
     {
         duel.Beat(Run((Across, Up, 55.6)), Jump(ForwardRight, (0, Up, 59.6), 1.3));
         duel.Beat(Jump(FlipRight, (0, Up, 59), 1.3), Run((0, Up, 63.6)), seconds: 1.1);
-        duel.Beat(Run((0, Up, 61.4)), Jump(BaronsSpecial.CabRoof, .7));
-        duel.Beat(Run((0, Up, 63)), Stand(StandType.Lose));
-        duel.LastWindow(Jump(FlipForward, BaronsSpecial.CabRoof, 1.1), Jump(FlipBack, BaronsSpecial.SteamDome), Hands.Both,
+        duel.Beat(Run((0, Up, 62.2)), Jump(BaronsSpecial.CabRoof, .7));
+        duel.Beat(Stand(), Stand(StandType.Lose), seconds: .4);
+        duel.LastWindow(Jump(FlipForward, BaronsSpecial.CabRoof - (0, 0, .6), .9), Jump(FlipBack, BaronsSpecial.SteamDome, .6), Hands.Both,
             stall: (Across, Up, BaronsSpecial.CabRoof.Z), allowance: 4);
     }
 }
