@@ -17,7 +17,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Pavers, 9, 19).Put(Airship, (1, 8, 13)).Put(Advert[1], (2.9, 1.2, 16.4), yaw: 35).Put(WaterTower, (-2, 0, 16.6));
         roof.Verge(2.5, 10.2, 13.6, Cowl, AirConditioner, Goosenecks).Put(Pigeons, (-1.5, 0, 14));
         roof.Put(Gangplank, (0, 0, 7.1));
-        roof.Zone(TimeZoneType.RunWallLeft, from: 4.4, to: 7.4, zone =>
+        roof.Zone(TimeZoneType.RunWallLeft, from: 4.4, to: 7.6, zone =>
         {
             zone.Enemy(RopeSlide, (.5, 0, 7.6), moment: .6);
             zone.Enemy(RopeSlide, (1.4, 0, 7.4), moment: .45);
@@ -37,7 +37,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Slates, 9, 19).NeonArch(16.4, "UP ALL NIGHT", NeonPink).Put(NeonBlade[("HOTEL", NeonPink)], (1.5, 0, 14.6));
         roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-1.6, 0, 15.2)).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2)).Put(Cowl, (1.9, 0, 11));
         roof.Put(Gangplank, (0, 0, 7.1));
-        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.4, zone =>
+        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.6, zone =>
         {
             zone.Enemy(Stand, (.25, 0, 8.6));
             zone.Enemy(WallRunLeft, (-1.6, 0, 7.4), yaw: 180);
@@ -55,7 +55,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Copper, 1, 4, width: 3.6).Put(Cowl, (-1.1, 0, 2.6)).Put(Windsock, (1.2, 0, 3));
         roof.Put(Footbridge[11.4], (0, 0, 3.8)).KillVolume((-3, -7, 4), (3, -3, 15));
         roof.Rooftop(RoofLook.Pavers, 15, 18, width: 4.4).Put(Mast, (1.4, 0, 16.6)).Put(Dish, (-1.3, 0, 16.4), -20).Put(HotAirBalloon, (-4, 2, 24));
-        roof.Zone(TimeZoneType.FlipForward, from: 4.5, to: 7.5, zone =>
+        roof.Zone(TimeZoneType.FlipForward, from: 4.5, to: 7.65, zone =>
         {
             zone.Flyer((-2.6, -4, 9), (-2, -1, 8), (-1.25, .7, 7.2));
             zone.Flyer((2.6, -4, 9), (2.2, -1.4, 8), (1.3, .3, 7));

@@ -17,7 +17,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Felt, 7.3, 10, width: 3.2).Rooftop(RoofLook.Felt, 10, 18).Put(Hatch, (.6, 0, 9)).Put(Pigeons, (-1, 0, 8.2));
         roof.Put(WaterTower, (-2, 0, 14.6)).Put(WaterTower, (2, 0, 16.4), 30, scale: 1.1);
         roof.Put(Pipes[4], (2.5, 0, 12.6)).Verge(-2.4, 10.8, 12.4, Cowl, Dish);
-        roof.Zone(TimeZoneType.Jump, from: 4.6, to: 7.6, zone =>
+        roof.Zone(TimeZoneType.Jump, from: 4.6, to: 7.8, zone =>
         {
             zone.Enemy(JumpLeft, (.75, 0, 7.4), moment: .5);
             zone.Enemy(JumpRight, (-.8, 0, 6.9), moment: .5);
@@ -36,7 +36,7 @@ public sealed partial class Roofs
         roof.Put(Festoon[(5.6, true)], (0, 0, 9)).Put(Festoon[(5.6, true)], (0, 0, 13.6)).Put(StairHead, (2.1, 0, 3), 90).Put(Dovecote, (-2.2, 0, 9), -50);
         roof.Put(Pigeons, (-1.3, 0, 7.8)).Put(FlowerBox, (-2.2, 0, 2.6)).Put(Hatch, (.9, 0, 6));
         roof.At((0, -1, 0)).Verge(-2.1, 15.6, 18.6, Chimney, AirConditioner).Put(WaterTower, (2, 0, 18));
-        roof.Zone(TimeZoneType.Slide, from: 3.5, to: 6.5, zone =>
+        roof.Zone(TimeZoneType.Slide, from: 3.5, to: 6.6, zone =>
         {
             zone.Enemy(RunningFast, (.1, 0, 7), EnemyKind.Bomber);
             zone.Enemy(Knee, (-.95, 0, 7.2));
@@ -55,7 +55,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Decking, 1, 17, width: 7).Put(Pool[(3.6, 3.3)], (0, 0, 6.3)).NeonArch(16.6, "LIDO 44", NeonBlue);
         roof.Verge(-2.6, 2.6, 9, Palm, Lounger, Lounger, Lounger).Verge(2.6, 2.6, 8.6, Parasol[Rose], Lounger, Lounger, Palm);
         roof.Put(Palm, (-2, 0, 14), 180).Put(Parasol[Rose], (1.8, 0, 14.6)).Put(Lounger, (-1.3, 0, 15.8)).Put(Cabana, (-2.7, 0, 12.4));
-        roof.Zone(TimeZoneType.FlipLeft, from: 4, to: 7, zone =>
+        roof.Zone(TimeZoneType.FlipLeft, from: 4, to: 7.2, zone =>
         {
             zone.Put(Cabana, (-2.25, 0, 6.3)).Put(Cabana, (2.3, 0, 5.8));
             zone.Enemy(FlipRight, (-1.05, 0, 7.3), cover: false);
@@ -77,7 +77,7 @@ public sealed partial class Roofs
         court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 2.8, 20.2));
         court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8)).Put(Floodlight, (-2.3, 0, 14.4));
         court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90).Verge(-2.4, .6, 2.6, AirConditioner, Cowl);
-        roof.Zone(TimeZoneType.JumpForwardRight, from: 10, to: 13, zone =>
+        roof.Zone(TimeZoneType.JumpForwardRight, from: 10, to: 13.2, zone =>
         {
             zone.Enemy(EnemyJumpShoot, (-1.05, 0, 7.2));
             zone.Enemy(EnemyJumpStand, (1.15, 0, 7));
@@ -96,7 +96,7 @@ public sealed partial class Roofs
             stone.Put(SteppingStone);
         roof.Verge(-2.3, 2.5, 8.6, TubTree[Rose], FlowerBox, Bench, FlowerBox).Verge(2.3, 2.5, 8.4, FlowerBox, Topiary, TubTree[Leaf], FlowerBox);
         roof.Put(ArcheryButt, (-2.2, 0, 12.3), -55).Put(TubTree[Rose], (1.7, 0, 13.4)).Put(TubTree[Rose], (-1.6, 0, 13.7));
-        roof.Zone(TimeZoneType.SlideForwardLeft, from: 3.5, to: 6.5, zone =>
+        roof.Zone(TimeZoneType.SlideForwardLeft, from: 3.5, to: 6.6, zone =>
         {
             zone.Arrows(button: (-1.15, 0, 6.8), ((1.45, 0, 7.5), (-2, 0, 8.9)));
             zone.Enemy(Stand, (.85, 0, 7.74));
@@ -108,7 +108,7 @@ public sealed partial class Roofs
         roof.Put(Pool[(2.4, 2.4)], (0, 0, 18.2)).Put(Festoon[(5.6, false)], (0, 0, 22)).Put(Festoon[(5.6, false)], (0, 0, 26.6));
         roof.Verge(-2.4, 17.4, 27, FlowerBox, TubTree[Leaf], FlowerBox, Parasol[Rose], TubTree[Rose]);
         roof.Verge(2.4, 17.4, 27, Topiary, FlowerBox, Bench, FlowerBox, TubTree[Rose]);
-        roof.Zone(TimeZoneType.ButterflyTwirl, from: 16, to: 19, zone =>
+        roof.Zone(TimeZoneType.ButterflyTwirl, from: 16, to: 19.1, zone =>
         {
             zone.Put(Topiary, (-1.55, 0, 7));
             zone.Enemy(Knee, (1.75, 0, 7.6));

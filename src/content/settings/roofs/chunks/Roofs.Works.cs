@@ -59,7 +59,7 @@ public sealed partial class Roofs
             row.Put(Skylight, (-2.1, 0, 0), 90).Put(Skylight, (2.1, 0, 0), 90);
         roof.Window((0, 0, 14.2), width: 1.7, height: 1.7);
         roof.Put(Palm, (-1.7, 0, 15.6)).Put(Palm, (1.7, 0, 15.8), 180).Put(FlowerBox, (-1.7, 0, 14.7)).Put(FlowerBox, (1.7, 0, 14.7));
-        roof.Zone(TimeZoneType.JumpOver, from: 4, to: 7, zone =>
+        roof.Zone(TimeZoneType.JumpOver, from: 4, to: 7.1, zone =>
         {
             zone.Enemy(GetUp, (-.75, 0, 7.4), cover: false);
             zone.Put(AirConditioner, (-1, 0, 6.6), scale: .8).Put(LightWell, (1.35, 0, 8));
@@ -76,7 +76,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Concrete, 1, 15.3).Put(Duct[6], (-2.5, 0, 5.5)).Put(Pipes[6], (2.6, 0, 11)).Put(Hatch, (-.6, 0, 8));
         roof.RoofFan((1.9, 0, 3)).RoofFan((1.9, 0, 5)).RoofFan((1.9, 0, 7)).RoofFan((-1.8, 0, 13.6)).RoofFan((1.6, 0, 13.6));
         roof.Verge(-1.6, 3, 7, Cowl, Goosenecks, Cowl).Put(Shaft, (-2.5, 0, 11.6));
-        roof.Zone(TimeZoneType.SlideLeft, from: 3.5, to: 6.5, zone =>
+        roof.Zone(TimeZoneType.SlideLeft, from: 3.5, to: 6.6, zone =>
         {
             zone.GasTube((-1.15, 0, 7.1), towards: (1.5, 0, 7.5));
             zone.Enemy(ShieldWalk, (.35, 0, 7.3), EnemyKind.Shield);
@@ -90,7 +90,7 @@ public sealed partial class Roofs
         upper.Rooftop(RoofLook.Copper, 17.7, 26).RoofFan((-2, 0, 19.4)).Put(Duct[4], (2.5, 0, 20.4)).SteelStairs((0, 0, 26), rise: -1, run: 3);
         upper.Put(Stacks, (-2, 0, 25)).Put(Stacks, (2, 0, 25));
         roof.Rooftop(RoofLook.Felt, 26, 30, y: -.01).Put(AirConditioner, (-1.8, 0, 28.6)).Put(Goosenecks, (1.8, 0, 28.6));
-        roof.Zone(TimeZoneType.JumpSpring, from: 15, to: 18.07, zone =>
+        roof.Zone(TimeZoneType.JumpSpring, from: 15, to: 18.15, zone =>
         {
             zone.GasTube((1.35, 1, 7.3), towards: (-1, 1, 7.7));
             zone.Enemy(Stand, (.4, 1, 7.5));
@@ -109,7 +109,7 @@ public sealed partial class Roofs
         lower.Rooftop(RoofLook.Slates, 7.1, 18).Put(Mast, (-1.8, 0, 15)).Put(StairHead, (2, 0, 15.6)).Put(Dish, (2, 2, 15.4), 30, scale: 1.8);
         lower.Put(Dish, (-2.2, 0, 12.8), -30, scale: 1.4).Verge(2.2, 8.8, 10.2, SolarPanel, SolarPanel).Verge(-2.2, 8.8, 10.2, SolarPanel, SolarPanel);
         lower.NeonArch(17.3, "ON AIR", NeonPink).Put(Aerial, (2.5, 0, 13.2));
-        roof.Zone(TimeZoneType.FlipRight, from: 4.4, to: 7.47, zone =>
+        roof.Zone(TimeZoneType.FlipRight, from: 4.4, to: 7.65, zone =>
         {
             zone.Turret((1.2, -1, 7.4));
             zone.Enemy(Stand, (-1, -1, 7.4));
