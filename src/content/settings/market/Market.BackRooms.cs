@@ -80,11 +80,11 @@ public sealed partial class Market
         room.Shredder((0, 0, 6.7));
         room.Zone(TimeZoneType.JumpSpring, from: 4.5, to: 7.8, zone =>
         {
-            zone.Put(Bale, (-1.1, 0, 6.6));
-            zone.Enemy(SimpleJump, (-1.1, 0, 7.3), cover: false);
+            zone.Put(Bale, (-.95, 0, 7));
+            zone.Enemy(SimpleJump, (-.95, 0, 7.7), cover: false);
             zone.GlassDeck((1.5, 0, 7.6));
             zone.Shredder((1.6, 0, 7.6));
-            zone.Enemy(RunningFast, (-.25, 0, 8));
+            zone.Enemy(RunningFast, (-.05, 0, 8));
             zone.Collectible((-.6, 1.9, 7.6));
         });
     });

@@ -55,19 +55,20 @@ public sealed partial class Market
         garden.Flanking(FruitStall[0], FruitStall[1], 1.9, 26.4, 20).Flanking(Topiary, 3.4, 24).Put(FloorDaisy, (0, .002, 7.5)).Put(FloorDaisy, (0, .002, 20.5));
         garden.Zone(TimeZoneType.FlipRight, from: 3.5, to: 6.8, zone =>
         {
-            zone.Flanking(Topiary, 1.95, 6.9);
-            zone.Enemy(Peek, (-1.15, 0, 7.4), cover: false);
-            zone.Enemy(WallShooting, (1.15, 0, 7.4), cover: false);
-            zone.Enemy(RunningFast, (.2, 0, 8.6), EnemyKind.Bomber);
+            zone.Camera = zone.Camera with { Height = 3.1 };
+            zone.Flanking(Topiary, 2, 7.4);
+            zone.Enemy(WallShooting, (-1.2, 0, 8), cover: false);
+            zone.Enemy(Peek, (1.2, 0, 8), cover: false);
+            zone.Enemy(RunningFast, (0, 0, 8.6), EnemyKind.Bomber);
             zone.Collectible((-.6, 1.8, 7.6));
         });
         garden.Zone(TimeZoneType.FlipLeft, from: 16.5, to: 19.7, zone =>
         {
             zone.Put(FlowerBed[1], (1.1, 0, 6.7));
             zone.Enemy(GetUp, (1.1, 0, 7.4), cover: false);
-            zone.Put(FlowerBed[2], (-.95, 0, 7.7));
-            zone.Enemy(JumpOver, (-.8, 0, 7.2), cover: false, moment: .9);
-            zone.Hostage((-1.85, 0, 6.6), kneeling: true);
+            zone.Put(FlowerBed[2], (-.95, 0, 8.4));
+            zone.Enemy(JumpOver, (-.8, 0, 7.9), cover: false, moment: .9);
+            zone.Hostage((-1.8, 0, 7.2), kneeling: true);
         });
     });
 }

@@ -11,13 +11,13 @@ public sealed partial class Market : Setting
     public override LevelSettings Environment { get; } = new(LevelSettingsType.Market)
     {
         fogColor = Color.Hex(0xE6F8EE),
-        fogStartDistance = 15,
-        fogEndDistance = 42,
+        fogStartDistance = 14,
+        fogEndDistance = 33,
         daylight = new()
         {
             SunAngles = new(54, 28, 0),
-            ShadeColor = new(.76f, .83f, .9f),
-            BounceColor = new(.78f, .8f, .8f),
+            ShadeColor = new(.77f, .83f, .97f),
+            BounceColor = new(.84f, .85f, .92f),
             ZenithColor = Color.Hex(0x45B2EE),
             LowSkyColor = Color.Hex(0xAEE8F2),
         },
@@ -29,9 +29,9 @@ public sealed partial class Market : Setting
         front.At((0, 0, -9)).StoreGrounds(Tarmac, 18);
         front.End.Put(StoreFront);
         front.At((0, 0, -9), 180).HighStreet();
-        front.Put(Zebra[5], (0, 0, -2.1)).Put(Paving[(Mint, 20, 10)], (0, 0, 1.4)).Put(FloorMelon, (0, .002, 3.4));
+        front.Put(Zebra[5], (0, 0, -2.1)).Put(Paving[(Mint, 20, 10)], (0, 0, 1.5)).Put(FloorMelon, (0, .002, 3.4));
         front.At((0, 0, 7.8)).Put(GatePosts).StartDoors(GateLeaf, GateWidth);
-        front.Put(FruitStall[0], (-3.3, 0, 7.6)).Put(FruitStand[1], (-5, 0, 7.6)).Put(FruitStall[1], (3.3, 0, 7.6)).Put(GiantPear, (-2.75, 0, 3), -35, .85);
+        front.Put(FruitStall[0], (-3.3, 0, 7.6)).Put(FruitStand[1], (-5, 0, 7.6)).Put(FruitStall[1], (3.3, 0, 7.6)).Put(GiantPear, (-2.3, 0, 3), -35, .8);
         front.Flanking(Balloons, 1.75, 6.8).Put(MelonBin, (-1.55, 0, 5.9), -20).Put(FlowerBed[0], (1.5, 0, 5.6), 60);
         front.Put(Trolley, (1.3, 0, 3), -40).Put(NestedTrolleys, (2.3, 0, 2.4));
         front.Parking(-3.3, -4, Plum, 0, Lemon, Aqua).Parking(4.4, -4, Melon, Berry, 0, Lime).Flanking(ParkingLamp, 2.6, -5.5);
@@ -39,11 +39,11 @@ public sealed partial class Market : Setting
 
     public override ChunkDesign Finish => Chunk("MarketFinish", way =>
     {
-        way.Path((0, 0, 7.5));
+        way.Path((0, 0, 7.2));
         way.StoreGrounds(Tarmac, 18);
         way.Put(NameBoard[("WAY OUT", Teal)]).Put(StoreFront, yaw: 180).Put(Paving[(Mint, 5, 21)]).Put(Farewell, (0, 0, 16));
         way.At((0, 0, 18)).HighStreet();
-        way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch).FinishDoors(GateLeaf, GateWidth, cameraAt: (1.1, 1.1, 6.6), cameraLooksAt: (0, .5, 2.5));
+        way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch).FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.55, -1.4), cameraLooksAt: (0, .45, 3.4));
         way.Flanking(FlowerBed[0], FlowerBed[1], 1.7, 3, 60).Flanking(FruitTree[Lemon], FruitTree[Melon], 3.2, 15.2);
         way.Parking(-3.6, 7.4, Aqua, Lemon, 0, Plum, Mint).Parking(3.6, 7.4, Melon, 0, Lime, Berry, Peach).Put(Trolley, (2, 0, 7), -30);
     });

@@ -28,7 +28,7 @@ public static partial class MarketKit
     public static readonly Piece GateLeaf = new(static m =>
     {
         m.Tube(Steel, [(0, .95, 0), (.95, .95, 0), (1.06, .85, 0), (1.06, .4, 0), (.95, .3, 0), (0, .3, 0)], .03);
-        m.Box(Teal, (.53, .625, 0), (.96, .54, .03)).MirroredZ.Disc(Milk, (.55, .625, -.02), .21)
+        m.Cylinder(Teal, (.55, .625, -.015), (.55, .625, .015), .3, sides: 20).MirroredZ.Disc(Milk, (.55, .625, -.02), .21)
             .Flat(Teal, (.55, .625, -.026), [(0, .15), (.14, 0), (.055, 0), (.055, -.14), (-.055, -.14), (-.055, 0), (-.14, 0)]);
     });
 

@@ -156,7 +156,7 @@ public static partial class MarketKit
             var crate = m.At((i % 3 * .49 - .49, .36 + i / 3 * .22, i / 3 * .42 - .22), (-20, 0, 0));
             var colour = fruit[(assortment * 2 + i) % fruit.Length];
             crate.Box(Wood, default, (.47, .12, .42)).Floor(Darker(colour, .3), (0, .064, 0), (.42, .37)).Quad(Milk, (0, 0, -.215), (.14, .07));
-            crate.Row(3, (.14, 0, 0)).Row(2, (0, 0, .17)).Dome(colour, (-.14, .06, -.085), (.078, .11, .09), 7);
+            crate.Row(3, (.14, 0, 0)).Row(2, (0, 0, .17)).Dome(colour, (-.14, .06, -.085), (.078, .11, .09), 6);
         }
     }
 }

@@ -64,7 +64,7 @@ public static partial class MarketKit
         m.Cylinder(Milk, default, (0, .28, 0), .42, .04, 10).Disc(Cocoa, (0, .285, 0), .35, (90, 0, 0), 10).Cone(Crust, default, (0, 1.3, 0), .1, .07, sides: 6);
         m.Sphere((Leaf, Lime), (0, 1.75, 0), .68, 10).Around(3).Sphere((Leaf, Lime), (0, 1.45, .42), .42, 8);
         for (var i = 0; i < 9; i++)
-            m.At((0, 1.72, 0), (i % 3 * 24 - 40, i * 40, 0)).Sphere(fruit, (0, 0, .7), .08, 6);
+            m.At((0, 1.72, 0), (i % 3 * 24 - 40, i * 40, 0)).Sphere(fruit, (0, 0, .7), .08, 5);
     }));
 
     public static readonly Pieces<int> TownHouse = new(static colour => new(m =>
@@ -144,7 +144,7 @@ public static partial class MarketKit
         {
             var angle = Math.PI * i / (Clusters - 1);
             m.At((Math.Cos(angle) * 1.9, .2 + Math.Sin(angle) * 3.2, 0), (0, 0, double.RadiansToDegrees(angle))).Turned(0, i * 60, 0)
-                .Around(3).Sphere(Flavour(i), (.15, 0, 0), .21, 12);
+                .Around(3).Sphere(Flavour(i), (.15, 0, 0), .21, 10);
         }
     });
 

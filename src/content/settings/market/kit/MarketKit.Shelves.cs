@@ -16,7 +16,7 @@ public static partial class MarketKit
         var (random, frame) = (new Random(bay.Assortment * 7 + (int)bay.Goods), bay.Goods == Groceries.Loaves ? Wood : Milk);
         m.Block(Darker(frame, .12), (0, 0, .22), (BayWidth, 1.5, .06)).Block(Teal, default, (BayWidth, .12, .46));
         m.Mirrored.Block(frame, (BayWidth / 2 - .02, 0, .12), (.04, 1.52, .27));
-        m.Block(Mint, (0, 1.5, .12), (BayWidth, .13, .28), .02);
+        m.Block(Mint, (0, 1.5, .12), (BayWidth, .13, .28));
         for (var level = 0; level < 4; level++)
         {
             var shelf = m.At((0, .15 + level * .34, -.03));
@@ -77,25 +77,25 @@ public static partial class MarketKit
     private static void Stock(MeshBuilder m, Groceries goods, Random random)
     {
         var (colour, height) = (Flavour(random.Next()), .2 + random.NextDouble() * .07);
-        var three = m.At((-.145, 0, 0)).Row(3, (.145, 0, 0));
+        var pair = m.At((-.11, 0, 0)).Row(2, (.22, 0, 0));
         switch (goods)
         {
             case Groceries.Packets:
-                three.Block(colour, default, (.125, height, .24)).Disc(Milk, (0, height * .55, -.124), .042, sides: 6);
+                pair.Block(colour, default, (.19, height, .24)).Disc(Milk, (0, height * .55, -.124), .06, sides: 6);
                 break;
             case Groceries.Tins:
-                three.Cylinder((colour, Lighter(colour, .25)), (0, 0, -.05), (0, height - .04, -.05), .066, sides: 6)
-                    .Disc(Steel, (0, height - .036, -.05), .055, (90, 0, 0), 6).Quad(Milk, (0, .09, -.118), (.06, .06));
+                pair.Lathe((colour, Lighter(colour, .25)), (0, 0, -.03), [(.1, 0), (.1, height)], 6)
+                    .Disc(Steel, (0, height, -.03), .1, (90, 0, 0), 6).Quad(Milk, (0, .11, -.132), (.09, .08));
                 break;
             case Groceries.Bottles:
-                three.Lathe((colour, Lighter(colour, .5)), (0, 0, -.05), [(.06, 0), (.06, .16), (.02, .23), (0, .29)], 6);
+                pair.Lathe((colour, Lighter(colour, .4)), (0, 0, -.05), [(.09, 0), (.09, .15), (.03, .22), (.02, .29)], 5);
                 break;
             case Groceries.Loaves:
-                three.Dome((Crust, random.Next(2) == 0 ? Biscuit : Wood), default, (.07, height * .65, .17), 6);
+                pair.Dome((Crust, random.Next(2) == 0 ? Cream : Biscuit), default, (.1, height * .75, .17), 6);
                 break;
             default:
                 m.Block(colour, (-.1, 0, 0), (.22, height, .22)).Flat(Milk, (-.1, height / 2, -.115), Contour.Star(.08, .04))
-                    .Sphere(Flavour(random.Next()), (.13, .1, -.02), .1, 7);
+                    .Sphere(Flavour(random.Next()), (.13, .1, -.02), .1, 6);
                 break;
         }
     }

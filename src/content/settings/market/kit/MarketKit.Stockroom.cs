@@ -91,7 +91,7 @@ public static partial class MarketKit
 
     private static void Carton(MeshBuilder m, Xyz size, int look)
     {
-        m.Block(look % 4 == 0 ? Cream : look % 4 == 1 ? Wood : Biscuit, default, size, .015);
+        m.Block(look % 4 == 0 ? Cream : look % 4 == 1 ? Wood : Biscuit, default, size);
         m.Block(Flavour(look / 4 + look), (0, size.Y * .7, 0), (.09, size.Y * .3 + .004, size.Z + .008));
         m.Quad(Milk, (size.X * .22, size.Y * .3, -size.Z / 2 - .004), (.15, .1));
     }
