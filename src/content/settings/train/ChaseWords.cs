@@ -1,5 +1,4 @@
 using static Stillshot.Content.Settings.TrainKit;
-using static Stillshot.Game.World.EnemyActionType;
 
 namespace Stillshot.Content.Settings;
 

@@ -4,6 +4,7 @@ namespace Stillshot.Content.Settings;
 public sealed class RushingGround : Component, ITriggerListener
 {
     private const float Grip = 45;
+    private const float OutOfSight = 80;
 
     private readonly List<RigidBody> _fallen = [];
 
@@ -20,10 +21,8 @@ public sealed class RushingGround : Component, ITriggerListener
         for (var i = _fallen.Count - 1; i >= 0; i--)
         {
             var body = _fallen[i];
-            if (!body.Exists())
+            if (!body.Exists() || body.Position.Z < Camera.Main.Position.Z - OutOfSight)
                 _fallen.RemoveAt(i);
-            else if (body.Position.Z < Camera.Main.Position.Z - TrainKit.TrainSpeed)
-                body.Owner.SetActive(false);
             else if (!body.IsKinematic)
                 body.Velocity = body.Velocity with { Z = MathF.Max(-TrainKit.TrainSpeed, body.Velocity.Z - Grip * Clock.Delta) };
         }

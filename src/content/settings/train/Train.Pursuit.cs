@@ -6,16 +6,17 @@ namespace Stillshot.Content.Settings;
 // The gang comes by road and by the other track.
 public sealed partial class Train
 {
-    /// <summary>A pick-up draws level, and its first passengers are already aboard.</summary>
+    /// <summary>A container forces the hero to the edge of the deck, where two pick-ups draw level with him.</summary>
     private ChunkDesign RoadChase => Chunk("RoadChase", car =>
     {
-        car.Path((0, 0, 18));
-        car.FlatCar(0, 18).Put(Ombu, (-1.2, 0, 5.4)).Put(Saltway, (-1.35, 0, 13.6)).Put(Crate["MELONS"], (1.5, 0, 15.6), 10).Put(WaterDrums, (-1.4, 0, 9.4));
-        car.Zone(TimeZoneType.RunWallLeft, from: 3.2, to: 6.3, zone =>
+        car.Path((0, 0, 1), (1.2, 0, 4.5), (1.2, 0, 14), (0, 0, 18), (0, 0, 20));
+        car.FlatCar(0, 20).Put(Ombu, (0, 0, 8.3)).Put(Saltway, (-.9, 0, 12.8)).Put(Crate["MELONS"], (-1.5, 0, 5), 10).Put(WaterDrums, (-1.4, 0, 16));
+        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.3, zone =>
         {
-            zone.Pursuer(z: 8, CarBack1, CarBack2);
-            zone.Enemy(RunningAimingLeft, at: (1, 0, 7.6), yaw: -110);
-            zone.Collectible((1.8, 1.5, 7.5));
+            zone.Pursuer(z: 9, CarBack3);
+            zone.Pursuer(z: 6.2, CarBack1, CarBack2);
+            zone.Enemy(RunningAimingForward, at: (.3, 0, 7.8));
+            zone.Collectible((1.8, 1.2, 7.5));
         });
     });
 
@@ -25,7 +26,7 @@ public sealed partial class Train
         car.Path((0, 0, 22));
         car.FlatCar(0, 22).Put(Kestrelle, (1.2, 0, 5.3)).Put(LogPile, (1.5, 0, 13)).Put(Ombu, (1.35, 0, 19)).Put(Trunks[Denim], (-1.6, 0, 17), 80);
         FreightTrain(car, 1, 13.2).Put(Container[("MESA", Heather)], (-1.2, 0, 10.4)).Put(Container[("MESA", Steel)], (-1.2, 0, 5));
-        car.Zone(TimeZoneType.RunWallRight, from: 3, to: 6.1, zone =>
+        car.Zone(TimeZoneType.RunWallRight, from: 3, to: 6, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Bomb((-3.15, 0, 6.9), BombLook.Crate);
@@ -43,14 +44,14 @@ public sealed partial class Train
         cars.FlatCar(0, 11).FlatCar(11, 21, DeepTeal).FlatCar(21, 35).Put(WaterDrums, (1.3, 0, 8)).Put(Crate["SALT"], (.6, 0, 9.6), 15)
             .Flanking(Kestrelle, .8, 13.8).Flanking(Saltway, .8, 18.2).Put(Ombu, (0, ContainerHeight, 14.2)).Put(Ombu, (1.35, 0, 32.4));
         FreightTrain(cars, 4, 26.4).Put(Container[("MESA", Heather)], (-1.35, 0, 17.6)).Put(LogPile, (-1.5, 0, 23)).Put(Crate["ORE"], (1.5, 0, 17), 10);
-        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.5, zone =>
+        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.35, zone =>
         {
             zone.Enemy(GoLeft, at: (.3, 0, 8), cover: false);
             zone.Enemy(JumpOverShield, at: (1.4, 0, 7.2), EnemyKind.Shield);
             zone.Enemy(Knee, at: (-.7, 0, 6.6));
             zone.Collectible((.4, 1.8, 7.5));
         });
-        cars.Zone(TimeZoneType.JumpForwardRight, from: 23.5, to: 26.7, zone =>
+        cars.Zone(TimeZoneType.JumpForwardRight, from: 23.5, to: 26.55, zone =>
         {
             zone.Enemy(Stand, at: (-.3, 0, 8));
             zone.Enemy(FlipRight, at: (-1.4, 0, 7.4), cover: false);

@@ -6,6 +6,9 @@ namespace Stillshot.Content.Settings;
 // On top of the train.
 public sealed partial class Train
 {
+    /// <summary>For a leap off a roof, where the usual framing would put the player over those below.</summary>
+    private static readonly Framing Plunging = new(.25, 3.35, 1.5, Tilt: 6);
+
     /// <summary>From one tank to the next among jet packs, then off the end at a bomber's escort.</summary>
     private ChunkDesign Tankers => Chunk("Tankers", cars =>
     {
@@ -13,7 +16,7 @@ public sealed partial class Train
             .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false).Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4))
             .Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 12.6), (CarHalfWidth, 1, 14));
-        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.3 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.2 + StepsDetour, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Knee, at: (-.8, 0, 7));
@@ -22,8 +25,9 @@ public sealed partial class Train
             zone.Flyer((-5, -2, 10), (-3, 1, 9), (-1, 1.5, 8.4));
             zone.Collectible((.3, 1.9, 8));
         });
-        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25.3 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25.15 + StepsDetour, zone =>
         {
+            zone.Camera = Plunging;
             zone.Enemy(Stand, at: (-1.1, -RoofLevel, 7));
             zone.Enemy(Stand, at: (.1, -RoofLevel, 7.6), EnemyKind.Bomber);
             zone.Enemy(ShieldStrafeForward, at: (1.1, -RoofLevel, 6.8), EnemyKind.Shield);
@@ -35,17 +39,19 @@ public sealed partial class Train
     {
         OverTheTop(cars, edge: 22.6).Wagon(7, 23, static length => DayCoach[length]).Handrails(23.5, 35.5)
             .Put(Parasol[Rose], (1.4, 0, 32.6)).Put(Settee[Rose], (-1.6, 0, 32.4), -90).Flanking(PottedCactus, 1.6, 34.6);
-        cars.Zone(TimeZoneType.HelicopterJump, from: 10.4 + StepsDetour, to: 13.5 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.HelicopterJump, from: 10.4 + StepsDetour, to: 13.4 + StepsDetour, zone =>
         {
-            zone.Helicopter((-3.2, .9, 9));
-            zone.Enemy(RopeSlide, at: (-1.2, 0, 6.6));
-            zone.Enemy(RopeSlide, at: (-.3, 0, 7.2));
-            zone.Collectible((-1.6, 1.6, 6.4));
+            zone.Camera = zone.Camera with { Height = 2.6 };
+            zone.Helicopter((-3.2, 1.3, 9));
+            zone.Enemy(RopeSlide, at: (-1.5, 0, 6));
+            zone.Enemy(RopeSlide, at: (-.75, 0, 7));
+            zone.Collectible((-.6, 2, 6.4));
         });
-        cars.Zone(TimeZoneType.FlipLeft, from: 22 + StepsDetour, to: 25.2 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.FlipLeft, from: 22 + StepsDetour, to: 25.05 + StepsDetour, zone =>
         {
+            zone.Camera = Plunging;
             zone.Enemy(Stand, at: (.1, -RoofLevel, 7.8));
-            zone.Enemy(SimpleJump, at: (-1.1, -RoofLevel, 7));
+            zone.Enemy(GetUp, at: (-1.1, -RoofLevel, 7));
             zone.Enemy(JumpOver, at: (1.1, -RoofLevel, 6.6));
         });
     });

@@ -36,8 +36,11 @@ public sealed partial class Train : Setting
     public override ChunkDesign Finish => Chunk("TrainFinish", finish =>
     {
         finish.Path((0, 0, 8.5));
-        finish.FlatCar(0, 12.9).Handrails(.5, 6).Handrails(6, 12.5).Locomotive(12.9).Flanking(Lantern, 1.85, 2).Flanking(WaterDrums, 1.5, 4.6);
-        finish.At((0, 0, 6)).Put(Gateposts).FinishDoors(GateLeaf, 1, cameraAt: (3.4, 2, -3), cameraLooksAt: (.3, .5, 3.2));
+        finish.FlatCar(0, 12.9).Handrails(.5, 6).Handrails(6, 12.5).Locomotive(12.9).Flanking(WaterDrums, 1.5, 4.6)
+            .Flanking(CoalHeap, 1.45, 8.2).Flanking(Lantern, 1.85, 6.5);
+
+        // The camera sets off for its point from inside the last car, so that point must be in line with the car's doorway.
+        finish.At((0, 0, 6)).Put(Gateposts).FinishDoors(GateLeaf, 1, cameraAt: (1.05, 2.6, -2.4), cameraLooksAt: (0, .55, 2.9));
     });
 
     public override IEnumerable<ChunkDesign> Chunks =>

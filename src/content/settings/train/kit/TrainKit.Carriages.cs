@@ -8,7 +8,7 @@ public sealed record CarriageStyle(string Name, int Panelling, int Drapes, int F
 public static partial class TrainKit
 {
     private const double Eaves = 2.7, RoofRise = 1.05;
-    private const double SillHeight = .55, WindowTop = 2.15;
+    private const double SillHeight = .45, WindowTop = 2.3;
     private const double PortalHalfWidth = 1.2, PortalHeight = 3.1;
 
     private static readonly Pieces<(double Length, CarriageStyle Style)> CarriageBody = new(car => new(m =>
@@ -32,12 +32,13 @@ public static partial class TrainKit
             .Block(style.Panelling, (Inner, 0, 0), (.06, SillHeight, length)).Block(Ivory, (Inner, WindowTop, 0), (.06, Eaves - WindowTop, length))
             .Box(Ivory, (Inner, SillHeight, 0), (.22, .06, length)).Box(style.Panelling, (Inner, Eaves, 0), (.2, .12, length));
 
-        var bays = EachBay(m, length, 2.15, out var bay);
+        // Seen from the aisle the walls are almost edge-on, so only long panes between thin piers let the country show.
+        var bays = EachBay(m, length, 3.8, out var bay);
         bays.Box(style.Drapes, (Inner - .05, WindowTop - .04, 0), (.08, .24, bay - .2), .03)
-            .Box(((MeshPaint)style.Panelling).Lighter(.25), (Inner - .02, .28, 0), (.06, .3, bay - .5));
-        var pier = bays.MirroredZ.At((0, 0, bay / 2)).Block(Ivory, (CarHalfWidth - .02, SillHeight, -.06), (.1, WindowTop - SillHeight, .12));
-        pier.Profile(style.Drapes, (Inner - .03, 0, 0), [(-.1, .7), (-.26, .7), (-.17, 1.15), (-.42, 2), (-.1, 2)], .04);
-        bays.At((Inner - .16, 2.42, bay / 2 - .1)).Box(Brass, (.08, -.1, 0), (.16, .04, .04)).Sphere(Lamplight, default, .1, 8);
+            .Box(((MeshPaint)style.Panelling).Lighter(.25), (Inner - .02, .22, 0), (.06, .22, bay - .5));
+        var pier = bays.MirroredZ.At((0, 0, bay / 2)).Block(Ivory, (CarHalfWidth - .02, SillHeight, -.06), (.07, WindowTop - SillHeight, .12));
+        pier.Profile(style.Drapes, (Inner, 0, 0), [(-.1, .6), (-.3, .6), (-.18, 1.15), (-.55, 2.2), (-.1, 2.2)], .03);
+        bays.At((Inner - .16, 2.52, 0)).Box(Brass, (.08, -.1, 0), (.16, .04, .04)).Sphere(Lamplight, default, .1, 8);
     }
 
     /// <summary>Facing -z, with the inside of the carriage behind it.</summary>
@@ -61,7 +62,7 @@ public static partial class TrainKit
             [.. Arc(CarHalfWidth + outer, Eaves, RoofRise + outer).Take(points), .. Arc(CarHalfWidth + inner, Eaves, RoofRise + inner).Take(points).Reverse()];
 
         m.Mirrored.Extrude(Ivory, default, Band(.08, -.02, 5), length + .1).Box(Teal, (1.05, Eaves + RoofRise * .87, 0), (.14, .16, length));
-        EachBay(m, length, 2.15, out var bay).Extrude(style.Panelling, (0, 0, bay / 2 - .1), Band(.02, -.12, 13), .12);
+        EachBay(m, length, 1.9, out var bay).Extrude(style.Panelling, (0, 0, bay / 2 - .1), Band(.02, -.12, 13), .12);
         return m;
     }
 

@@ -9,7 +9,7 @@ public static partial class TrainKit
     private const int Stretches = 11;
     private const double PoleLine = 6.2, RailGauge = 3;
 
-    private static readonly Piece Plain = new(m => m.Floor(Sand, (0, -.02, 0), (700, 700))) { CastsShadows = false };
+    private static readonly Piece Plain = new(m => m.Floor(0xFBDC9E, (0, -.02, 0), (700, 700))) { CastsShadows = false };
 
     /// <summary>So far off that they need not move, and painted with their own haze.</summary>
     private static readonly Piece Skyline = new(m =>
@@ -42,7 +42,7 @@ public static partial class TrainKit
     private static MeshBuilder Tracks(MeshBuilder m)
     {
         var tracks = m.Row(2, (SecondTrack, 0, 0));
-        tracks.Floor(0xD9C3A5, (0, .004, 0), (4.3, StretchLength)).Mirrored.Block((Iron, Steel), (RailGauge / 2, .06, 0), (.12, .1, StretchLength));
+        tracks.Floor(0xE5C69A, (0, .004, 0), (4.3, StretchLength)).Mirrored.Block((Iron, Steel), (RailGauge / 2, .06, 0), (.12, .1, StretchLength));
         EachBay(tracks, StretchLength, 1.33, out _).Block(Walnut, default, (3.7, .07, .42));
         m.Floor(0xA9B4BF, (RoadLane + .45, .004, 0), (2.9, StretchLength)).Row(2, (2.6, 0, 0))
             .Floor(Ivory, (RoadLane - .85, .012, 0), (.08, StretchLength));
@@ -75,7 +75,7 @@ public static partial class TrainKit
         for (var i = 0; i < 12; i++)
         {
             var side = i % 2 == 0 ? 7.4 + dice.Range(0, 1.5f * i) : -9.2 - dice.Range(0, 1.5f * i);
-            m.Flat(i % 3 == 0 ? 0xFBEBC8 : 0xF0D29F, (side, i * .001 - .012, dice.Range(-8, 8)),
+            m.Flat(i % 3 == 0 ? 0xFDE9BA : 0xF4CB8A, (side, i * .001 - .012, dice.Range(-8, 8)),
                 Contour.Oval((dice.Range(1.2f, 3.4f), dice.Range(4, 9)), sides: 10), FaceUp);
         }
         var near = number % 2 == 0 ? 1 : -1;

@@ -12,7 +12,7 @@ public static partial class TrainKit
             .Prism(Ivory, (0, -1, 9), [(-2, 0), (2, 0), (0, 1.4)], .8, .1);
         Cab(m);
 
-        var boiler = m.At((0, 1.45, 0)).Cylinder((DeepTeal, Teal), (0, 0, 2.4), (0, 0, 6.4), 1.25, sides: 20)
+        var boiler = m.At((0, 1.45, 0)).Cylinder((DeepTeal, Teal), (0, 0, 2.45), (0, 0, 6.4), 1.25, .25, 20)
             .Cylinder((Ink, Iron), (0, 0, 6.4), (0, 0, 8.3), 1.3, .2, 20);
         boiler.Row(3, (0, 0, 1.5)).Cylinder(Brass, (0, 0, 3.2), (0, 0, 3.36), 1.29, sides: 20);
         m.Lathe((Ink, Iron), ChimneyTop - (0, 2, 0), [(.5, 0), (.36, .3), (.36, .9), (.8, 1.6), (.8, 1.75), (.55, 2), (0, 1.9)], 16)
@@ -22,6 +22,18 @@ public static partial class TrainKit
         var side = m.Mirrored.Cylinder(Iron, (1.8, -.4, 7.2), (1.8, -.4, 8.5), .45, .08).Box(Brass, (1.4, 1.5, 5), (.05, .05, 4.6))
             .Box(Steel, (2.3, -.5, 4.7), (.06, .13, 4.2), .02);
         Wheel(side.At((CarHalfWidth + .05, -.25, 3)).Row(3, (0, 0, 1.7)), .82);
+    });
+
+    /// <summary>In a bunker 1 wide and 2.4 long.</summary>
+    public static readonly Piece CoalHeap = new(m =>
+    {
+        m.Block((DeepTeal, Teal), default, (1, .34, 2.4), .04).Box(Brass, (0, .32, 0), (1.04, .05, 2.44));
+        var dice = new Rng(5);
+        for (var lump = 0; lump < 26; lump++)
+        {
+            var x = dice.Range(-.33f, .33f);
+            m.Sphere((Ink, Iron), (x, .52 - MathF.Abs(x) * .5, lump * .08 - 1), dice.Range(.14f, .22f), 4);
+        }
     });
 
     /// <summary>The other train's engine, 8 long about its origin.</summary>
@@ -44,18 +56,18 @@ public static partial class TrainKit
         Life = (1.5, 2.1),
     };
 
+    /// <summary>Low enough for the boiler and the chimney to show over it from the tender.</summary>
     private static void Cab(MeshBuilder m)
     {
-        m.Block((DeepTeal, Teal), (0, 0, 2.4), (4, 2.7, .14)).Extrude(Ivory, (0, 0, 1.2), [.. Arc(2.25, 2.6, .55)], 3, .05);
-        m.Mirrored.Block((DeepTeal, Teal), (1.95, 0, 1.3), (.14, 1.15, 2.2), .04).Box(Brass, (1.95, 1.15, 1.3), (.2, .07, 2.26), .02)
-            .Block(Teal, (1.95, 0, .25), (.16, 2.65, .16), .03).Disc(Brass, (1.4, 1.95, 2.32), .42).Disc(Aqua, (1.4, 1.95, 2.31), .34);
-        NameBoard(m.At((0, 2.84, -.32)), "DUNE COMET", 2.3);
-        Emblem(BothSides(m.At((0, .6, 1.3)), 2.03).At(default, scale: .4), DeepTeal, Brass);
+        m.Block((DeepTeal, Teal), (0, 0, 2.4), (3.1, 1.6, .14)).Extrude(Ivory, (0, 0, 1.6), [.. Arc(1.7, 1.55, .3)], 2, .05);
+        m.Mirrored.Block((DeepTeal, Teal), (1.5, 0, 1.3), (.14, .75, 2.2), .04).Box(Brass, (1.5, .75, 1.3), (.2, .07, 2.26), .02)
+            .Block(Teal, (1.5, 0, .75), (.14, 1.6, .14), .03).Box(Aqua, (1.1, 1.1, 2.33), (.5, .45, .04));
+        NameBoard(m.At((0, 1.72, .55), scale: .85), "DUNE COMET", 2.3);
+        Emblem(BothSides(m.At((0, .38, 1.3)), 1.58).At(default, scale: .28), DeepTeal, Brass);
 
-        var backhead = m.At((0, 0, 1.9)).Cylinder((Ink, Iron), (0, 1, 0), (0, 1, .5), 1, .12, 18)
-            .Disc(Brass, (0, .6, -.005), .38).Disc(Color.Hex(0xFFD9A0).Glowing(), (0, .6, -.01), .3);
-        backhead.Row(3, (.45, 0, 0)).Disc(Brass, (-.45, 1.4, -.005), .17).Disc(Ivory, (-.45, 1.4, -.01), .13)
-            .Quad(Ink, (-.42, 1.44, -.015), (.02, .12), (0, 0, -35));
+        m.At((0, 0, 1.9)).Cylinder((Ink, Iron), (0, .65, 0), (0, .65, .5), .72, .1, 18).Box(Brass, (0, .42, 0), (.66, .42, .04), .02)
+            .Beam(Steel, (-.45, .85, -.04), (-.1, 1.15, -.1), (.05, .05)).Disc(Brass, (.25, 1, -.005), .16).Disc(Ivory, (.25, 1, -.01), .12)
+            .Row(4, (.14, 0, 0)).Quad(Color.Hex(0xFFD9A0).Glowing(), (-.21, .42, -.025), (.1, .3));
     }
 
     extension(Place place)

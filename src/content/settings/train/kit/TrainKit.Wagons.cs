@@ -56,11 +56,13 @@ public static partial class TrainKit
     {
         m.Block((DeepTeal, Teal), default, (2 * CarHalfWidth, 1.9, length), .08)
             .Block(Ivory, (0, .7, 0), (2 * CarHalfWidth + .03, .85, length + .03))
-            .Extrude((Aqua, 0xD3F2EA), default, Contour.Symmetric((0, RoofLevel), (1.55, RoofLevel), (1.95, 2.08), (2.18, 1.8), (0, 1.8)), length + .2, .04)
+            .Extrude((Dune, Sand), default, Contour.Symmetric((0, RoofLevel), (1.55, RoofLevel), (1.95, 2.08), (2.18, 1.8), (0, 1.8)), length + .2, .04)
             .Floor(Teal, (0, RoofLevel + Decal, 0), (1.1, length));
         var bays = EachBay(m, length, 1.5, out var bay);
         bays.Mirrored.Box((Denim, Aqua), (CarHalfWidth, 1.13, 0), (.08, .6, 1), .03).Box(Ivory, (.78, RoofLevel, bay / 2 - .05), (1.56, .03, .09))
             .Lathe((Teal, Ivory), (1.78, 2.1, 0), [(.08, 0), (.08, .14), (.17, .14), (.1, .24), (0, .26)], 8);
+        EachBay(m, length, 3, out _).Mirrored.Box(Ivory, (1.1, RoofLevel, -.75), (.7, .1, 1.1), .04).Box((Denim, Aqua), (1.1, RoofLevel + .02, -.75), (.54, .1, .94), .03)
+            .Cylinder(Steel, (1.1, RoofLevel, .7), (1.1, RoofLevel + .07, .7), .3, .02).Flat(DeepTeal, (1.1, RoofLevel + .08, .7), Contour.Star(.25, .08, 6), FaceUp);
         bays.Flat(Ivory, (0, RoofLevel + 2 * Decal, 0), Diamond(.4, .7), FaceUp);
         m.MirroredZ.Block(DeepTeal, (0, 0, length / 2), (.9, 1.6, .1), .03).Mirrored.Box(Denim, (1.3, 1.13, length / 2), (.7, .55, .08), .03);
     }) { Solids = [((-1.9, 0, -length / 2), (1.9, RoofLevel, length / 2))] });
@@ -72,10 +74,11 @@ public static partial class TrainKit
         var oval = m.At((0, 1.08, 0)).Scaled(1.85, 1, 1).Cylinder((Steel, Ivory), (0, 0, -half), (0, 0, half), 1.06, .45, 20);
         oval.MirroredZ.Cylinder(Teal, (0, 0, half - 1.5), (0, 0, half - .9), 1.075, sides: 20);
         m.MirroredZ.Block(DeepTeal, (0, 0, half - 1.2), (3.4, .6, .5), .05);
-        m.Box(Teal, (0, RoofLevel - .04, 0), (1.1, .08, car.Length), .02).Box(Teal, (0, RoofLevel - .045, 0), (3.5, .08, 3), .02)
+        m.Box(Teal, (0, RoofLevel - .04, 0), (1.1, .08, car.Length), .02).Box(Steel, (0, RoofLevel - .05, 0), (3.5, .08, 3), .02)
             .Mirrored.MirroredZ.Block(DeepTeal, (1.6, 1.5, 1.3), (.1, .65, .1));
         EachBay(m, car.Length, .5, out _).Floor(Aqua, (0, RoofLevel + Decal, 0), (.9, .08));
-        m.Mirrored.Box(Ivory, (1.72, RoofLevel, 0), (.08, .05, 3)).Cylinder(Steel, (1.05, 1.7, half - 2.1), (1.05, 2.2, half - 2.1), .3, .05)
+        EachBay(m.Mirrored, 2.8, .35, out _).Floor(Iron, (1.12, RoofLevel - Decal, 0), (.9, .06));
+        m.Mirrored.Box(Teal, (1.72, RoofLevel, 0), (.08, .05, 3)).Cylinder(Steel, (1.05, 1.7, half - 2.1), (1.05, 2.2, half - 2.1), .3, .05)
             .Torus(DeepTeal, (1.05, 2.28, half - 2.1), .18, .03, sides: 10, tubeSides: 4);
         BothSides(m, 1.97).Box(DeepTeal, (0, 1.1, 0), (2.8, .6, .08), .03).Text(Ivory, (0, 1.1, -.05), car.Brand, .32, maxWidth: 2.5, italic: true);
         Emblem(m.Around(2).At((0, 1.1, -half - .01), scale: .5), Teal, Ivory);
@@ -93,6 +96,6 @@ public static partial class TrainKit
     {
         m.Floor(Walnut, default, (width, length));
         EachBay(m, length, 1.2, out var bay).Floor(Oak, (0, Decal, -bay / 3), (width, bay / 3 - .025))
-            .Floor(0xEDCB9B, (0, Decal, 0), (width, bay / 3 - .025)).Floor(0xDDB07A, (0, Decal, bay / 3), (width, bay / 3 - .025));
+            .Floor(0xF7D29A, (0, Decal, 0), (width, bay / 3 - .025)).Floor(0xE8B674, (0, Decal, bay / 3), (width, bay / 3 - .025));
     }
 }

@@ -19,7 +19,7 @@ public static partial class TrainKit
     public const float TrainSpeed = 13;
 
     public const int Teal = 0x27B5B0, DeepTeal = 0x187F8C, Aqua = 0x9FE5DC, Ink = 0x24506A, Iron = 0x55708A, Steel = 0xB4C8D2;
-    public const int Ivory = 0xFFF8E8, Sand = 0xF6DFB2, Dune = 0xEBC58E, Clay = 0xE2A585, Oak = 0xE4BB86, Walnut = 0xB07E58;
+    public const int Ivory = 0xFFF8E8, Sand = 0xF6DFB2, Dune = 0xEBC58E, Clay = 0xE2A585, Oak = 0xEFC283, Walnut = 0xB07E58;
     public const int Sage = 0x6CC28A, Brass = 0xEBD59A, Rose = 0xF4BDB2, Denim = 0x6C9FD8, Heather = 0xB3A6DE;
 
     /// <summary>A car's body stops this far short of either end of its stretch of the train.</summary>
