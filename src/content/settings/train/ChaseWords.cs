@@ -1,3 +1,4 @@
+using static Stillshot.Content.Levels.VehicleWords;
 using static Stillshot.Content.Settings.TrainKit;
 
 namespace Stillshot.Content.Settings;
@@ -20,9 +21,8 @@ public static class ChaseWords
         public Car Pursuer(double z, params EnemyActionType[] riders)
         {
             var at = (Xyz)(RoadLane - zone.Origin.X, GroundLevel, z);
-            var (car, drive) = Vehicles.Truck(zone.Node("Pursuer"), zone.Progress(VehicleWords.SetsOffAt),
-                VehicleWords.Leg(VehicleWords.SetsOffAt, at + (.5, 0, -3)), VehicleWords.Leg(0, at + (.2, 0, -1.6)), VehicleWords.Leg(.7, at),
-                VehicleWords.Leg(1.2, at + (0, 0, 1.4)));
+            var (car, drive) = Vehicles.Truck(zone.Node("Pursuer"), zone.Progress(SetsOffAt),
+                Leg(SetsOffAt, at + (.5, 0, -3)), Leg(0, at + (.2, 0, -1.6)), Leg(.7, at), Leg(1.2, at + (0, 0, 1.4)));
             zone.Triggers.Add(drive.Owner);
             zone.Board(car.Owner, Vehicles.TruckSeats[..riders.Length], riders);
             zone.AllowsToughEnemy = false;

@@ -10,11 +10,13 @@ public sealed partial class Train
     private ChunkDesign RoadChase => Chunk("RoadChase", car =>
     {
         car.Path((0, 0, 1), (1.2, 0, 4.5), (1.2, 0, 14), (0, 0, 18), (0, 0, 20));
-        car.FlatCar(0, 20).Put(Ombu, (0, 0, 8.3)).Put(Saltway, (-.9, 0, 12.8)).Put(Crate["MELONS"], (-1.5, 0, 5), 10).Put(WaterDrums, (-1.4, 0, 16));
-        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.3, zone =>
+        car.FlatCar(0, 20).Put(Ombu, (0, 0, 8.3)).Put(Saltway, (-.9, 0, 12.8)).Put(Crate["MELONS"], (-1.5, 0, 5), 10)
+            .Put(WaterDrums, (-1.4, 0, 16));
+        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.5, zone =>
         {
-            zone.Pursuer(z: 9, CarBack3);
-            zone.Pursuer(z: 6.2, CarBack1, CarBack2);
+            zone.Camera = zone.Camera with { Side = .5, Height = 3.3 };
+            zone.Pursuer(z: 8.8, CarBack2);
+            zone.Pursuer(z: 6.1, CarBack1, CarBack3);
             zone.Enemy(RunningAimingForward, at: (.3, 0, 7.8));
             zone.Collectible((1.8, 1.2, 7.5));
         });
@@ -24,7 +26,8 @@ public sealed partial class Train
     private ChunkDesign Broadside => Chunk("Broadside", car =>
     {
         car.Path((0, 0, 22));
-        car.FlatCar(0, 22).Put(Kestrelle, (1.2, 0, 5.3)).Put(LogPile, (1.5, 0, 13)).Put(Ombu, (1.35, 0, 19)).Put(Trunks[Denim], (-1.6, 0, 17), 80);
+        car.FlatCar(0, 22).Put(Kestrelle, (1.2, 0, 5.3)).Put(LogPile, (1.5, 0, 13)).Put(Ombu, (1.35, 0, 19))
+            .Put(Trunks[Denim], (-1.6, 0, 17), 80);
         FreightTrain(car, 1, 13.2).Put(Container[("MESA", Heather)], (-1.2, 0, 10.4)).Put(Container[("MESA", Steel)], (-1.2, 0, 5));
         car.Zone(TimeZoneType.RunWallRight, from: 3, to: 6, zone =>
         {
@@ -43,9 +46,11 @@ public sealed partial class Train
         cars.Path((0, 0, 4), (SecondTrack, 0, 12), (SecondTrack, 0, 20), (0, 0, 28), (0, 0, 35));
         cars.FlatCar(0, 11).FlatCar(11, 21, DeepTeal).FlatCar(21, 35).Put(WaterDrums, (1.3, 0, 8)).Put(Crate["SALT"], (.6, 0, 9.6), 15)
             .Flanking(Kestrelle, .8, 13.8).Flanking(Saltway, .8, 18.2).Put(Ombu, (0, ContainerHeight, 14.2)).Put(Ombu, (1.35, 0, 32.4));
-        FreightTrain(cars, 4, 26.4).Put(Container[("MESA", Heather)], (-1.35, 0, 17.6)).Put(LogPile, (-1.5, 0, 23)).Put(Crate["ORE"], (1.5, 0, 17), 10);
-        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.35, zone =>
+        FreightTrain(cars, 4, 26.4).Put(Container[("MESA", Heather)], (-1.35, 0, 17.6)).Put(LogPile, (-1.5, 0, 23))
+            .Put(Crate["ORE"], (1.5, 0, 17), 10);
+        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.55, zone =>
         {
+            zone.AllowsToughEnemy = false;
             zone.Enemy(GoLeft, at: (.3, 0, 8), cover: false);
             zone.Enemy(JumpOverShield, at: (1.4, 0, 7.2), EnemyKind.Shield);
             zone.Enemy(Knee, at: (-.7, 0, 6.6));

@@ -13,16 +13,16 @@ public sealed partial class Train
     private ChunkDesign Tankers => Chunk("Tankers", cars =>
     {
         OverTheTop(cars, edge: 22.6).Wagon(7, 13, static length => Tanker[(length, "AQUAVIDA")])
-            .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false).Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4))
-            .Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
+            .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false)
+            .Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4)).Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 12.6), (CarHalfWidth, 1, 14));
-        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.2 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.3 + StepsDetour, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Knee, at: (-.8, 0, 7));
             zone.Flyer((5, -2, 9), (3, .8, 8.6), (1.4, .9, 7.6));
             zone.Enemy(JumpLeft, at: (.5, 0, 7.8), cover: false);
-            zone.Flyer((-5, -2, 10), (-3, 1, 9), (-1, 1.5, 8.4));
+            zone.Flyer((-5, -2, 10), (-3, 1, 9), (-1.1, 1.45, 7.6));
             zone.Collectible((.3, 1.9, 8));
         });
         cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25.15 + StepsDetour, zone =>

@@ -4,7 +4,8 @@ namespace Stillshot.Content.Settings;
 
 /// <summary>
 /// An express crossing a desert, run from its tail to its engine. Every chunk begins and ends at a coupling, on the middle of the deck,
-/// so that any may follow any other.
+/// so that any may follow any other; but stray bullets fly a long way down a straight train, so a car with hostages comes first, or after
+/// a fight that aims off the line.
 /// </summary>
 public sealed partial class Train : Setting
 {
@@ -45,8 +46,8 @@ public sealed partial class Train : Setting
 
     public override IEnumerable<ChunkDesign> Chunks =>
     [
-        DiningCar, SleeperCar, SaloonCar, Galley, MailVan, Strongroom, ParlourCar, ContainerCars, TimberCar, CraneCar, GunCar, BrokenCoupling,
-        Tankers, CoachRoofs, RoadChase, Broadside, ChangeTrains,
+        DiningCar, SleeperCar, SaloonCar, Galley, MailVan, Strongroom, ParlourCar,
+        ContainerCars, TimberCar, CraneCar, GunCar, BrokenCoupling, Tankers, CoachRoofs, RoadChase, Broadside, ChangeTrains,
     ];
 
     public override void PutCover(Place place, CoverKind kind)

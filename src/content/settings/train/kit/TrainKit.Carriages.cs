@@ -28,15 +28,18 @@ public static partial class TrainKit
     private static void CarriageSides(MeshBuilder m, double length, CarriageStyle style)
     {
         const double Inner = CarHalfWidth - .05;
-        m.Block((DeepTeal, Teal), (CarHalfWidth, 0, 0), (.06, SillHeight, length)).Block(Teal, (CarHalfWidth, WindowTop, 0), (.06, Eaves - WindowTop, length))
-            .Block(style.Panelling, (Inner, 0, 0), (.06, SillHeight, length)).Block(Ivory, (Inner, WindowTop, 0), (.06, Eaves - WindowTop, length))
-            .Box(Ivory, (Inner, SillHeight, 0), (.22, .06, length)).Box(style.Panelling, (Inner, Eaves, 0), (.2, .12, length));
+        m.Block((DeepTeal, Teal), (CarHalfWidth, 0, 0), (.06, SillHeight, length))
+            .Block(Teal, (CarHalfWidth, WindowTop, 0), (.06, Eaves - WindowTop, length))
+            .Block(style.Panelling, (Inner, 0, 0), (.06, SillHeight, length))
+            .Block(Ivory, (Inner, WindowTop, 0), (.06, Eaves - WindowTop, length)).Box(Ivory, (Inner, SillHeight, 0), (.22, .06, length))
+            .Box(style.Panelling, (Inner, Eaves, 0), (.2, .12, length));
 
         // Seen from the aisle the walls are almost edge-on, so only long panes between thin piers let the country show.
         var bays = EachBay(m, length, 3.8, out var bay);
         bays.Box(style.Drapes, (Inner - .05, WindowTop - .04, 0), (.08, .24, bay - .2), .03)
             .Box(((MeshPaint)style.Panelling).Lighter(.25), (Inner - .02, .22, 0), (.06, .22, bay - .5));
-        var pier = bays.MirroredZ.At((0, 0, bay / 2)).Block(Ivory, (CarHalfWidth - .02, SillHeight, -.06), (.07, WindowTop - SillHeight, .12));
+        var pier = bays.MirroredZ.At((0, 0, bay / 2))
+            .Block(Ivory, (CarHalfWidth - .02, SillHeight, -.06), (.07, WindowTop - SillHeight, .12));
         pier.Profile(style.Drapes, (Inner, 0, 0), [(-.1, .6), (-.3, .6), (-.18, 1.15), (-.55, 2.2), (-.1, 2.2)], .03);
         bays.At((Inner - .16, 2.52, 0)).Box(Brass, (.08, -.1, 0), (.16, .04, .04)).Sphere(Lamplight, default, .1, 8);
     }
@@ -44,9 +47,9 @@ public static partial class TrainKit
     /// <summary>Facing -z, with the inside of the carriage behind it.</summary>
     private static void CarriageEnd(MeshBuilder m, CarriageStyle style)
     {
-        Xy[] portal = [.. Arc(PortalHalfWidth, PortalHeight - .5, .5)];
-        Xy[] wall = [(CarHalfWidth, 0), .. Arc(CarHalfWidth, Eaves, RoofRise), (-CarHalfWidth, 0), (-PortalHalfWidth, 0), .. portal.Reverse(), (PortalHalfWidth, 0)];
-        Xy[] bellows = [(PortalHalfWidth + .16, 0), .. Arc(PortalHalfWidth + .16, PortalHeight - .5, .66), (-PortalHalfWidth - .16, 0), .. wall[^(portal.Length + 2)..]];
+        Xy[] portal = [.. Arch(PortalHalfWidth, PortalHeight - .5, .5).Reverse()];
+        Xy[] wall = [.. Arch(CarHalfWidth, Eaves, RoofRise), .. portal];
+        Xy[] bellows = [.. Arch(PortalHalfWidth + .16, PortalHeight - .5, .66), .. portal];
         m.Extrude((DeepTeal, Teal), (0, 0, .02), wall, .06).Extrude((Sand, Ivory), (0, 0, .08), wall, .06)
             .Extrude(style.Panelling, (0, 0, .06), bellows, .2).Row(2, (0, 0, -.14)).Extrude(Ink, (0, 0, -.11), bellows, .09);
         m.Mirrored.Block(Ivory, (1.74, 1, 0), (.74, 1.05, .05)).Block(style.Panelling, (1.7, 0, .1), (.7, SillHeight, .06))
@@ -58,10 +61,11 @@ public static partial class TrainKit
 
     private static MeshBuilder CarriageRoof(MeshBuilder m, double length, CarriageStyle style)
     {
-        Xy[] Band(double outer, double inner, int points) =>
-            [.. Arc(CarHalfWidth + outer, Eaves, RoofRise + outer).Take(points), .. Arc(CarHalfWidth + inner, Eaves, RoofRise + inner).Take(points).Reverse()];
+        IEnumerable<Xy> Vault(double grown, int points) => Arc(CarHalfWidth + grown, Eaves, RoofRise + grown).Take(points);
+        Xy[] Band(double outer, double inner, int points) => [.. Vault(outer, points), .. Vault(inner, points).Reverse()];
 
-        m.Mirrored.Extrude(Ivory, default, Band(.08, -.02, 5), length + .1).Box(Teal, (1.05, Eaves + RoofRise * .87, 0), (.14, .16, length));
+        m.Mirrored.Extrude(Ivory, default, Band(.08, -.02, 5), length + .1)
+            .Box(Teal, (1.05, Eaves + RoofRise * .87, 0), (.14, .16, length));
         EachBay(m, length, 1.9, out var bay).Extrude(style.Panelling, (0, 0, bay / 2 - .1), Band(.02, -.12, 13), .12);
         return m;
     }
@@ -79,8 +83,12 @@ public static partial class TrainKit
         m.Floor(style.Runner, (0, Decal, 0), (1.4, length)).Mirrored.Floor(Ivory, (.6, 2 * Decal, 0), (.06, length));
         var bays = EachBay(m, length, 1.2, out var bay);
         bays.Flat(Ivory, (0, 2 * Decal, 0), Diamond(.7, .9), FaceUp).Flat(style.Drapes, (0, 3 * Decal, 0), Diamond(.42, .54), FaceUp)
-            .Mirrored.Row(2, (.55, 0, bay / 2 - .01)).Flat(((MeshPaint)style.Floor).Lighter(.4), (1.1, Decal, -bay / 4), Diamond(.26, .36), FaceUp);
+            .Mirrored.Row(2, (.55, 0, bay / 2 - .01))
+            .Flat(((MeshPaint)style.Floor).Lighter(.4), (1.1, Decal, -bay / 4), Diamond(.26, .36), FaceUp);
     }
+
+    private static IEnumerable<Xy> Arch(double halfWidth, double spring, double rise) =>
+        [(halfWidth, 0), .. Arc(halfWidth, spring, rise), (-halfWidth, 0)];
 
     /// <summary>Half an oval, from its right foot over the top to its left one.</summary>
     private static IEnumerable<Xy> Arc(double halfWidth, double foot, double rise) => Enumerable.Range(0, 13)

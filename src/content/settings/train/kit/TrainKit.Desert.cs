@@ -42,7 +42,8 @@ public static partial class TrainKit
     private static MeshBuilder Tracks(MeshBuilder m)
     {
         var tracks = m.Row(2, (SecondTrack, 0, 0));
-        tracks.Floor(0xE5C69A, (0, .004, 0), (4.3, StretchLength)).Mirrored.Block((Iron, Steel), (RailGauge / 2, .06, 0), (.12, .1, StretchLength));
+        tracks.Floor(0xE5C69A, (0, .004, 0), (4.3, StretchLength))
+            .Mirrored.Block((Iron, Steel), (RailGauge / 2, .06, 0), (.12, .1, StretchLength));
         EachBay(tracks, StretchLength, 1.33, out _).Block(Walnut, default, (3.7, .07, .42));
         m.Floor(0xA9B4BF, (RoadLane + .45, .004, 0), (2.9, StretchLength)).Row(2, (2.6, 0, 0))
             .Floor(Ivory, (RoadLane - .85, .012, 0), (.08, StretchLength));
@@ -97,7 +98,8 @@ public static partial class TrainKit
         MeshPaint green = (0x4FAE7C, 0x8AD695);
         m.Capsule(green, default, (0, 2.2, 0), .26, 7)
             .Tube(green, [(0, .9, 0), (.55, .95, 0), (.68, 1.2, 0), (.68, 1.75, 0)], .16, sides: 6).Sphere(0x8AD695, (.68, 1.75, 0), .16, 6)
-            .Tube(green, [(0, 1.25, 0), (-.5, 1.3, 0), (-.6, 1.5, 0), (-.6, 1.95, 0)], .15, sides: 6).Sphere(0x8AD695, (-.6, 1.95, 0), .15, 6);
+            .Tube(green, [(0, 1.25, 0), (-.5, 1.3, 0), (-.6, 1.5, 0), (-.6, 1.95, 0)], .15, sides: 6)
+            .Sphere(0x8AD695, (-.6, 1.95, 0), .15, 6);
     }
 
     extension(Place place)

@@ -40,8 +40,9 @@ public static partial class TrainKit
     public static readonly Piece DieselEngine = new(m =>
     {
         m.Block((Denim, 0x93BDE8), (0, 0, 1), (2.6, 1.6, 5.6), .25).Block((Denim, 0x93BDE8), (0, 0, -2.6), (3.6, 2.2, 2.2), .15)
-            .Box(Ivory, (0, 2.25, -2.6), (3.8, .2, 2.5), .09).Box(Ivory, (0, .5, 1), (2.64, .22, 5.3)).Box(Ivory, (0, .5, -2.6), (3.64, .22, 2.24))
-            .Box((Ink, Aqua), (0, 1.55, -2.6), (3.64, .65, 1.4)).Mirrored.Box((Ink, Aqua), (.8, 1.55, -2.6), (1.2, .65, 2.24));
+            .Box(Ivory, (0, 2.25, -2.6), (3.8, .2, 2.5), .09).Box(Ivory, (0, .5, 1), (2.64, .22, 5.3))
+            .Box(Ivory, (0, .5, -2.6), (3.64, .22, 2.24)).Box((Ink, Aqua), (0, 1.55, -2.6), (3.64, .65, 1.4))
+            .Mirrored.Box((Ink, Aqua), (.8, 1.55, -2.6), (1.2, .65, 2.24));
         m.Row(3, (0, 0, 1.4)).Cylinder(Iron, (0, 1.55, -.2), (0, 1.72, -.2), .48, .04).Box(Ink, (0, 1.05, -.2), (2.64, .45, .9));
         m.Text(Ivory, (0, .9, -3.71), "MESA FREIGHT", .3, italic: true);
     });

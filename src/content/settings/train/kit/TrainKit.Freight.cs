@@ -13,7 +13,8 @@ public static partial class TrainKit
         EachBay(m, 3.7, .3, out _).Block(paint.Lighter(.18), (0, .1, 0), (ContainerWidth - .01, ContainerHeight - .1, .13));
         m.Mirrored.MirroredZ.Block(paint.Darker(.2), (.7, 0, 1.95), (.12, ContainerHeight + .01, .12), .02)
             .Block(Ivory, (.14, .08, 1.99), (.035, 1.34, .035)).Block(Ivory, (.45, .08, 1.99), (.035, 1.34, .035));
-        BothSides(m, ContainerWidth / 2).Box(Ivory, (0, .85, 0), (2.2, .6, .03)).Text(Ink, (0, .85, -.02), box.Brand, .32, maxWidth: 2, italic: true);
+        BothSides(m, ContainerWidth / 2).Box(Ivory, (0, .85, 0), (2.2, .6, .03))
+            .Text(Ink, (0, .85, -.02), box.Brand, .32, maxWidth: 2, italic: true);
         m.Box(Ivory, (0, 1.05, -2.01), (1.1, .3, .03)).Text(Ink, (0, 1.05, -2.03), box.Brand, .16, maxWidth: .95, italic: true);
     }) { Solids = [((-ContainerWidth / 2, 0, -2), (ContainerWidth / 2, ContainerHeight, 2))] });
 
@@ -40,7 +41,8 @@ public static partial class TrainKit
     }) { Solids = [((-.3, 0, -.3), (.3, .6, .3))] });
 
     public static readonly Piece WaterDrums = new(m => m.Around(3)
-        .Cylinder((Denim, Aqua), (.25, 0, 0), (.25, .55, 0), .2, .03, 10).Row(2, (0, .2, 0)).Cylinder(Ivory, (.25, .16, 0), (.25, .2, 0), .21, sides: 10));
+        .Cylinder((Denim, Aqua), (.25, 0, 0), (.25, .55, 0), .2, .03, 10).Row(2, (0, .2, 0))
+        .Cylinder(Ivory, (.25, .16, 0), (.25, .2, 0), .21, sides: 10));
 
     public static readonly Piece MailSacks = new(m =>
     {
@@ -54,23 +56,28 @@ public static partial class TrainKit
     /// <summary>2 long, with a sorting desk.</summary>
     public static readonly Piece PigeonHoles = new(m =>
     {
-        m.Block(Walnut, (0, 0, .15), (2, 1.6, .1)).Block((DeepTeal, Teal), (0, 0, -.05), (2, .48, .5), .03).Box(Oak, (0, .5, -.06), (2.06, .05, .56))
-            .Row(4, (0, .27, 0)).Box(Oak, (0, .79, .03), (2.04, .035, .3));
+        m.Block(Walnut, (0, 0, .15), (2, 1.6, .1)).Block((DeepTeal, Teal), (0, 0, -.05), (2, .48, .5), .03)
+            .Box(Oak, (0, .5, -.06), (2.06, .05, .56)).Row(4, (0, .27, 0)).Box(Oak, (0, .79, .03), (2.04, .035, .3));
         m.Row(7, (.33, 0, 0)).Block(Oak, (-.99, .79, .03), (.035, .8, .28));
         var dice = new Rng(3);
         for (var hole = 0; hole < 18; hole++)
-            m.Block(dice.Pick([Ivory, Ivory, Aqua, Rose]), (-.83 + hole % 6 * .33, .81 + hole / 6 * .27, 0), (.22, dice.Range(.04f, .18f), .26));
+        {
+            var letters = dice.Pick([Ivory, Ivory, Aqua, Rose]);
+            m.Block(letters, (-.83 + hole % 6 * .33, .81 + hole / 6 * .27, 0), (.22, dice.Range(.04f, .18f), .26));
+        }
         m.Row(3, (.6, 0, 0)).Block(Ivory, (-.6, .52, -.15), (.26, .05, .17), yaw: 20);
     });
 
     /// <summary>2 long, with pots on and pans above.</summary>
     public static readonly Piece Cooker = new(m =>
     {
-        m.Block((Steel, Ivory), default, (2, .52, .6), .03).Box(Iron, (0, .53, 0), (2.04, .04, .62)).Box(Iron, (0, 1.55, .15), (2, .03, .03));
+        m.Block((Steel, Ivory), default, (2, .52, .6), .03).Box(Iron, (0, .53, 0), (2.04, .04, .62))
+            .Box(Iron, (0, 1.55, .15), (2, .03, .03));
         m.Row(3, (.64, 0, 0)).Box(Teal, (-.64, .25, -.3), (.52, .34, .04), .015).Box(Ivory, (-.64, .37, -.33), (.36, .03, .03))
             .Cylinder(Clay, (-.64, 1.15, .13), (-.64, 1.15, .17), .15, sides: 10).Box(Ink, (-.64, 1.42, .15), (.04, .26, .03));
-        m.Cylinder(Steel, (-.6, .55, 0), (-.6, .82, 0), .19, .02).Disc(Sage, (-.6, .825, 0), .16, FaceUp).Cylinder(Clay, (.05, .55, 0), (.05, .68, 0), .17, .02)
-            .Dome(Aqua, (.65, .55, 0), (.16, .24, .16), 10).Beam(Aqua, (.65, .62, -.1), (.65, .76, -.25), (.04, .04));
+        m.Cylinder(Steel, (-.6, .55, 0), (-.6, .82, 0), .19, .02).Disc(Sage, (-.6, .825, 0), .16, FaceUp)
+            .Cylinder(Clay, (.05, .55, 0), (.05, .68, 0), .17, .02).Dome(Aqua, (.65, .55, 0), (.16, .24, .16), 10)
+            .Beam(Aqua, (.65, .62, -.1), (.65, .76, -.25), (.04, .04));
     });
 
     /// <summary>A bank of strongboxes, 2 long.</summary>
@@ -100,10 +107,12 @@ public static partial class TrainKit
     /// <summary>A travelling crane astride the car; its beam is 4.4 up.</summary>
     public static readonly Piece Gantry = new(m =>
     {
-        m.Box(Teal, (0, 4.6, 0), (5, .55, .5), .06).Text(Ivory, (-.7, 4.6, -.26), "HEAVE & CO", .3, italic: true).Box(Ivory, (1.25, 4.45, 0), (.7, .6, .7), .08);
+        m.Box(Teal, (0, 4.6, 0), (5, .55, .5), .06).Text(Ivory, (-.7, 4.6, -.26), "HEAVE & CO", .3, italic: true)
+            .Box(Ivory, (1.25, 4.45, 0), (.7, .6, .7), .08);
         m.Mirrored.Box(DeepTeal, (2.3, .05, 0), (.4, .3, 2.8), .05).Box(Ivory, (2.3, 2.2, 0), (.14, .14, 1.3))
             .MirroredZ.Beam((Sand, Ivory), (2.3, .1, 1.15), (2.3, 4.4, .1), (.22, .22), .04);
-        m.Box(Ivory, (-1.7, 3.85, 0), (.9, .95, .9), .1).Box((Denim, Aqua), (-1.7, 3.95, 0), (.7, .45, .94)).Box((Denim, Aqua), (-1.7, 3.95, 0), (.94, .45, .7));
+        m.Box(Ivory, (-1.7, 3.85, 0), (.9, .95, .9), .1).Box((Denim, Aqua), (-1.7, 3.95, 0), (.7, .45, .94))
+            .Box((Denim, Aqua), (-1.7, 3.95, 0), (.94, .45, .7));
     });
 
     /// <summary>0.5 high and 1.1 wide.</summary>
@@ -117,7 +126,8 @@ public static partial class TrainKit
     public static readonly Piece ArmourPlate = new(m =>
     {
         m.Extrude((Iron, Steel), default, Contour.Symmetric((0, .95), (.55, .95), (.73, .7), (.73, 0), (0, 0)), .12, .03)
-            .Box(Ink, (0, .68, 0), (.6, .08, .14)).Box(Teal, (0, .3, 0), (1.47, .16, .13)).Row(5, (.28, 0, 0)).Box(Ivory, (-.56, .1, 0), (.05, .05, .16));
+            .Box(Ink, (0, .68, 0), (.6, .08, .14)).Box(Teal, (0, .3, 0), (1.47, .16, .13)).Row(5, (.28, 0, 0))
+            .Box(Ivory, (-.56, .1, 0), (.05, .05, .16));
     });
 
     /// <summary>A field gun on a turntable, 1.3 across.</summary>

@@ -6,12 +6,13 @@ public static partial class TrainKit
     /// <summary>Laid for two, who sit before and behind it; 1.5 long in all.</summary>
     public static readonly Piece DiningTable = new(m =>
     {
-        m.Block(Walnut, default, (.12, .3, .12)).Block((0xE6EEF2, 0xFFFFFF), (0, .26, 0), (.86, .2, .66), .03).Floor(Aqua, (0, .465, 0), (.86, .2))
-            .Cylinder(Brass, (0, .46, 0), (0, .66, 0), .018, sides: 5).Cone(Lamplight, (0, .64, 0), (0, .78, 0), .11, .06, sides: 8);
+        m.Block(Walnut, default, (.12, .3, .12)).Block((0xE6EEF2, 0xFFFFFF), (0, .26, 0), (.86, .2, .66), .03)
+            .Floor(Aqua, (0, .465, 0), (.86, .2)).Cylinder(Brass, (0, .46, 0), (0, .66, 0), .018, sides: 5)
+            .Cone(Lamplight, (0, .64, 0), (0, .78, 0), .11, .06, sides: 8);
         var seat = m.Around(2).Disc(Teal, (.14, .47, -.2), .09, FaceUp, 10).Disc(Ivory, (.14, .475, -.2), .06, FaceUp, 10)
             .Cone(Rose, (-.18, .46, -.2), (-.18, .57, -.2), .02, .04, sides: 6).At((0, 0, -.55));
-        seat.Block(Walnut, default, (.5, .17, .3)).Block(Teal, (0, .17, 0), (.62, .1, .36), .04).Block(Teal, (0, .1, -.18), (.62, .55, .1), .045)
-            .Box(Ivory, (0, .58, -.18), (.3, .16, .115));
+        seat.Block(Walnut, default, (.5, .17, .3)).Block(Teal, (0, .17, 0), (.62, .1, .36), .04)
+            .Block(Teal, (0, .1, -.18), (.62, .55, .1), .045).Box(Ivory, (0, .58, -.18), (.3, .16, .115));
     }) { Solids = [((-.43, 0, -.33), (.43, .46, .33))] };
 
     /// <summary>0.55 high, and side-on.</summary>
@@ -20,8 +21,8 @@ public static partial class TrainKit
         m.Row(2, (0, .2, 0)).Box(Ivory, (0, .12, 0), (.9, .04, .4), .015);
         m.Mirrored.MirroredZ.Block(Brass, (.42, .06, .17), (.03, .34, .03)).Sphere(Ink, (.42, .04, .17), .045, 6);
         m.Cylinder(Rose, (-.18, .34, 0), (-.18, .44, 0), .16, .02).Cylinder(Ivory, (-.18, .44, 0), (-.18, .52, 0), .11, .02)
-            .Sphere(Heather, (-.18, .54, 0), .035, 6).Dome((Steel, Ivory), (.22, .34, 0), (.15, .14, .15), 10).Sphere(Brass, (.22, .49, 0), .025, 6)
-            .Row(4, (.2, 0, 0)).Cylinder(Aqua, (-.3, .14, -.06), (-.3, .21, -.06), .07, sides: 8);
+            .Sphere(Heather, (-.18, .54, 0), .035, 6).Dome((Steel, Ivory), (.22, .34, 0), (.15, .14, .15), 10)
+            .Sphere(Brass, (.22, .49, 0), .025, 6).Row(4, (.2, 0, 0)).Cylinder(Aqua, (-.3, .14, -.06), (-.3, .21, -.06), .07, sides: 8);
     });
 
     /// <summary>Seats two; 0.7 high.</summary>
@@ -39,7 +40,8 @@ public static partial class TrainKit
         m.Row(2, (0, .8, 0)).Block(Oak, (0, .12, 0), (1.64, .12, .72), .02).Block(Ivory, (0, .24, 0), (1.56, .09, .66), .04)
             .Block(blanket, (.22, .22, 0), (1.1, .14, .7), .05).Block(Ivory, (-.26, .22, 0), (.16, .15, .71), .04)
             .Box(0xFFFFFF, (-.58, .38, 0), (.3, .11, .46), .05);
-        m.At((.4, 0, -.39)).Mirrored.Block(Brass, (.14, 0, 0), (.03, 1.15, .03)).Row(4, (0, .25, 0)).Box(Brass, (.07, .22, 0), (.14, .03, .03));
+        m.At((.4, 0, -.39)).Mirrored.Block(Brass, (.14, 0, 0), (.03, 1.15, .03)).Row(4, (0, .25, 0))
+            .Box(Brass, (.07, .22, 0), (.14, .03, .03));
     }));
 
     /// <summary>The front of a cabin, round a doorway that takes a kickable door.</summary>
@@ -53,8 +55,8 @@ public static partial class TrainKit
     /// <summary>3 long, with its shelves 0.75 behind it.</summary>
     public static readonly Piece CocktailBar = new(m =>
     {
-        m.Block((DeepTeal, Teal), default, (3, .56, .34), .04).Box(Ivory, (0, .59, 0), (3.1, .06, .44), .025).Box(Brass, (0, .12, -.2), (3, .03, .03))
-            .Mirrored.Block(Walnut, (1.3, 0, .55), (.07, 1.7, .2));
+        m.Block((DeepTeal, Teal), default, (3, .56, .34), .04).Box(Ivory, (0, .59, 0), (3.1, .06, .44), .025)
+            .Box(Brass, (0, .12, -.2), (3, .03, .03)).Mirrored.Block(Walnut, (1.3, 0, .55), (.07, 1.7, .2));
         m.Row(3, (0, .42, 0)).Box(Walnut, (0, .85, .55), (2.6, .05, .22));
         foreach (var (i, color) in ((int[])[Sage, Rose, Aqua, Heather]).Index())
         {
@@ -62,7 +64,8 @@ public static partial class TrainKit
                 .Lathe(color, (-1.15 + i * .2, .87, .55), [(.055, 0), (.055, .15), (.02, .2), (.02, .29), (0, .29)], 6);
         }
         m.Row(4, (.72, 0, 0)).Cylinder(Brass, (-1.08, 0, -.42), (-1.08, .3, -.42), .025, sides: 6)
-            .Cylinder(Rose, (-1.08, .3, -.42), (-1.08, .39, -.42), .14, .03, 10).Cone(Aqua, (-1, .62, -.05), (-1, .75, -.05), .01, .06, sides: 6);
+            .Cylinder(Rose, (-1.08, .3, -.42), (-1.08, .39, -.42), .14, .03, 10)
+            .Cone(Aqua, (-1, .62, -.05), (-1, .75, -.05), .01, .06, sides: 6);
     });
 
     public static readonly Piece GrandPiano = new(m =>
@@ -84,11 +87,12 @@ public static partial class TrainKit
 
     public static readonly Pieces<int> Parasol = new(color => new(m =>
     {
-        m.Cylinder(Ivory, default, (0, 1.75, 0), .025, sides: 6).Cylinder(Ivory, (0, .38, 0), (0, .42, 0), .3, .01).Sphere(Brass, (0, 1.88, 0), .05, 6)
-            .Cone(Aqua, (.15, .42, -.1), (.15, .56, -.1), .03, .05, sides: 6);
+        m.Cylinder(Ivory, default, (0, 1.75, 0), .025, sides: 6).Cylinder(Ivory, (0, .38, 0), (0, .42, 0), .3, .01)
+            .Sphere(Brass, (0, 1.88, 0), .05, 6).Cone(Aqua, (.15, .42, -.1), (.15, .56, -.1), .03, .05, sides: 6);
         foreach (var (turn, paint) in ((int, int)[])[(0, color), (36, Ivory)])
         {
-            m.Turned(0, turn, 0).Around(5).At((0, 1.85, 0), (24, 0, 0)).Prism(paint, default, [(0, 0), (.25, .84), (0, .92), (-.25, .84)], .02);
+            m.Turned(0, turn, 0).Around(5).At((0, 1.85, 0), (24, 0, 0))
+                .Prism(paint, default, [(0, 0), (.25, .84), (0, .92), (-.25, .84)], .02);
         }
     }));
 
@@ -98,8 +102,9 @@ public static partial class TrainKit
 
     /// <summary>For a pair of gates, with a fence to either side of the car.</summary>
     public static readonly Piece Gateposts = new(m => m.Mirrored
-        .Block((DeepTeal, Teal), (1.12, 0, 0), (.2, .8, .2), .04).Box(Brass, (1.12, .82, 0), (.26, .06, .26), .02).Sphere(Lamplight, (1.12, .95, 0), .11, 10)
-        .Box(Ivory, (1.62, .62, 0), (.84, .06, .08)).Row(3, (.24, 0, 0)).Block(Teal, (1.44, 0, 0), (.05, .6, .05)));
+        .Block((DeepTeal, Teal), (1.12, 0, 0), (.2, .8, .2), .04).Box(Brass, (1.12, .82, 0), (.26, .06, .26), .02)
+        .Sphere(Lamplight, (1.12, .95, 0), .11, 10).Box(Ivory, (1.62, .62, 0), (.84, .06, .08)).Row(3, (.24, 0, 0))
+        .Block(Teal, (1.44, 0, 0), (.05, .6, .05)));
 
     /// <summary>One unit wide, and low enough to be seen over.</summary>
     public static readonly Piece GateLeaf = new(m =>

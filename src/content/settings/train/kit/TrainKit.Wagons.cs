@@ -10,10 +10,11 @@ public static partial class TrainKit
     {
         var half = car.Length / 2;
         m.Slab((DeepTeal, car.Color), (-CarHalfWidth, -.36, -half), (CarHalfWidth, -.01, half), .05)
-            .Slab(Ink, (-1.2, -.7, -half + .3), (1.2, -.3, half - .3)).Box(Ivory, (0, -.17, 0), (2 * CarHalfWidth + .02, .05, car.Length - .3));
+            .Slab(Ink, (-1.2, -.7, -half + .3), (1.2, -.3, half - .3))
+            .Box(Ivory, (0, -.17, 0), (2 * CarHalfWidth + .02, .05, car.Length - .3));
         var end = m.MirroredZ.At((0, 0, half)).Box(Ink, (0, -.42, .1), (.3, .22, .62), .04).Mirrored;
-        end.Cylinder(Iron, (1.4, -.26, 0), (1.4, -.26, .32), .08, sides: 6).Cylinder(Steel, (1.4, -.26, .3), (1.4, -.26, .38), .19, sides: 10)
-            .Box(Ink, (1.72, -.66, -1.6), (.12, .22, 1.7), .04);
+        end.Cylinder(Iron, (1.4, -.26, 0), (1.4, -.26, .32), .08, sides: 6)
+            .Cylinder(Steel, (1.4, -.26, .3), (1.4, -.26, .38), .19, sides: 10).Box(Ink, (1.72, -.66, -1.6), (.12, .22, 1.7), .04);
         Wheel(end.At((RailGauge / 2, GroundLevel + .16 + WheelRadius, -2.1)).Row(2, (0, 0, 1)), WheelRadius);
     }) { Solids = [((-CarHalfWidth, -.36, -car.Length / 2), (CarHalfWidth, 0, car.Length / 2))] });
 
@@ -29,8 +30,10 @@ public static partial class TrainKit
         m.Floor(car.Color, (0, 2 * Decal, 0), (1.16, car.Length - .1)).Mirrored.Floor(Ivory, (.5, 3 * Decal, 0), (.05, car.Length - .1))
             .Box(car.Color, (CarHalfWidth - .09, .02, 0), (.18, .1, car.Length), .03);
         var bays = EachBay(m, car.Length, 1.5, out _);
-        bays.Flat(((MeshPaint)car.Color).Lighter(.45), (0, 3 * Decal, 0), Contour.Symmetric((0, .22), (.3, -.04), (.3, -.22), (0, .04)), FaceUp);
-        bays.Mirrored.Block(Ivory, (CarHalfWidth - .08, .05, 0), (.2, .07, .24)).Torus(Iron, (1.55, .02, 0), .08, .02, sides: 6, tubeSides: 3);
+        var chevron = Contour.Symmetric((0, .22), (.3, -.04), (.3, -.22), (0, .04));
+        bays.Flat(((MeshPaint)car.Color).Lighter(.45), (0, 3 * Decal, 0), chevron, FaceUp);
+        bays.Mirrored.Block(Ivory, (CarHalfWidth - .08, .05, 0), (.2, .07, .24))
+            .Torus(Iron, (1.55, .02, 0), .08, .02, sides: 6, tubeSides: 3);
     }) { CastsShadows = false });
 
     /// <summary>Along z, about the origin.</summary>
@@ -54,17 +57,22 @@ public static partial class TrainKit
     /// <summary>A closed coach with a walk along its roof.</summary>
     public static readonly Pieces<double> DayCoach = new(length => new(m =>
     {
+        var roof = Contour.Symmetric((0, RoofLevel), (1.55, RoofLevel), (1.95, 2.08), (2.18, 1.8), (0, 1.8));
         m.Block((DeepTeal, Teal), default, (2 * CarHalfWidth, 1.9, length), .08)
             .Block(Ivory, (0, .7, 0), (2 * CarHalfWidth + .03, .85, length + .03))
-            .Extrude((Dune, Sand), default, Contour.Symmetric((0, RoofLevel), (1.55, RoofLevel), (1.95, 2.08), (2.18, 1.8), (0, 1.8)), length + .2, .04)
+            .Extrude((Dune, Sand), default, roof, length + .2, .04)
             .Floor(Teal, (0, RoofLevel + Decal, 0), (1.1, length));
         var bays = EachBay(m, length, 1.5, out var bay);
-        bays.Mirrored.Box((Denim, Aqua), (CarHalfWidth, 1.13, 0), (.08, .6, 1), .03).Box(Ivory, (.78, RoofLevel, bay / 2 - .05), (1.56, .03, .09))
+        bays.Mirrored.Box((Denim, Aqua), (CarHalfWidth, 1.13, 0), (.08, .6, 1), .03)
+            .Box(Ivory, (.78, RoofLevel, bay / 2 - .05), (1.56, .03, .09))
             .Lathe((Teal, Ivory), (1.78, 2.1, 0), [(.08, 0), (.08, .14), (.17, .14), (.1, .24), (0, .26)], 8);
-        EachBay(m, length, 3, out _).Mirrored.Box(Ivory, (1.1, RoofLevel, -.75), (.7, .1, 1.1), .04).Box((Denim, Aqua), (1.1, RoofLevel + .02, -.75), (.54, .1, .94), .03)
-            .Cylinder(Steel, (1.1, RoofLevel, .7), (1.1, RoofLevel + .07, .7), .3, .02).Flat(DeepTeal, (1.1, RoofLevel + .08, .7), Contour.Star(.25, .08, 6), FaceUp);
+        EachBay(m, length, 3, out _).Mirrored.Box(Ivory, (1.1, RoofLevel, -.75), (.7, .1, 1.1), .04)
+            .Box((Denim, Aqua), (1.1, RoofLevel + .02, -.75), (.54, .1, .94), .03)
+            .Cylinder(Steel, (1.1, RoofLevel, .7), (1.1, RoofLevel + .07, .7), .3, .02)
+            .Flat(DeepTeal, (1.1, RoofLevel + .08, .7), Contour.Star(.25, .08, 6), FaceUp);
         bays.Flat(Ivory, (0, RoofLevel + 2 * Decal, 0), Diamond(.4, .7), FaceUp);
-        m.MirroredZ.Block(DeepTeal, (0, 0, length / 2), (.9, 1.6, .1), .03).Mirrored.Box(Denim, (1.3, 1.13, length / 2), (.7, .55, .08), .03);
+        m.MirroredZ.Block(DeepTeal, (0, 0, length / 2), (.9, 1.6, .1), .03)
+            .Mirrored.Box(Denim, (1.3, 1.13, length / 2), (.7, .55, .08), .03);
     }) { Solids = [((-1.9, 0, -length / 2), (1.9, RoofLevel, length / 2))] });
 
     /// <summary>A tank with a walk along its top, which widens to a stage 3 long about its middle.</summary>
@@ -80,7 +88,8 @@ public static partial class TrainKit
         EachBay(m.Mirrored, 2.8, .35, out _).Floor(Iron, (1.12, RoofLevel - Decal, 0), (.9, .06));
         m.Mirrored.Box(Teal, (1.72, RoofLevel, 0), (.08, .05, 3)).Cylinder(Steel, (1.05, 1.7, half - 2.1), (1.05, 2.2, half - 2.1), .3, .05)
             .Torus(DeepTeal, (1.05, 2.28, half - 2.1), .18, .03, sides: 10, tubeSides: 4);
-        BothSides(m, 1.97).Box(DeepTeal, (0, 1.1, 0), (2.8, .6, .08), .03).Text(Ivory, (0, 1.1, -.05), car.Brand, .32, maxWidth: 2.5, italic: true);
+        BothSides(m, 1.97).Box(DeepTeal, (0, 1.1, 0), (2.8, .6, .08), .03)
+            .Text(Ivory, (0, 1.1, -.05), car.Brand, .32, maxWidth: 2.5, italic: true);
         Emblem(m.Around(2).At((0, 1.1, -half - .01), scale: .5), Teal, Ivory);
     })
     {

@@ -15,7 +15,8 @@ public static partial class TrainKit
         public Place FlatCar(double from, double to, int color = Teal, bool bridged = true) =>
             place.Wagon(from, to, length => PlankDeck[(length, color)], color, bridged);
 
-        public Place Carriage(double from, double to, CarriageStyle style) => place.Wagon(from, to, length => CarriageBody[(length, style)]);
+        public Place Carriage(double from, double to, CarriageStyle style) =>
+            place.Wagon(from, to, length => CarriageBody[(length, style)]);
 
         /// <summary>Any body, given its length, on wheels.</summary>
         public Place Wagon(double from, double to, Func<double, Piece> body, int color = Teal, bool bridged = true)
@@ -26,11 +27,12 @@ public static partial class TrainKit
             return place.Put(Underframe[(length, color)], (0, 0, middle)).Put(body(length), (0, 0, middle));
         }
 
-        /// <summary>A flat car 7 long, with steps that rise from 1.5 to 6.5 along it and a landing that reaches the next car's roof.</summary>
+        /// <summary>A flat car 7 long, whose steps rise from 1.5 to 6.5 along it, to a landing at the next car's roof.</summary>
         public Place StepsUp(double from)
         {
             var foot = place.FlatCar(from, from + 7).At((0, 0, from + 1.5));
-            foot.Put(RoofSteps).Slope(default, (0, RoofLevel, StepsLength), 1.5).Put(WaterDrums, (-1.5, 0, 1.5)).Put(Crate["DATES"], (1.45, 0, 2.4), 12);
+            foot.Put(RoofSteps).Slope(default, (0, RoofLevel, StepsLength), 1.5).Put(WaterDrums, (-1.5, 0, 1.5))
+                .Put(Crate["DATES"], (1.45, 0, 2.4), 12);
             return place;
         }
 
