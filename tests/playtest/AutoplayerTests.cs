@@ -16,7 +16,8 @@ public sealed class AutoplayerTests
         ["vest by a hostage"] = (1, zone => _ = (zone.Enemy(Stand, (0.5, 0, 7), EnemyKind.Bomber), zone.Hostage((-0.7, 0, 7)))),
         ["bomb"] = (1, zone => _ = (Row(zone, -1.2, -0.6, 0.6, 1.2, 0), zone.Bomb((0, 0, 7)))),
         ["gas tube"] = (1, zone => _ = (Row(zone, -0.4, 0.5), zone.GasTube((-1.4, 0, 7.8), towards: (2, 0, 7.8)))),
-        ["gas tube at a hostage"] = (1, zone => _ = (Row(zone, 0), zone.Hostage((1.1, 0, 7.8)), zone.GasTube((-1.2, 0, 7.8), towards: (2, 0, 7.8)))),
+        ["gas tube at a hostage"] = (1, zone =>
+            _ = (Row(zone, 0), zone.Hostage((1.1, 0, 7.8)), zone.GasTube((-1.2, 0, 7.8), towards: (2, 0, 7.8)))),
         ["load"] = (1, zone => _ = (Row(zone, 1.2, 2.2), zone.Load((1.7, 0, 8)))),
         ["pendulum"] = (1, zone => _ = (Row(zone, -0.5, 0.5), zone.Pendulum((0, 0, 8)))),
         ["arrows"] = (1, zone => _ = (Row(zone, -0.5, 0.5), zone.Arrows((1.4, 0, 7), ((-2, 0, 8), (2, 0, 8))))),
@@ -75,7 +76,7 @@ public sealed class AutoplayerTests
         var attempt = Play(Skill.Perfect, zone => _ = (Row(zone, -1, 1), zone.Solid((0.4, 0, 7), (2, 2, 7.2))));
 
         Assert.Equal(Outcome.Lost, attempt.Result);
-        Assert.StartsWith("zone 1 (Trial): enemy 2 Gunman (Stand) survived: it is hidden from the camera by", Assert.Single(attempt.Reasons));
+        Assert.StartsWith("zone 1 (Trial): enemy 2 Gunman (Stand) survived: it is hidden from the camera", Assert.Single(attempt.Reasons));
     }
 
     private static int Row(Zone zone, params double[] across) => across.Select(x => zone.Enemy(Stand, (x, 0, 8))).ToList().Count;

@@ -27,7 +27,8 @@ public sealed class PlaythroughTests : IDisposable
         var setup = Setup with { DataDir = _dataDir };
         Attempt[] attempts = [.. Play(setup, Skill.Perfect, until: 5), .. Play(setup, Skill.Perfect, until: 8)];
 
-        Assert.Equal(Enumerable.Range(1, 8).Select(level => (level, Outcome.Won)), attempts.Select(attempt => (attempt.Level, attempt.Result)));
+        Assert.Equal(Enumerable.Range(1, 8).Select(level => (level, Outcome.Won)),
+            attempts.Select(attempt => (attempt.Level, attempt.Result)));
         Assert.DoesNotContain("ad_rewarded", File.ReadAllText(Path.Combine(_dataDir, "log.txt")));
         using var game = new GameRun(setup, _errors);
         Assert.Equal(5, Modules.Data.PlayerGuns.SelectedPlayerGun.BaseLevel);
@@ -65,7 +66,8 @@ public sealed class PlaythroughTests : IDisposable
         var logged = new List<string>();
         Log.Written += (_, text) => logged.Add(text);
         game.Run(2);
-        Scene.Add(Canvas.Create("Cover", order: 100).Owner).Require<Canvas>().Child("Sheet", new Control { Size = Screen.Size, BlocksPointer = true });
+        Scene.Add(Canvas.Create("Cover", order: 100).Owner).Require<Canvas>()
+            .Child("Sheet", new Control { Size = Screen.Size, BlocksPointer = true });
         if (breach == "counter")
             Modules.Data.Currency.SoftCurrency += 1;
         if (breach == "pose")

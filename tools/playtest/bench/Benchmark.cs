@@ -37,7 +37,8 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
 
     public void Dispose() => _photographer.Dispose();
 
-    private static double Percentile(List<double> values, int percent) => Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 2);
+    private static double Percentile(List<double> values, int percent) =>
+        Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 2);
 
     private static void Load(GameRun game, int level)
     {
@@ -73,7 +74,8 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
             var root = Scene.Find<LevelRoot>()!;
             survey.Add((level, root is BossLevel ? null : root.GetSetting(), root.Owner.GetAllInChildren<Component>().Count));
         }
-        return [.. survey.GroupBy(static entry => entry.Setting).Select(static group => group.MaxBy(static entry => entry.Components).Level)];
+        var groups = survey.GroupBy(static entry => entry.Setting);
+        return [.. groups.Select(static group => group.MaxBy(static entry => entry.Components).Level)];
     }
 
     private void Play(GameRun game, int level, Action<FrameCost> note)

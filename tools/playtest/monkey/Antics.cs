@@ -40,7 +40,7 @@ public sealed class Antics(GameRun game, Rng rng)
             game.Step();
     }
 
-    /// <summary>Anywhere at all, but more often than by chance on a button, an advert's cross among them, or on something to shoot.</summary>
+    /// <summary>Anywhere at all, but mostly on a button, an advert's cross among them, or on something to shoot.</summary>
     private Vector2 SomePoint()
     {
         var isPlaying = GameRun.State == GameState.Game;

@@ -34,7 +34,8 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
             _wonAt = null;
             if (Clock.Time - _duelBeganAt is { } elapsed and > DuelInterval && elapsed % DuelInterval < Clock.Delta)
                 Snap(FormattableString.Invariant($"at {elapsed:0.0} s"));
-            var next = Array.FindIndex(_zones, static zone => Vector3.Distance(zone.Start, BasePlayerCharacter.Current!.Position) < ApproachDistance);
+            var next = Array.FindIndex(_zones,
+                static zone => Vector3.Distance(zone.Start, BasePlayerCharacter.Current!.Position) < ApproachDistance);
             if (next >= 0)
                 Snap($"before {Fight.NameOf(_zones[next], next + 1)}");
             return;

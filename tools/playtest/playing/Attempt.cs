@@ -28,7 +28,8 @@ public sealed record Attempt(int Level, string Name, LevelKind Kind, Outcome Res
             ChunkedLevel => LevelKind.Chunked,
             _ => LevelKind.Plain,
         };
-        return new(GameRun.LevelNumber, (isBonus ? levels.GetNextBonusLevel()!.levelName : levels.GetSessionLevel().levelName) ?? "", kind, result, 0, 0, 0);
+        var name = isBonus ? levels.GetNextBonusLevel()!.levelName : levels.GetSessionLevel().levelName;
+        return new(GameRun.LevelNumber, name ?? "", kind, result, Seconds: 0, Shots: 0, Errors: 0);
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);

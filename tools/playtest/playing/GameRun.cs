@@ -90,7 +90,8 @@ public sealed class GameRun : IDisposable
         if (_setup.Bonus is not { } bonus)
             return;
         StoredSettings.Set(SaveKeys.NEXT_BONUS_LEVEL, bonus - 1);
-        StoredSettings.Set(SaveKeys.BONUS_LEVEL_COLLECTIBLES, LevelsDataBuilder.BuildBonusLevelsData().ElementAtOrDefault(bonus - 1)?.requiredCollectibles
-            ?? throw new FatalException($"There is no bonus level {bonus}."));
+        var entry = LevelsDataBuilder.BuildBonusLevelsData().ElementAtOrDefault(bonus - 1)
+            ?? throw new FatalException($"There is no bonus level {bonus}.");
+        StoredSettings.Set(SaveKeys.BONUS_LEVEL_COLLECTIBLES, entry.requiredCollectibles);
     }
 }

@@ -30,7 +30,8 @@ public sealed record GameSetup
         if (Chunks.Length == 0)
             return json;
         var config = JsonNode.Parse(json)!;
-        config["levelsData"] = ListOf(new { levelName = "Chunked", levelChunks = Chunks, softCurrencyReward = 400, softCurrencyRewardMul = 3 });
+        var level = new { levelName = "Chunked", levelChunks = Chunks, softCurrencyReward = 400, softCurrencyRewardMul = 3 };
+        config["levelsData"] = ListOf(level);
         config["levelsSettingsData"] = ListOf(new { levelNum = 1, levelSettingsType = (int)Array.ConvertAll(Chunks, SettingOf)[0] });
         return config.ToJsonString();
     }

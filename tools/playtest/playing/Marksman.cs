@@ -37,7 +37,7 @@ public sealed class Marksman(LevelRoot level, Skill skill, Rng rng)
         if (Array.Find(last.Fight.Hostages, static hostage => hostage.IsDead) is { } victim)
             return [$"{where}: the hostage {Places.Describe(victim.Owner)} was hit"];
         string[] reasons = [.. last.Excuses().Select(excuse => $"{last.Fight.Name}: {excuse}")];
-        var fate = GameRun.State == GameState.Game ? "the run does not reach its end" : "the player was killed, by a shot, a rocket or a trap";
+        var fate = GameRun.State == GameState.Game ? "the run does not reach its end" : "a shot or a trap killed the player";
         return Fight is null && reasons.Length > 0 ? reasons : [$"{where}: {fate}", .. reasons];
     }
 }

@@ -3,7 +3,8 @@ namespace Stillshot.Playtest.Playing;
 /// <summary>Says where things are in the terms that their author used: by chunk, and in that chunk's own axes.</summary>
 public static class Places
 {
-    public static string Describe(SceneObject thing) => $"\"{thing.Name}\" at {Describe(thing.Get<Collider>()?.Bounds.Center ?? thing.Position)}";
+    public static string Describe(SceneObject thing) =>
+        $"\"{thing.Name}\" at {Describe(thing.Get<Collider>()?.Bounds.Center ?? thing.Position)}";
 
     /// <summary>Scenery and the dead leave their chunk's tree, so the chunk is the one whose path runs nearest.</summary>
     public static string Describe(Vector3 point)

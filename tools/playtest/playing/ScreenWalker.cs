@@ -20,8 +20,8 @@ public sealed class ScreenWalker
         && Controls.Raycast(Screen.Center)?.Owner.Name == "TapToPlay"
         && !Scene.FindAll<BaseLayout>().Exists(static screen => screen is TryGunLayout or RateAppLayout or SlidingLayout);
 
-    public static string Showing =>
-        string.Join(", ", Scene.FindAll<BaseLayout>().Where(static screen => screen.layoutIsActive).Select(static screen => screen.LayoutName));
+    public static string Showing => string.Join(", ",
+        Scene.FindAll<BaseLayout>().Where(static screen => screen.layoutIsActive).Select(static screen => screen.LayoutName));
 
     private static AdvertCard? Advert => ((LocalPublisher)Vorna.Sdk).Card;
 

@@ -40,7 +40,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
 
     /// <summary>Why each target that still stands was not brought down.</summary>
     public IEnumerable<string> Excuses() => fight.Standing.Select(target =>
-        $"{fight.NameOf(target)} survived: {_excuses.GetValueOrDefault(target, skill.OnlyWhenTold ? "nobody shot" : "time ran out before its turn")}");
+        $"{fight.NameOf(target)} survived: {_excuses.GetValueOrDefault(target, skill.OnlyWhenTold ? "nobody shot" : "time ran out")}");
 
     public void Think()
     {
@@ -55,15 +55,22 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
             return;
         }
 
+        TryMostUrgent();
+    }
+
+    private bool TryMostUrgent()
+    {
         if (TutorialLayout.Instance is { IsTutorialActive: true } tutorial)
-            _ = tutorial.IsTutorialLayoutVisible && TryShoot(tutorial.TutorEnemy!.Require<EnemyCharacter>(), Hindrance.Wall);
-        else if (!skill.OnlyWhenTold)
-            _ = TryRocket() || TryProp() || TryTargets(Hindrance.None) || TryTargets(Hindrance.Breakable) || TryCollectible() || TryAnyhow();
+            return tutorial.IsTutorialLayoutVisible && TryShoot(tutorial.TutorEnemy!.Require<EnemyCharacter>(), Hindrance.Wall);
+        return !skill.OnlyWhenTold
+            && (TryRocket() || TryProp() || TryTargets() || TryTargets(Hindrance.Breakable) || TryCollectible() || TryAnyhow());
     }
 
     private int HitsWanted(IHittable target) => Math.Max(0, HitsToKill(target) - _volleys.Count(volley => volley.Target == target));
 
-    private bool TryRocket() => Scene.FindAll<ShotTarget>().Exists(rocket => !rocket.IsDead && HitsWanted(rocket) > 0 && TryShoot(rocket, Hindrance.None));
+    private bool IsWanted(IHittable target) => !target.IsDead && HitsWanted(target) > 0;
+
+    private bool TryRocket() => Scene.FindAll<ShotTarget>().Exists(rocket => IsWanted(rocket) && TryShoot(rocket));
 
     private bool TryProp()
     {
@@ -71,7 +78,7 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
             return false;
         foreach (var (prop, victims) in Consequences.Opportunities(fight))
         {
-            if (HitsWanted(prop) == 0 || Array.TrueForAll(victims, victim => HitsWanted(victim) == 0 || IsLeftToProp(victim)) || !TryShoot(prop, Hindrance.None))
+            if (!IsWanted(prop) || !Array.Exists(victims, victim => IsWanted(victim) && !IsLeftToProp(victim)) || !TryShoot(prop))
                 continue;
             foreach (var victim in victims)
                 _leftToProp[victim] = fight.Age + Patience;
@@ -82,20 +89,21 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
 
     private bool IsLeftToProp(IHittable target) => fight.Age < _leftToProp.GetValueOrDefault(target);
 
-    private bool TryTargets(Hindrance bearable) => fight.Standing
-        .Where(target => HitsWanted(target) > 0 && (!IsLeftToProp(target) || IsPressed && _volleys.Count == 0))
+    private bool TryTargets(Hindrance bearable = Hindrance.None) => fight.Standing
+        .Where(target => IsWanted(target) && (!IsLeftToProp(target) || IsPressed && _volleys.Count == 0))
         .OrderBy(static target => Vector3.Distance(target.AimTarget.Position, Camera.Main.Position))
         .Any(target => TryShoot(target, bearable));
 
     private bool TryCollectible() => _isGreedy && HitsToGo == 0 && (fight.IsWon || ShotsLeft > 1)
-        && Scene.FindAll<BonusLevelCollectible>().Exists(prize => !prize.IsDead && HitsWanted(prize) > 0 && IsNear(prize) && TryShoot(prize, Hindrance.None));
+        && Scene.FindAll<BonusLevelCollectible>().Exists(prize => IsWanted(prize) && IsNear(prize) && TryShoot(prize));
 
     /// <summary>With time running out, a doubtful shot is better than none.</summary>
-    private bool TryAnyhow() => _volleys.Count == 0 && (IsPressed || fight.Age > _nextTapAt + Patience) && TryTargets(IsPressed ? Hindrance.Wall : Hindrance.Body);
+    private bool TryAnyhow() => _volleys.Count == 0 && (IsPressed || fight.Age > _nextTapAt + Patience)
+        && TryTargets(IsPressed ? Hindrance.Wall : Hindrance.Body);
 
     private static bool IsNear(Component prize) => Vector3.Distance(prize.Position, Camera.Main.Position) < PrizeRange;
 
-    private bool TryShoot(IHittable target, Hindrance bearable)
+    private bool TryShoot(IHittable target, Hindrance bearable = Hindrance.None)
     {
         var aim = Sights.At(target, fight, preferHead: skill.Scatter == 0 && HitsToKill(target) > 1 && Weapon.BulletsPerShot == 1);
         _excuses[target] = aim.Excuse;
@@ -104,7 +112,8 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
         if (aim.Hindrance > bearable || fight.Age < _openSince.GetValueOrDefault(target) + skill.Reaction)
             return false;
 
-        var tap = Vector2.Clamp(aim.Tap + new Vector2(Gaussian(), Gaussian()) * skill.Scatter * Screen.Height, Vector2.One, Screen.Size - Vector2.One);
+        var slip = new Vector2(Gaussian(), Gaussian()) * skill.Scatter * Screen.Height;
+        var tap = Vector2.Clamp(aim.Tap + slip, Vector2.One, Screen.Size - Vector2.One);
         Pointer.Tap(Controls.IsOver(tap) ? aim.Tap : tap);
         Shots++;
         _nextTapAt = fight.Age + skill.TapInterval;

@@ -55,7 +55,8 @@ public static class Sights
     /// <summary>The solid colliders through which the target can be hit.</summary>
     public static IEnumerable<Collider> PartsOf(IHittable target) =>
         (target is Glass ? target.Root.Parent! : target.Root).GetAllInChildren<Collider>()
-        .Where(part => part is { Enabled: true, IsTrigger: false } && StopsBullets.Contains(part.Layer) && part.FindHittable()?.Root == target.Root);
+        .Where(part => part is { Enabled: true, IsTrigger: false } && StopsBullets.Contains(part.Layer))
+        .Where(part => part.FindHittable()?.Root == target.Root);
 
     /// <summary>The first piece of solid scenery between two points.</summary>
     public static Collider? WallBetween(Vector3 from, Vector3 to)
@@ -64,14 +65,19 @@ public static class Sights
         return Hits.Take(count).Select(static hit => hit.Collider).FirstOrDefault(IsWall);
     }
 
+    /// <param name="margin">A share of the view, at each edge.</param>
+    public static bool IsOnScreen(Vector3 point, float margin) => Camera.Main.WorldToViewport(point) is { Z: > 0 } seen
+        && MathF.Min(seen.X, seen.Y) > margin && MathF.Max(seen.X, seen.Y) < 1 - margin;
+
     public static bool IsWall(Collider collider) => !collider.IsTrigger && StopsBullets.Contains(collider.Layer)
         && collider.FindHittable() is null && collider.Body?.Owner.Get<Kickable>() is null;
 
-    /// <summary>Whether a ball of that radius, sent from the muzzle through the point, would touch a hostage within that distance.</summary>
+    /// <summary>Whether a ball sent from the muzzle through the point would touch a hostage within that distance.</summary>
     public static bool Endangers(Vector3 muzzle, Vector3 point, float radius, float distance)
     {
         var count = PhysicsQuery.Ball(new(muzzle, point - muzzle), radius, Hits, distance, Layer.Enemy);
-        return Hits.Take(count).Any(static hit => !hit.Collider.IsTrigger && hit.Collider.Owner.GetInParents<FriendlyCharacter>() is not null);
+        return Hits.Take(count)
+            .Any(static hit => !hit.Collider.IsTrigger && hit.Collider.Owner.GetInParents<FriendlyCharacter>() is not null);
     }
 
     private static bool IsHead(Collider part) => part.FindHittable() is CharacterBone { IsHead: true };
@@ -80,7 +86,7 @@ public static class Sights
     {
         var camera = Camera.Main;
         var tap = camera.WorldToScreen(spot).AsVector2();
-        if (camera.WorldToViewport(spot) is not { X: > ScreenMargin and < 1 - ScreenMargin, Y: > ScreenMargin and < 1 - ScreenMargin, Z: > 0 })
+        if (!IsOnScreen(spot, ScreenMargin))
             return new(tap, spot, Hindrance.OffScreen);
         if (Controls.IsOver(tap))
             return new(tap, spot, Hindrance.UnderControl);

@@ -19,7 +19,8 @@ public static class Spending
     public static Button? Choose(List<Button> buttons) => buttons.Find(static button => button.Owner.Name switch
     {
         "Buy" when button.Owner.GetInParents<ShopProductUI>() is { } card => IsBestOffer(card),
-        "Buy" => button.Owner.GetInParents<NewOutfitLayout>() is not null && Data.CharacterOutfits.GetOutfitOfferData().Price <= Data.Currency.OutfitCards,
+        "Buy" => button.Owner.GetInParents<NewOutfitLayout>() is not null
+            && Data.CharacterOutfits.GetOutfitOfferData().Price <= Data.Currency.OutfitCards,
         "Upgrade" => button.Owner.GetInParents<UpgradeWeaponLevelCompletePanel>() is not null && IsUpgradeWise(),
         _ => false,
     });

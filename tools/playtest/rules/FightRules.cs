@@ -17,7 +17,8 @@ public sealed class FightRules(Fight fight)
     {
         var (props, leftToProps) = UsefulProps();
         var hits = props.Count + Scene.FindAll<ShotTarget>().Count(static rocket => !rocket.IsDead)
-            + fight.Standing.Except(leftToProps).Where(static target => target is not EnemyCharacter { Tier: not EnemyTier.Common }).Sum(Shooter.HitsToKill);
+            + fight.Standing.Except(leftToProps).Where(static target => target is not EnemyCharacter { Tier: not EnemyTier.Common })
+                .Sum(Shooter.HitsToKill);
         if (hits > MostHits)
             yield return new($"it needs more than {MostHits} hits beside a tough enemy's", $"{hits}");
 
@@ -54,7 +55,8 @@ public sealed class FightRules(Fight fight)
         ChunkedLevel.ToughEnemySpawner.CanReplaceEnemy(enemy) || enemy.Tier != EnemyTier.Common;
 
     private EnemyCharacter? PossiblyTough() =>
-        Array.Find(fight.Chunk!.TimeZones, static zone => !zone.DoNotSpawnToughEnemy && zone.Enemies.Any(MayBeTough)) is { } zone && zone == fight.Source
+        Array.Find(fight.Chunk!.TimeZones, static zone => !zone.DoNotSpawnToughEnemy && zone.Enemies.Any(MayBeTough)) is { } zone
+        && zone == fight.Source
             ? zone.Enemies.First(MayBeTough)
             : null;
 
@@ -92,6 +94,6 @@ public sealed class FightRules(Fight fight)
         else if (Sights.At(target, fight) is { Hindrance: > Hindrance.Breakable } aim)
             yield return new("cannot be hit", aim.Excuse);
         if (fight.Guns.Any(gun => Sweeps.Any(sweep => Sights.Endangers(gun.ExitPoint.Position, seen.Core[1], sweep.Radius, sweep.Range))))
-            yield return new("has a hostage near its line of fire", "keep him 0.8 to the side, also behind the target and in the next zone");
+            yield return new("has a hostage near its line of fire", "keep him 0.8 to the side, even behind it or in the next zone");
     }
 }

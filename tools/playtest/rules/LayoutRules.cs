@@ -20,7 +20,7 @@ public static class LayoutRules
         {
             var gap = RunTo(level.TimeZones[i].Start, level) - RunTo(level.TimeZones[i - 1].Finish, level);
             if (gap < ZoneGap - Tolerance)
-                yield return new($"{Fight.NameOf(level.TimeZones[i], i + 1)} is less than {ZoneGap} units after the one before", $"{gap:0.#}");
+                yield return new($"{Fight.NameOf(level.TimeZones[i], i + 1)} is within {ZoneGap} units of the last", $"{gap:0.#}");
         }
     }
 

@@ -26,12 +26,12 @@ public sealed class Silhouette(IHittable target)
         get
         {
             var bounds = Sights.PartsOf(target).Aggregate(Bounds.Empty, static (all, part) => all.Including(part.Bounds));
-            return MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z)) / (2 * _camera.HalfExtent.Y * _camera.WorldToViewport(Core[1]).Z);
+            var viewHeight = 2 * _camera.HalfExtent.Y * _camera.WorldToViewport(Core[1]).Z;
+            return MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z)) / viewHeight;
         }
     }
 
-    public bool IsInView => Array.TrueForAll(Core, point =>
-        _camera.WorldToViewport(point) is { X: > ScreenMargin and < 1 - ScreenMargin, Y: > ScreenMargin and < 1 - ScreenMargin, Z: > 0 });
+    public bool IsInView => Array.TrueForAll(Core, static point => Sights.IsOnScreen(point, ScreenMargin));
 
     /// <summary>What covers most of its core, if anything does.</summary>
     public string? Cover => Core.Select(CoverAt).OfType<string>().ToArray() is [var first, _, ..] ? first : null;

@@ -36,7 +36,8 @@ public static class SolidRules
         if (character is EnemyCharacter enemy && AirborneWords.Any($"{enemy.EnemyActionType}".Contains))
             return false;
         var hits = new RaycastHit[8];
-        var count = PhysicsQuery.Ray(new(character.Position + Vector3.Up * ProbeHeight, Vector3.Down), hits, ProbeHeight + FootTolerance, Ground);
+        var probe = new Ray(character.Position + Vector3.Up * ProbeHeight, Vector3.Down);
+        var count = PhysicsQuery.Ray(probe, hits, ProbeHeight + FootTolerance, Ground);
         return !hits.Take(count).Any(static hit => !hit.Collider.IsTrigger && hit.Distance > ProbeHeight - FootTolerance);
     }
 

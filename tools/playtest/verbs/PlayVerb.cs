@@ -7,7 +7,7 @@ namespace Stillshot.Playtest.Verbs;
 public sealed class PlayVerb : Command
 {
     private readonly Option<string> _levels = new("--levels") { Description = "The first and the last level.", HelpName = "A-B" };
-    private readonly Option<string> _skill = new("--skill") { Description = "How well to play.", DefaultValueFactory = _ => Skill.Perfect.Name };
+    private readonly Option<string> _skill = new("--skill") { Description = "How well.", DefaultValueFactory = _ => Skill.Perfect.Name };
     private readonly SetupOptions _setup;
 
     public PlayVerb() : base("play", "Plays levels and the screens between them, and prints a JSON line for each attempt.")
@@ -30,7 +30,8 @@ public sealed class PlayVerb : Command
         new(static complaint => Console.Error.WriteLine($"rule: {complaint}"), isTrial: setup.Chunks.Length > 0);
 
     private static (int First, int Last) ParseRange(string text) =>
-        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last
+        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+        && first <= last
             ? (first, last)
             : throw new FatalException($"\"{text}\" is not a range of levels such as 1-12.");
 

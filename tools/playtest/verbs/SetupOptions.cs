@@ -12,8 +12,8 @@ public sealed class SetupOptions
     private readonly Option<int> _seed = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _fps = new("--fps") { Description = "Frames a simulated second.", DefaultValueFactory = _ => 60 };
     private readonly Option<string> _gun = new("--gun") { Description = "The gun variant to use throughout.", HelpName = "KEY" };
-    private readonly Option<string> _config = new("--config") { Description = "Keys to lay over the shipped configuration.", HelpName = "FILE" };
-    private readonly Option<string> _dataDir = new("--data-dir") { Description = "Keeps the save here, and goes on from it.", HelpName = "DIR" };
+    private readonly Option<string> _config = new("--config") { Description = "Keys to lay over the shipped ones.", HelpName = "FILE" };
+    private readonly Option<string> _dataDir = new("--data-dir") { Description = "Where the save is kept.", HelpName = "DIR" };
     private readonly Option<int?> _bonus = new("--bonus") { Description = "Begins with this bonus level.", HelpName = "N" };
 
     private readonly Option<string> _chunks = new("--chunk")

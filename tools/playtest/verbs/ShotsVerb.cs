@@ -12,7 +12,7 @@ public sealed class ShotsVerb : Command
     private readonly Option<string> _out = new("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
     private readonly Option<bool> _gallery = new("--gallery") { Description = "Every figure, move, gun and prop." };
     private readonly Option<bool> _screens = new("--screens") { Description = "Every screen, reached in the real game." };
-    private readonly Option<string> _only = new("--only") { Description = "Only the exhibits or visits whose name holds this.", HelpName = "TEXT" };
+    private readonly Option<string> _only = new("--only") { Description = "Only those whose name holds this.", HelpName = "TEXT" };
     private readonly Option<int?> _level = new("--level") { Description = "A level's lobby, zones and finish.", HelpName = "N" };
     private readonly SetupOptions _setup;
 
@@ -32,7 +32,8 @@ public sealed class ShotsVerb : Command
         using var game = new GameRun(setup, errors);
         if (!ScreenWalker.ReachLobby(game))
             throw new FatalException($"There is no way on from {ScreenWalker.Showing}.");
-        var attempt = game.PlayLevel(Skill.Perfect, new(setup.Seed), new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup));
+        var attempt = game.PlayLevel(Skill.Perfect, new(setup.Seed),
+            new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup));
         PlayVerb.Report(attempt with { Errors = errors.Count });
     }
 
