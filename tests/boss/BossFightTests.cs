@@ -11,7 +11,8 @@ public sealed class BossFightTests : DuelTest
         var stages = new Overheard<StageProgressMessage>();
         Reach(Windows);
         Assert.True(StartBossDoors.Instance!.IsOpen);
-        Assert.Equal([(1, Windows), (2, Windows), (3, Windows)], stages.Select(static stage => ((int)stage.CurrentProgress, stage.TotalProgress)));
+        Assert.Equal([(1, Windows), (2, Windows), (3, Windows)],
+            stages.Select(static stage => ((int)stage.CurrentProgress, stage.TotalProgress)));
         Assert.Equal(1 / 3f, BarFill, 3);
 
         WinWindow();
@@ -138,7 +139,8 @@ public sealed class BossFightTests : DuelTest
     public void ABonusLevelThatIsDueBeforeABossIsAnOrdinaryRun()
     {
         Options = Options with { ExtraChunks = [Range("Range")] };
-        Config["bonusLevelsData"] = new { data = new[] { new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = (string[])["Range"] } } };
+        var bonus = new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = (string[])["Range"] };
+        Config["bonusLevelsData"] = new { data = new[] { bonus } };
         Stored[SaveKeys.BONUS_LEVEL_COLLECTIBLES] = 1;
         Begin();
         Assert.Null(Scene.Find<BossLevel>());

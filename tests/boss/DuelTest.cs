@@ -2,7 +2,9 @@ using static Stillshot.Content.Levels.Move;
 
 namespace Stillshot.Tests.Boss;
 
-/// <summary>A small fight on a bare floor: the boss alone, then with a henchman and a bomb, then the henchman alone, then the last hit.</summary>
+/// <summary>
+/// A small fight on a bare floor: the boss alone, then with a henchman and a bomb, then the henchman alone, then the last hit.
+/// </summary>
 public abstract class DuelTest : RangeTest
 {
     protected const int Windows = 4;
@@ -30,7 +32,8 @@ public abstract class DuelTest : RangeTest
     protected DuelTest()
     {
         Options = Options with { ExtraBossLevels = [Sparring] };
-        Config["levelsData"] = new { data = new[] { new { levelName = Sparring.Name, softCurrencyReward = 100, softCurrencyRewardMul = 3 } } };
+        var level = new { levelName = Sparring.Name, softCurrencyReward = 100, softCurrencyRewardMul = 3 };
+        Config["levelsData"] = new { data = new[] { level } };
     }
 
     protected static BossLevel Arena => Find<BossLevel>();

@@ -83,8 +83,8 @@ public sealed class Duel : Place
         var (near, far) = (_hero.PositionAt(start + Zone.SlowMotionAt), _boss.PositionAt(start + Zone.SlowMotionAt));
         var side = hands == Hands.Left ? -1 : 1;
         var framing = new Framing(0.45 * side, Height: 1.55, Back: 2.9, Tilt: 0, Roll: -2 * side, Fov: 45);
-        var zone = new Zone(At(far with { Y = MathF.Min(takeOff.Y, _boss.End.Position.Y) }, Rotations.Look((far - near).GetXZ()).EulerAngles.Y),
-            henchmen is null ? framing : framing with { Side = 0.1 * side, Height = 2, Fov = 56 },
+        var stage = At(far with { Y = MathF.Min(takeOff.Y, _boss.End.Position.Y) }, Rotations.Look((far - near).GetXZ()).EulerAngles.Y);
+        var zone = new Zone(stage, henchmen is null ? framing : framing with { Side = 0.1 * side, Height = 2, Fov = 56 },
             progressAt: static seconds => seconds, playerAt: seconds => _hero.PositionAt(start + seconds));
         var exchange = new Exchange(zone, start, (float)allowance, hands, isBoss, reload);
         henchmen?.Invoke(zone);
@@ -97,9 +97,11 @@ public sealed class Duel : Place
     /// stall stands when a shop is due. That should be 3.5 away, with 2.5 free before him for the camera.
     /// </summary>
     /// <param name="boss">The camera follows it to its end, so let it end about where the body will.</param>
-    public void LastWindow(Move hero, Move boss, Hands hands, Xyz stall, double allowance = 5)
+    /// <param name="props">For what he falls into. There are no henchmen, since his death ends the slow motion.</param>
+    public void LastWindow(Move hero, Move boss, Hands hands, Xyz stall, double allowance = 5, Action<Zone>? props = null)
     {
         Window(hero, boss, hands, allowance);
+        props?.Invoke(_exchanges[^1].Zone);
         _stall = stall;
 
         // The level is won as soon as the hero's next move after the kill begins; these two are no moves, and only delay that.
@@ -147,7 +149,8 @@ public sealed class Duel : Place
         var camera = new DuelCamera(_hero, _boss);
         var pursuit = camera.Pursuit();
         var cameraWayPoints = Node("CameraWayPoints");
-        cameraWayPoints.Child("Start", pursuit[0].cameraPosition, pursuit[0].cameraRotation).Add(new CameraWayPoint(new(0, pursuit[0].fov)));
+        cameraWayPoints.Child("Start", pursuit[0].cameraPosition, pursuit[0].cameraRotation)
+            .Add(new CameraWayPoint(new(0, pursuit[0].fov)));
         return Root.Add(new BossLevel(player, boss)
         {
             PlayerWayPointsRoot = _hero.WayPoints,

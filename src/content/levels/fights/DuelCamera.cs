@@ -1,6 +1,8 @@
 namespace Stillshot.Content.Levels;
 
-/// <summary>Works the camera's keys out from the choreography: always over the hero's shoulder, with the boss above him in the picture.</summary>
+/// <summary>
+/// Works the camera's keys out from the choreography: always over the hero's shoulder, with the boss above him in the picture.
+/// </summary>
 internal sealed class DuelCamera(Fighter hero, Fighter boss)
 {
     private const float KeyInterval = 0.1f;

@@ -58,7 +58,8 @@ internal sealed record Exchange(Zone Zone, float Start, float Allowance, Hands H
             AnimatorSpeed = hero.PaceAt(Start),
             LeftArmAimings = Hands == Hands.Right ? [] : Aim(boss, -apart),
             RightArmAimings = Hands == Hands.Left ? [] : Aim(boss, apart),
-            BodyAimings = [.. Aim(boss, default).Select(static key => new AimingBody(key.Delay, key.Weight * BodyTurn, key.TargetPoint, angleZ: 0))],
+            BodyAimings =
+                [.. Aim(boss, default).Select(static key => new AimingBody(key.Delay, key.Weight * BodyTurn, key.TargetPoint, angleZ: 0))],
         });
     }
 
@@ -101,7 +102,8 @@ internal sealed record Exchange(Zone Zone, float Start, float Allowance, Hands H
     /// <summary>Leaving slow motion disarms the guns, so every window raises them from nothing; a gun fires only at full weight.</summary>
     private AimingArm[] Aim(Fighter foe, Vector3 aside)
     {
-        (float Time, float Weight)[] keys = [(Start + ArmsRiseAt, 0), (Start + ArmsUpAt, 1), (Settled, 1), (Finish, 1), (Finish + ArmsSinkFor, 0)];
+        (float Time, float Weight)[] keys =
+            [(Start + ArmsRiseAt, 0), (Start + ArmsUpAt, 1), (Settled, 1), (Finish, 1), (Finish + ArmsSinkFor, 0)];
         return Array.ConvertAll(keys, key => new AimingArm(key.Time - Start, key.Weight, Mark(foe.ChestAt(key.Time) + aside)));
     }
 

@@ -24,17 +24,21 @@ internal sealed class Fighter(SceneObject wayPoints, Vector3 start, float scale)
         return Vector3.Lerp(step.From, step.To, t) + Vector3.Up * (4 * step.Move.Height * t * (1 - t));
     }
 
-    public Vector3 ChestAt(float time) => PositionAt(time) + Vector3.Up * scale * (StepAt(time).Move.IsSlide ? SlidingChestHeight : ChestHeight);
+    public Vector3 ChestAt(float time) =>
+        PositionAt(time) + Vector3.Up * scale * (StepAt(time).Move.IsSlide ? SlidingChestHeight : ChestHeight);
 
     /// <summary>The animator speed that lands a jump on time and keeps a runner's feet from sliding.</summary>
     public float PaceAt(float time) => StepAt(time) switch
     {
         { Move.Type: CharacterMovementType.Jump } jump => 1 / jump.Seconds,
-        { Move: { Type: CharacterMovementType.Run, IsSlide: false } } run => Vector3.Distance(run.From, run.To) / run.Seconds / (Zone.RunSpeed * scale),
+        { Move: { Type: CharacterMovementType.Run, IsSlide: false } } run =>
+            Vector3.Distance(run.From, run.To) / run.Seconds / (Zone.RunSpeed * scale),
         _ => 1,
     };
 
-    /// <summary>Writes the moves out as way points: one where each begins, one where he has turned for it, and one at the very end.</summary>
+    /// <summary>
+    /// Writes the moves out as way points: one where each begins, one where he has turned for it, and one at the very end.
+    /// </summary>
     public void LayWayPoints<T>(Fighter foe, Vector3 stall) where T : FightWayPoint, new()
     {
         var heading = Heading(_steps[0], 0);

@@ -45,20 +45,21 @@ internal static class CaptainsStand
     {
         Gate(arena);
         arena.Apron().Outside(ControlTower, -13, 38).Outside(Hangar, 22, 44, 50).Outside(Hangar, -24, 50, -35).Outside(Airfield, 0, 52)
-            .Outside(Airfield, 30, 25, 90).Outside(Airfield, -32, 25, -90).Outside(Airliner[Zefira], -15, 27, -20).Outside(Airliner[Aerilo], 18, 32, 25);
+            .Outside(Airfield, 30, 25, 90).Outside(Airfield, -32, 25, -90).Outside(Airliner[Zefira], -15, 27, -20)
+            .Outside(Airliner[Aerilo], 18, 32, 25);
 
-        var apron = arena.At((0, Ground, 0)).Put(Paving).Put(ApronSteps, (0, 0, 10.5), 180).Put(Airliner[Nimbo], (0, 0, 36), scale: AirlinerScale)
+        var apron = arena.At((0, Ground, 0)).Put(Paving).Put(ApronSteps, (0, 0, 10.5), 180)
+            .Put(Airliner[Nimbo], (0, 0, 36), scale: AirlinerScale)
             .Solid((-1, 1.2, 30), (1, FuselageTop - Ground, 40));
         apron.At((0, 0, 14.6), 90).Bays(ServiceRoad, -15, 15);
         apron.Put(BaggageTrain, (-3.4, 0, 19.3), -90).Put(BaggageTrain, (4.6, 0, 18.6), 55).Put(BaggageTrain, (-6, 0, 31), 20)
-            .Put(FreightBox[Azure], (2.4, 0, 17.3), 20).Put(FreightBox[Lagoon], (-5.4, 0, 26.6), -20).Put(FreightBox[Lilac], (-5.4, 1, 26.6), -8)
+            .Put(FreightBox[Azure], (2.4, 0, 17.3), 20).Put(FreightBox[Lagoon], (-5.4, 0, 26.6), -20)
+            .Put(FreightBox[Lilac], (-5.4, 1, 26.6), -8)
             .Put(FreightBox[Lilac], (-2.8, 0, 12.2), -15).Put(FreightBox[Lagoon], (8.6, 0, 32), 30).Put(FreightBox[Azure], (9.9, 0, 31), 42)
             .Put(FreightBox[Azure], (9.2, 1, 31.5), 35).Put(Luggage[1], (2.1, 0, 12.2)).Put(LuggageTrolley, (-1, 0, 17.6), 70)
             .Flanking(Floodlight, 7, 21).Flanking(KeepClear, 3.2, 9).Flanking(MarkerCone, 1.7, 11.2).Flanking(MarkerCone, 1.6, 28.6);
 
         arena.Put(BeltLoader, BeltFoot).Slope(BeltFoot, OnBelt(1), width: 1).Slope((1, .8, 36.7), (5.5, 1.27, 37.1), width: 2);
-        foreach (var (x, y) in (ReadOnlySpan<(double, double)>)[(.2, 0), (.75, 0), (1.3, 0), (.47, .5), (1.02, .5), (.75, 1)])
-            apron.Loose(LooseThing.Crate, (x - .3, y, 21));
     }
 
     private static void Gate(Duel arena)

@@ -4,7 +4,9 @@ using static Stillshot.Content.Settings.MarketPaint;
 
 namespace Stillshot.Content.Settings;
 
-/// <summary>The arena of the market's boss: a hall round an island of shelves, with his counter at the far end and a mincer by the door.</summary>
+/// <summary>
+/// The arena of the market's boss: a hall round an island of shelves, with his counter at the far end and a mincer by the door.
+/// </summary>
 internal static class MeatHall
 {
     private const double HalfWidth = 9, Front = 3, Depth = 29;
@@ -22,13 +24,15 @@ internal static class MeatHall
 
     /// <summary>Fills an archway on both sides of the doors.</summary>
     private static readonly Piece DoorScreens = new(m => m.Mirrored
-        .Block(Mint, (1.55, 0, 0), (1.06, 1.6, .14), .03).Block(Teal, (1.06, 0, 0), (.12, 1.75, .2), .03).Block(Milk, (1.55, 1.58, 0), (1.1, .1, .2), .03)
+        .Block(Mint, (1.55, 0, 0), (1.06, 1.6, .14), .03).Block(Teal, (1.06, 0, 0), (.12, 1.75, .2), .03)
+        .Block(Milk, (1.55, 1.58, 0), (1.1, .1, .2), .03)
         .Row(3, (.3, 0, 0)).Block(Milk, (1.28, .15, 0), (.14, 1.3, .15)));
 
     /// <summary>2 wide, with a top to stand on and joints behind glass.</summary>
     private static readonly Piece MeatCounter = new(m =>
     {
-        m.Block(Teal, default, (2, .16, .9), .02).Block(Lit(Ice), (0, .16, .2), (1.96, .36, .4)).Block(Milk, (0, .52, 0), (2, .08, .9), .025)
+        m.Block(Teal, default, (2, .16, .9), .02).Block(Lit(Ice), (0, .16, .2), (1.96, .36, .4))
+            .Block(Milk, (0, .52, 0), (2, .08, .9), .025)
             .Mirrored.Block(Milk, (.97, 0, 0), (.06, .54, .88));
         for (var i = 0; i < 4; i++)
             Joint(m.At((i * .45 - .68, .27, -.22), (0, 0, 75 + i * 12), .26));
@@ -62,7 +66,8 @@ internal static class MeatHall
     public static void Build(Duel arena)
     {
         var porch = Department.Grocery;
-        arena.Put(TiledFloor[(porch, 9, 9)], (0, 0, -6)).Put(Ceiling[(porch, 9, 9)], (0, 0, -6)).Put(FloorNotice[("NO ENTRY", Butchery.Accent)], (0, 0, 1.4))
+        arena.Put(TiledFloor[(porch, 9, 9)], (0, 0, -6)).Put(Ceiling[(porch, 9, 9)], (0, 0, -6))
+            .Put(FloorNotice[("NO ENTRY", Butchery.Accent)], (0, 0, 1.4))
             .WallBays(-2.9, -3.4, 4, Tins, Packets).WallBays(3.4, -3.4, 4, Bottles).Put(Trolley, (-1.6, 0, 1.6), 40);
         Walls(arena.At((0, 0, -6)), porch, 4.5, 9, archAtFront: false);
         arena.Threshold.Put(NameBoard[(Butchery.Name, Butchery.Accent)]).Put(DoorScreens).BossDoors(ColdRoomLeaf, 1);
@@ -71,23 +76,28 @@ internal static class MeatHall
         Walls(hall, Butchery, HalfWidth, Depth, archAtFront: true);
 
         // The island, and the far sides of the two aisles.
-        arena.Put(GiantHam, (-.4, 0, 15)).Put(Promotion[Tins], (-.5, 0, 19.7), 180).Lining(.7, 17, BayWidth, ShelfBay[(Tins, 0)], ShelfBay[(Packets, 1)]);
+        arena.Put(GiantHam, (-.4, 0, 15)).Put(Promotion[Tins], (-.5, 0, 19.7), 180)
+            .Lining(.7, 17, BayWidth, ShelfBay[(Tins, 0)], ShelfBay[(Packets, 1)]);
         arena.Put(ShelfBay[(Bottles, 1)], (-1.6, 0, 17), 90).Put(ShelfBay[(Tins, 2)], (-1.6, 0, 18.5), 90)
             .Put(PosterWall[("PRIME CUTS", Melon)], (4.45, 0, 17.4), 90).Put(ChestFreezer, (-4.3, 0, 20.4))
-            .Lining(-6.7, 12, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets], Chiller[Bottles], Chiller[Packets], Chiller[Tins])
+            .Lining(-6.7, 12, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets], Chiller[Bottles], Chiller[Packets])
             .Put(MeatCounter, (5.3, 0, 23.2), 12).Put(Chiller[Tins], (6, 0, 25.4), 50)
             .Put(MeatCounter, (4.6, 0, 12.6), 50).Put(MeatCounter, (-3, 0, 5), 180).Put(MeatCounter, (-5, 0, 5), 180)
             .Put(ShopCanopy[("SAUSAGES", Teal)], (-4.8, 0, Front + .2), 180).Put(Offer["-50%"], (-6.2, 0, 9), 160)
-            .Put(FloorCitrus[Melon], (0, 0, 7.5)).Put(FloorArrows[Teal], (3.2, 0, 15)).Put(FloorNotice[("NEXT PLEASE", Teal)], (0, 0, 25.4));
-        arena.Flanking(ChestFreezer, 1.7, 4.6, 90).Put(MeatCounter, (-2.6, 0, 13.4), -20).Put(Balloons, (1.4, 0, 15.4)).Put(Trolley, (2.9, 0, 10.2), -40)
+            .Put(FloorCitrus[Melon], (0, 0, 7.5)).Put(FloorArrows[Teal], (3.2, 0, 15))
+            .Put(FloorNotice[("NEXT PLEASE", Teal)], (0, 0, 25.4));
+        arena.Flanking(ChestFreezer, 1.7, 4.6, 90).Put(MeatCounter, (-2.6, 0, 13.4), -20).Put(Balloons, (1.4, 0, 15.4))
+            .Put(Trolley, (2.9, 0, 10.2), -40)
             .Put(FloorCitrus[Lemon], (-4.2, 0, 16.6)).Put(FloorArrows[Teal], (-3.8, 0, 13), 180).Put(FloorCitrus[Lime], (3.2, 0, 22.4))
-            .Put(Promotion[Packets], (-5, 0, 10.4), 180).Put(PosterColumn[Melon], (-5.8, 0, 23), -90).Put(Promotion[Bottles], (-6, 0, 25.6), -80);
+            .Put(Promotion[Packets], (-5, 0, 10.4), 180).Put(PosterColumn[Melon], (-5.8, 0, 23), -90)
+            .Put(Promotion[Bottles], (-6, 0, 25.6), -80);
         foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(0, 12), (3, 21), (0, 27.5), (-4, 15), (-4, 8)])
             arena.Put(SausageRail, (x, 0, z));
 
         foreach (var place in arena.Row(5, CounterTop + (-4, -.6, 0), (2, 0, 0)))
             place.Put(MeatCounter);
-        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31).Flanking(GiantHam, 6.4, 29.6);
+        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31)
+            .Flanking(GiantHam, 6.4, 29.6);
 
         arena.Shredder((6.4, 0, 7.5));
         arena.Put(SplashBack, (7.6, 0, 7.5), 90);

@@ -25,8 +25,10 @@ internal static class GargoylesRoost
     private static readonly Piece Grotesque = new(m =>
     {
         var stone = Shaded(Zinc, .35);
-        m.Block(Shaded(Lilac), default, (.46, 1, .46), .03).Block(Cream, (0, .98, 0), (.6, .1, .6), .03).Block(Cream, default, (.56, .16, .56), .03);
-        m.Ellipsoid(stone, (0, 1.28, .04), (.17, .22, .18), 8).Sphere(stone, (0, 1.52, -.08), .15, 8).Box(stone, (0, 1.47, -.22), (.14, .09, .12), .03);
+        m.Block(Shaded(Lilac), default, (.46, 1, .46), .03).Block(Cream, (0, .98, 0), (.6, .1, .6), .03)
+            .Block(Cream, default, (.56, .16, .56), .03);
+        m.Ellipsoid(stone, (0, 1.28, .04), (.17, .22, .18), 8).Sphere(stone, (0, 1.52, -.08), .15, 8)
+            .Box(stone, (0, 1.47, -.22), (.14, .09, .12), .03);
         m.Mirrored.Cone(Cream, (.08, 1.6, -.08), (.17, 1.8, -.04), .045, sides: 5).Sphere(Glow(NeonPink), (.065, 1.56, -.2), .028, 5)
             .Limb(stone, (.13, 1.34, -.06), (.12, 1.1, -.2), .06, .045, 6)
             .Extrude(Violet, (.1, 1.3, .16), [(0, 0), (.12, .42), (.42, .3), (.34, .16), (.36, -.02), (.2, .02)], .04, turn: (0, -20, 0));
@@ -37,8 +39,10 @@ internal static class GargoylesRoost
     {
         m.Row(2, (0, .9, 0)).Box(Dusk, (.5, .16, 0), (.98, .07, .07), .015);
         for (var i = 0; i < 6; i++)
-            m.Block(Dusk, (.06 + i * .176, .06, 0), (.04, 1.15 + i * .07, .04)).Cone(Cream, (.06 + i * .176, 1.2 + i * .07, 0), (.06 + i * .176, 1.36 + i * .07, 0), .045, sides: 4);
-        m.Extrude(Glow(NeonPink, .5f), (.97, .62, 0), [(0, -.2), (0, .16), (-.16, .1), (-.42, .28), (-.7, .1), (-.52, 0), (-.44, -.14), (-.22, -.06)], .08);
+            m.Block(Dusk, (.06 + i * .176, .06, 0), (.04, 1.15 + i * .07, .04))
+                .Cone(Cream, (.06 + i * .176, 1.2 + i * .07, 0), (.06 + i * .176, 1.36 + i * .07, 0), .045, sides: 4);
+        m.Extrude(Glow(NeonPink, .5f), (.97, .62, 0),
+            [(0, -.2), (0, .16), (-.16, .1), (-.42, .28), (-.7, .1), (-.52, 0), (-.44, -.14), (-.22, -.06)], .08);
     });
 
     public static void Build(Duel arena)
@@ -52,7 +56,8 @@ internal static class GargoylesRoost
 
         arena.Rooftop(RoofLook.Slates, -6, 6.5).Put(Chevrons, (0, 0, 6.2)).Put(Grotesque, (-1.3, 0, 3)).Put(Grotesque, (1.3, 0, 3))
             .Put(Topiary, (-2.1, 0, 3)).Put(Topiary, (2.1, 0, 3)).Put(Pigeons, (-1.2, 0, 1.4))
-            .Verge(2.4, -4.5, 1.4, StairHead, Cowl, AirConditioner).Verge(-2.4, -4.5, 1.4, Chimney, Dish, Bench).NeonArch(4.6, "THE ROOST", NeonPink);
+            .Verge(2.4, -4.5, 1.4, StairHead, Cowl, AirConditioner).Verge(-2.4, -4.5, 1.4, Chimney, Dish, Bench)
+            .NeonArch(4.6, "THE ROOST", NeonPink);
         arena.Threshold.BossDoors(IronLeaf, 1);
 
         var low = arena.At((0, Low, 0)).Rooftop(RoofLook.Copper, 9.5, 19).Put(WaterTower, (2, 0, 17.2)).Put(Skylight, (1.6, 0, 10.8));
@@ -62,7 +67,8 @@ internal static class GargoylesRoost
         arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, 0, 33.6))
             .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 25.2), -40);
 
-        arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90).Put(Parasol[Rose], (12.8, 0, 28.2))
+        arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90)
+            .Put(Parasol[Rose], (12.8, 0, 28.2))
             .Put(Palm, (13.6, 0, 34.2)).Put(Lounger, (9, 0, 28.2), 160).Put(TubTree[Rose], (7.4, 0, 34.2)).Put(FlowerBox, (12.6, 0, 34.5));
 
         var pad = arena.At((BridgeX, 0, 0)).Put(Footbridge[10.4], (0, 0, 34.8)).Rooftop(RoofLook.Concrete, 45, 54, width: 9.4);

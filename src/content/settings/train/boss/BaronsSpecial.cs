@@ -13,7 +13,8 @@ internal static class BaronsSpecial
     private static readonly Piece SaloonLeaf = new(m =>
     {
         m.Extrude((DeepTeal, Teal), default, [(.01, .05), (.99, .05), (.99, 1.7), (.6, 1.62), (.01, 1.3)], .08, .02)
-            .Box(Brass, (.5, .45, 0), (.74, .54, .1), .02).Box(Ivory, (.5, .45, 0), (.62, .42, .11)).Box(Brass, (.9, .9, 0), (.06, .3, .16), .025)
+            .Box(Brass, (.5, .45, 0), (.74, .54, .1), .02).Box(Ivory, (.5, .45, 0), (.62, .42, .11))
+            .Box(Brass, (.9, .9, 0), (.06, .3, .16), .025)
             .Extrude(Brass, (.5, 1.14, 0), Contour.Star(.27, .14, 8), .11);
     });
 
@@ -33,9 +34,11 @@ internal static class BaronsSpecial
     {
         arena.Desert().FlatCar(-6, 8, bridged: false).Put(Carpet, (0, 0, 1)).Handrails(-5.5, 7.5).At((0, 0, -5.5), 90).Put(Handrail[4]);
         arena.Threshold.Put(Portal).BossDoors(SaloonLeaf, 1);
-        arena.Flanking(PottedCactus, 1.6, 2.4).Put(Settee[Heather], (-1.6, 0, 1), -90).Flanking(Lantern, 1.85, -2.5).Flanking(Lantern, 1.85, 7);
+        arena.Flanking(PottedCactus, 1.6, 2.4).Put(Settee[Heather], (-1.6, 0, 1), -90).Flanking(Lantern, 1.85, -2.5)
+            .Flanking(Lantern, 1.85, 7);
 
-        arena.FlatCar(8, 21).Put(Carpet, (0, 0, 14.5)).Handrails(8.5, 20.5).Put(Trunks[Denim], (0, 0, 18.7)).Put(GrandPiano, (-1.3, 0, 17.2), 30)
+        arena.FlatCar(8, 21).Put(Carpet, (0, 0, 14.5)).Handrails(8.5, 20.5).Put(Trunks[Denim], (0, 0, 18.7))
+            .Put(GrandPiano, (-1.3, 0, 17.2), 30)
             .Put(Parasol[Heather], (1.5, 0, 17)).Flanking(PottedCactus, 1.7, 20);
         arena.StepsUp(21).Wagon(28, 42, static length => DayCoach[length]).Wagon(42, 54, static length => Tanker[(length, "BARON OIL")])
             .Wagon(54, EngineAt, static length => DayCoach[length]).Locomotive(EngineAt)
