@@ -13,10 +13,12 @@ public sealed partial class Market
     {
         hall.Path((0, 0, 18));
         hall.StoreRoom(Department.Greengrocer);
-        hall.Put(FloorCitrus[Lime], (0, 0, 2.2)).Put(MelonBin, (0, 0, 6.9)).Put(FloorCitrus[Lemon], (0, 0, 9.2)).Put(FloorArrows[Leaf], (0, 0, 15));
+        hall.Put(FloorCitrus[Lime], (0, 0, 2.2)).Put(MelonBin, (0, 0, 6.9))
+            .Put(FloorCitrus[Lemon], (0, 0, 9.2)).Put(FloorArrows[Leaf], (0, 0, 15));
         hall.Flanking(FruitStand[0], FruitStand[1], 1.9, 2.4, 55).Flanking(FruitStand[2], FruitStand[3], 1.9, 4.6, 55);
         hall.Flanking(FruitStand[1], FruitStand[2], 2.2, 7.2, 55).Flanking(FruitStall[0], FruitStall[1], 3.2, 11.8, 45);
-        hall.Flanking(FruitStall[3], FruitStall[2], 1.7, 14.8, 20).Flanking(GiantPineapple, GiantPear, 3.3, 15.6, 15).Put(Bunting, (0, 0, 13));
+        hall.Flanking(FruitStall[3], FruitStall[2], 1.7, 14.8, 20)
+            .Flanking(GiantPineapple, GiantPear, 3.3, 15.6, 15).Put(Bunting, (0, 0, 13));
         hall.Zone(TimeZoneType.JumpOver, from: 4, to: 7.4, zone =>
         {
             zone.Enemy(GoRightNew, (-1.05, 0, 7));
@@ -31,8 +33,10 @@ public sealed partial class Market
     {
         aisle.Path((0, 0, 29));
         aisle.StoreRoom(Department.Grocery);
-        aisle.Gondola(-1.6, 2, 4, Tins, Packets).Gondola(1.6, 2, 4, Packets, Tins).WallBays(-3.4, 8, 4, Bottles, Tins).WallBays(3.4, 8, 4, Tins, Packets);
-        aisle.Gondola(-1.5, 14, 4, Packets, Bottles).Gondola(1.5, 14, 4, Tins, Packets).WallBays(-3.2, 20.5, 4, Packets).WallBays(3.2, 20.5, 4, Bottles);
+        aisle.Gondola(-1.6, 2, 4, Tins, Packets).Gondola(1.6, 2, 4, Packets, Tins)
+            .WallBays(-3.4, 8, 4, Bottles, Tins).WallBays(3.4, 8, 4, Tins, Packets);
+        aisle.Gondola(-1.5, 14, 4, Packets, Bottles).Gondola(1.5, 14, 4, Tins, Packets)
+            .WallBays(-3.2, 20.5, 4, Packets).WallBays(3.2, 20.5, 4, Bottles);
         aisle.Flanking(ShelfBay[(Tins, 0)], ShelfBay[(Packets, 1)], 1.9, 26.8).Put(FloorNotice[("AISLE 7", Teal)], (0, 0, 3));
         aisle.Put(HangingSign[("BEANS", Teal)], (-1.8, 2.3, 13.6)).Put(HangingSign[("SOUP", Berry)], (1.8, 2.3, 13.6));
         aisle.Put(FloorNotice[("AISLE 8", Berry)], (0, 0, 15.5)).Put(Bunting, (0, 0, 18));
@@ -59,11 +63,13 @@ public sealed partial class Market
     {
         aisle.Path((0, 0, 19));
         aisle.StoreRoom(Department.Frozen);
-        aisle.Lining(-1.4, 2.5, 1.55, ChestFreezer, ChestFreezer, ChestFreezer).Lining(1.4, 2.5, 1.55, ChestFreezer, ChestFreezer, ChestFreezer);
+        aisle.Lining(-1.4, 2.5, 1.55, ChestFreezer, ChestFreezer, ChestFreezer)
+            .Lining(1.4, 2.5, 1.55, ChestFreezer, ChestFreezer, ChestFreezer);
         foreach (var x in (double[])[-2.7, 2.7])
             aisle.Lining(x, 6, BayWidth, Chiller[Packets], Chiller[Tins], Chiller[Packets], Chiller[Bottles], Chiller[Packets]);
         aisle.Flanking(Chiller[Packets], Chiller[Tins], 1.75, 13.6).Flanking(GiantIceCream, 2.6, 16.4).Put(FloorSnowflake, (0, 0, 7.5));
-        aisle.Put(HangingSign[("ICES", Berry)], (-2.1, 2.8, 13.4)).Put(HangingSign[("PEAS", Leaf)], (2.1, 2.8, 13.4)).Put(FloorNotice[("BRRR!", Berry)], (0, 0, 2.4));
+        aisle.Put(HangingSign[("ICES", Berry)], (-2.1, 2.8, 13.4)).Put(HangingSign[("PEAS", Leaf)], (2.1, 2.8, 13.4))
+            .Put(FloorNotice[("BRRR!", Berry)], (0, 0, 2.4));
         aisle.Window((0, 0, 13.6), width: 1.9, height: 1.8);
         aisle.Zone(TimeZoneType.SlideForwardRight, from: 4, to: 7.4, zone =>
         {
@@ -86,7 +92,8 @@ public sealed partial class Market
         foreach (var bay in shop.Row(5, (-1.3, 0, 17.05), (BayWidth, 0, 0)))
             bay.Put(ShelfBay[(Loaves, 0)]);
         shop.Lining(-1.6, 2.6, 2.1, CakeCounter, CakeCounter).Gondola(1.7, 2, 3, Loaves).WallBays(-3.1, 7, 4, Loaves);
-        shop.Put(GiantCake, (-2.5, 0, 13.9)).Put(GiantDoughnut, (2.9, 0, 11.4), 20).Put(CakeCounter, (2.4, 0, 8.4), 60).Put(CakeCounter, (4.4, 0, 15.6));
+        shop.Put(GiantCake, (-2.5, 0, 13.9)).Put(GiantDoughnut, (2.9, 0, 11.4), 20)
+            .Put(CakeCounter, (2.4, 0, 8.4), 60).Put(CakeCounter, (4.4, 0, 15.6));
         shop.Put(FloorNotice[("STILL WARM", Crust)], (0, 0, 2.6)).Put(FloorCupcake, (0, 0, 8)).Put(FloorArrows[Crust], (3.6, 0, 14), 90);
         shop.Put(FlourSacks, (5.2, 0, 12.4), 70).Put(Bunting, (0, 0, 11));
         shop.Zone(TimeZoneType.ButterflyTwirl, from: 4, to: 7.2, zone =>
@@ -110,7 +117,8 @@ public sealed partial class Market
         foreach (var spot in shop.Row(4, (-4.1, 0, 15.6), (2.05, 0, 0)))
             spot.Put(FishCounter).Put(Aquarium, (.2, 0, 1.4));
         shop.Lining(1.6, 2.6, 2.1, FishCounter, FishCounter).Lining(-1.6, 2.6, 2.1, FishCounter, FishCounter);
-        shop.Flanking(Aquarium, 2.5, 8.2, 55).Put(Aquarium, (3, 0, 12.5), 45).Put(ChestFreezer, (-4.2, 0, 12)).Put(Offer["NEW"], (-2.6, 0, 11.6));
+        shop.Flanking(Aquarium, 2.5, 8.2, 55).Put(Aquarium, (3, 0, 12.5), 45)
+            .Put(ChestFreezer, (-4.2, 0, 12)).Put(Offer["NEW"], (-2.6, 0, 11.6));
         shop.Put(HangingFish[Berry], (-1.9, 3.5, 11.5), 15, .8).Put(HangingFish[Peach], (2.1, 3.4, 13), 165, .8);
         shop.Put(FloorNotice[("WET FLOOR", Berry)], (0, 0, 2.6)).Put(FloorFish, (0, 0, 8)).Put(FloorArrows[Berry], (-3.6, 0, 14), -90);
         shop.Zone(TimeZoneType.Slide, from: 4, to: 7.4, zone =>

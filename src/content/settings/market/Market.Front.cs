@@ -33,8 +33,10 @@ public sealed partial class Market
         shop.Path((0, 0, 19));
         shop.StoreRoom(Department.Toys);
         shop.Put(PosterWall[("PLAY ALL DAY", Plum)], (.45, 0, 6), 90).Gondola(-2, 2, 3, Playthings).Gondola(1.2, 3.7, 0, Playthings);
-        shop.WallBays(-3.6, 8, 4, Playthings).WallBays(2.6, 9, 3, Playthings).Put(GiantTeddy, (-2.3, 0, 14.6), -15).Put(ToyRocket, (1.7, 0, 15));
-        shop.Put(ToyBlocks["FUN"], (-1.2, 0, 16.6)).Put(ToyBlocks["AB"], (-2.4, 0, 8.2), -20).Put(Balloons, (-3.3, 0, 13.6)).Put(Bunting, (0, 0, 14));
+        shop.WallBays(-3.6, 8, 4, Playthings).WallBays(2.6, 9, 3, Playthings)
+            .Put(GiantTeddy, (-2.3, 0, 14.6), -15).Put(ToyRocket, (1.7, 0, 15));
+        shop.Put(ToyBlocks["FUN"], (-1.2, 0, 16.6)).Put(ToyBlocks["AB"], (-2.4, 0, 8.2), -20)
+            .Put(Balloons, (-3.3, 0, 13.6)).Put(Bunting, (0, 0, 14));
         shop.Put(FloorStar, (-.7, 0, 8.2)).Put(FloorArrows[Plum], (0, 0, 1.6));
         shop.Zone(TimeZoneType.RunWallRight, from: 4, to: 7.4, zone =>
         {
@@ -54,7 +56,8 @@ public sealed partial class Market
         aisle.Gondola(-1.5, 2, 5, Bottles, Bottles, Tins).Gondola(1.5, 2, 5, Bottles, Tins).Put(FloorNotice[("POP!", 0xE87FA4)], (0, 0, 3));
         foreach (var x in (double[])[-2.9, 2.9])
             aisle.Lining(x, 11, BayWidth, Chiller[Bottles], Chiller[Tins], Chiller[Bottles], Chiller[Bottles]);
-        aisle.Flanking(GiantBottle, 1.7, 17.4).Flanking(ShelfBay[(Bottles, 1)], 3.1, 18.6).Put(Bunting, (0, 0, 15)).Put(FloorCitrus[Lime], (0, 0, 11));
+        aisle.Flanking(GiantBottle, 1.7, 17.4).Flanking(ShelfBay[(Bottles, 1)], 3.1, 18.6)
+            .Put(Bunting, (0, 0, 15)).Put(FloorCitrus[Lime], (0, 0, 11));
         aisle.Reframe(1, new() { cameraPosition = new(.2f, 1.5f, -2.8f), cameraRotation = new(12, 0, 0), fov = 74 });
         aisle.Zone(TimeZoneType.JumpForwardLeft, from: 6.5, to: 10.1, zone =>
         {
@@ -74,10 +77,12 @@ public sealed partial class Market
     {
         cafe.Path((0, 0, 2.5), (0, BalconyHeight, 6.5), (0, BalconyHeight, 9.5), (0, 0, 13.5), (0, 0, 23));
         cafe.StoreRoom(Department.Cafe);
-        cafe.Put(Travelator, (0, 0, 2.5)).Slope((0, 0, 2.5), (0, BalconyHeight, 6.5), 1.5).Flanking(Topiary, 1.7, 4.2).Flanking(CakeCounter, 2.9, 5.6);
+        cafe.Put(Travelator, (0, 0, 2.5)).Slope((0, 0, 2.5), (0, BalconyHeight, 6.5), 1.5)
+            .Flanking(Topiary, 1.7, 4.2).Flanking(CakeCounter, 2.9, 5.6);
         cafe.Put(Balcony, (0, 0, 6.5)).At((0, BalconyHeight, 6.5)).Put(TiledFloor[(Department.Checkouts, 8.6, 3)])
             .Flanking(CafeTable[Melon], CafeTable[Lemon], 1.8, 1.5);
-        cafe.Flanking(CafeTable[Mint], CafeTable[Plum], 2.3, 13.2).Flanking(CafeTable[Lemon], CafeTable[Melon], 2.9, 16, 40).Put(FloorCupcake, (0, 0, 14.2));
+        cafe.Flanking(CafeTable[Mint], CafeTable[Plum], 2.3, 13.2)
+            .Flanking(CafeTable[Lemon], CafeTable[Melon], 2.9, 16, 40).Put(FloorCupcake, (0, 0, 14.2));
         cafe.Flanking(CakeCounter, 1.9, 19.4).Flanking(GiantCup, GiantCake, 3.2, 21).Put(Bunting, (0, .4, 19));
         cafe.Zone(TimeZoneType.FlipForward, from: 9.7, to: 13, zone =>
         {

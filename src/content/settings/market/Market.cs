@@ -31,7 +31,8 @@ public sealed partial class Market : Setting
         front.At((0, 0, -9), 180).HighStreet();
         front.Put(Zebra[5], (0, 0, -2.1)).Put(Paving[(Mint, 20, 10)], (0, 0, 1.5)).Put(FloorMelon, (0, .002, 3.4));
         front.At((0, 0, 7.8)).Put(GatePosts).StartDoors(GateLeaf, GateWidth);
-        front.Put(FruitStall[0], (-3.3, 0, 7.6)).Put(FruitStand[1], (-5, 0, 7.6)).Put(FruitStall[1], (3.3, 0, 7.6)).Put(GiantPear, (-2.3, 0, 3), -35, .8);
+        front.Put(FruitStall[0], (-3.3, 0, 7.6)).Put(FruitStand[1], (-5, 0, 7.6))
+            .Put(FruitStall[1], (3.3, 0, 7.6)).Put(GiantPear, (-2.3, 0, 3), -35, .8);
         front.Flanking(Balloons, 1.75, 6.8).Put(MelonBin, (-1.55, 0, 5.9), -20).Put(FlowerBed[0], (1.5, 0, 5.6), 60);
         front.Put(Trolley, (1.3, 0, 3), -40).Put(NestedTrolleys, (2.3, 0, 2.4));
         front.Parking(-3.3, -4, Plum, 0, Lemon, Aqua).Parking(4.4, -4, Melon, Berry, 0, Lime).Flanking(ParkingLamp, 2.6, -5.5);
@@ -43,7 +44,8 @@ public sealed partial class Market : Setting
         way.StoreGrounds(Tarmac, 18);
         way.Put(NameBoard[("WAY OUT", Teal)]).Put(StoreFront, yaw: 180).Put(Paving[(Mint, 5, 21)]).Put(Farewell, (0, 0, 16));
         way.At((0, 0, 18)).HighStreet();
-        way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch).FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.55, -1.4), cameraLooksAt: (0, .45, 3.4));
+        way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch)
+            .FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.55, -1.4), cameraLooksAt: (0, .45, 3.4));
         way.Flanking(FlowerBed[0], FlowerBed[1], 1.7, 3, 60).Flanking(FruitTree[Lemon], FruitTree[Melon], 3.2, 15.2);
         way.Parking(-3.6, 7.4, Aqua, Lemon, 0, Plum, Mint).Parking(3.6, 7.4, Melon, 0, Lime, Berry, Peach).Put(Trolley, (2, 0, 7), -30);
     });

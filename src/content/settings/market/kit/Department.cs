@@ -23,7 +23,8 @@ public sealed record Department(string Name, int Accent, int Walls, int LightTil
     public static Department Toys { get; } = new("TOYS", 0x8E6FDB, 0xFFF6C8, 0xFFF6D0, 0xD3C2F7);
     public static Department Drinks { get; } = new("FIZZY POP", 0xE87FA4, 0xFFEDEF, Cream, 0xFFBCCB);
     public static Department Cafe { get; } = new("CAFE", Pine, Cream, 0xFFDFAC, 0xF7C486) { Tile = Planks, Height = 6.4 };
-    public static Department Refit { get; } = new("OPENING SOON", Slate, 0xEDEFF2, 0xE9E4DA, 0xD9D5CE) { Tile = Screed, IsStaffOnly = true };
+    public static Department Refit { get; } =
+        new("OPENING SOON", Slate, 0xEDEFF2, 0xE9E4DA, 0xD9D5CE) { Tile = Screed, IsStaffOnly = true };
     public static Department StockRoom { get; } = BackOfHouse("STOCK ROOM", 0x4C86C8);
     public static Department GoodsIn { get; } = BackOfHouse("GOODS IN", Teal);
     public static Department Recycling { get; } = BackOfHouse("RECYCLING", 0x3FAE5C);

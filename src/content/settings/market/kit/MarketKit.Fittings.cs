@@ -13,7 +13,8 @@ public static partial class MarketKit
     /// <summary>A belt 2 long that runs along z, with the lane's number on a pole.</summary>
     public static readonly Pieces<int> Till = new(static lane => new(m =>
     {
-        m.Block(Mint, default, (.62, .44, 2), .05).Block(Milk, (0, .42, 0), (.68, .07, 2.06), .03).Floor(Rubber, (0, .495, -.35), (.44, 1.2));
+        m.Block(Mint, default, (.62, .44, 2), .05).Block(Milk, (0, .42, 0), (.68, .07, 2.06), .03)
+            .Floor(Rubber, (0, .495, -.35), (.44, 1.2));
         Citrus(m.At((0, .23, -1.005)), Flavour(lane), .16);
         m.Block(Steel, (0, .49, .6), (.36, .12, .34), .02).Box(Slate, (0, .76, .66), (.34, .24, .05), .02, (15, 0, 0));
         m.Quad(Lit(PaleMint), (0, .767, .63), (.28, .18), (15, 0, 0));
@@ -41,7 +42,8 @@ public static partial class MarketKit
     {
         foreach (var (i, letter) in letters.Index())
         {
-            var block = m.At((0, (letters.Length - i - .5) * .6, 0), (0, i % 2 * 14 - 7, 0)).Box(Flavour(letter), default, (.68, .6, .6), .05);
+            var block = m.At((0, (letters.Length - i - .5) * .6, 0), (0, i % 2 * 14 - 7, 0))
+                .Box(Flavour(letter), default, (.68, .6, .6), .05);
             block.Quad(Milk, (0, 0, -.304), (.48, .42)).Text(Darker(Flavour(letter), .2), (0, 0, -.31), $"{letter}", .3);
         }
     })
@@ -51,13 +53,15 @@ public static partial class MarketKit
     {
         m.Ellipsoid(Wood, (0, .52, 0), (.5, .56, .44)).Ellipsoid(Cream, (0, .5, -.22), (.32, .36, .26)).Sphere(Wood, (0, 1.35, 0), .44, 14);
         m.Ellipsoid(Cream, (0, 1.25, -.36), (.19, .15, .13)).Sphere(Cocoa, (0, 1.31, -.48), .055, 8);
-        m.Mirrored.Sphere(Wood, (.34, 1.72, 0), .16).Sphere(Rubber, (.17, 1.45, -.38), .045, 8).Capsule(Wood, (.42, .82, 0), (.66, .5, -.22), .15)
+        m.Mirrored.Sphere(Wood, (.34, 1.72, 0), .16).Sphere(Rubber, (.17, 1.45, -.38), .045, 8)
+            .Capsule(Wood, (.42, .82, 0), (.66, .5, -.22), .15)
             .Capsule(Wood, (.24, .17, -.1), (.42, .17, -.52), .18).Cone(Berry, (.26, .96, -.36), (0, .96, -.38), .12, .02, sides: 8);
     });
 
     public static readonly Piece ToyRocket = Showpiece(static m =>
     {
-        m.Lathe(Milk, default, [(0, .2), (.26, .2), (.4, .7), (.4, 1.3), (.3, 1.7)], 14).Cone(Plum, (0, 1.7, 0), (0, 2.25, 0), .3, sides: 14);
+        m.Lathe(Milk, default, [(0, .2), (.26, .2), (.4, .7), (.4, 1.3), (.3, 1.7)], 14)
+            .Cone(Plum, (0, 1.7, 0), (0, 2.25, 0), .3, sides: 14);
         m.Around(4).Extrude(Berry, default, [(.3, .9), (.66, .35), (.66, 0), (.25, .3)], .07);
         m.Cylinder(Berry, (0, 1.2, -.3), (0, 1.2, -.42), .2).Disc(Lit(Ice), (0, 1.2, -.425), .14);
     });
@@ -89,7 +93,8 @@ public static partial class MarketKit
 
     public static readonly Piece GiantCup = Showpiece(static m =>
     {
-        m.Cone(Milk, default, (0, .1, 0), .4, .7, sides: 18).Lathe(Mint, (0, .1, 0), [(.3, 0), (.5, .25), (.58, .6), (.6, .9), (.54, .9), (.53, .8)], 18);
+        m.Cone(Milk, default, (0, .1, 0), .4, .7, sides: 18)
+            .Lathe(Mint, (0, .1, 0), [(.3, 0), (.5, .25), (.58, .6), (.6, .9), (.54, .9), (.53, .8)], 18);
         m.Disc(Cocoa, (0, .92, 0), .54, (90, 0, 0)).Torus(Mint, (.66, .6, 0), .22, .06, (90, 0, 0));
         m.Mirrored.Tube(Milk, [(.16, 1.05, 0), (.26, 1.3, 0), (.1, 1.55, 0), (.2, 1.8, 0)], .06, .02, smooth: 3, sides: 6);
     });
@@ -107,7 +112,8 @@ public static partial class MarketKit
     /// <summary>Right across a room and 3 deep, railed but for the middle.</summary>
     public static readonly Piece Balcony = new(static m =>
     {
-        m.Slab(Mint, (-4.3, 0, .02), (4.3, BalconyHeight - .1, 2.98)).Slab(Milk, (-4.3, BalconyHeight - .14, 0), (4.3, BalconyHeight - .02, 3));
+        m.Slab(Mint, (-4.3, 0, .02), (4.3, BalconyHeight - .1, 2.98))
+            .Slab(Milk, (-4.3, BalconyHeight - .14, 0), (4.3, BalconyHeight - .02, 3));
         var rails = m.At((0, BalconyHeight, 1.5)).Mirrored.MirroredZ;
         rails.Box(Wood, (2.6, .5, 1.44), (3.4, .06, .08)).Row(9, (.42, 0, 0)).Block(Milk, (.93, -.02, 1.44), (.04, .5, .04));
     });
@@ -122,6 +128,7 @@ public static partial class MarketKit
         bars.MirroredZ.Box(Mint, (0, .3, .27), (.34, .05, .02));
         m.Mirrored.Row(3, (0, 0, .26)).Box(Milk, (.175, .4, -.26), (.025, .28, .03));
         if (isFull)
-            m.Block(Lemon, (-.05, .27, -.13), (.18, .36, .14)).Sphere(Lime, (.02, .45, .12), .13, 8).Capsule(Wood, (.08, .3, 0), (.12, .68, -.15), .04, 6);
+            m.Block(Lemon, (-.05, .27, -.13), (.18, .36, .14)).Sphere(Lime, (.02, .45, .12), .13, 8)
+                .Capsule(Wood, (.08, .3, 0), (.12, .68, -.15), .04, 6);
     }
 }

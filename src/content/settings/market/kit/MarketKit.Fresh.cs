@@ -42,7 +42,8 @@ public static partial class MarketKit
 
     public static readonly Piece GiantPear = Showpiece(static m =>
     {
-        m.Lathe((Lime, 0xDDF08A), default, [(0, 0), (.42, .06), (.62, .32), (.62, .62), (.44, .95), (.31, 1.25), (.22, 1.48), (0, 1.58)], 16);
+        m.Lathe((Lime, 0xDDF08A), default, [(0, 0), (.42, .06), (.62, .32), (.62, .62), (.44, .95), (.31, 1.25), (.22, 1.48), (0, 1.58)],
+            16);
         m.Cylinder(Cocoa, (0, 1.5, 0), (.08, 1.85, 0), .04, sides: 6).Ellipsoid(Leaf, (-.24, 1.76, 0), (.28, .12, .04), 8, (0, 0, -25));
         m.Mirrored.Sphere(Rubber, (.17, .78, -.52), .05, 8).Ellipsoid(Melon, (.33, .6, -.52), (.08, .05, .03), 8, (0, -30, 0));
         m.Tube(Rubber, [(-.13, .62, -.61), (0, .54, -.63), (.13, .62, -.61)], .018, smooth: 3, sides: 5);
@@ -81,8 +82,10 @@ public static partial class MarketKit
 
     public static readonly Piece BreadOven = new(static m =>
     {
-        m.Block(Peach, default, (1.9, .7, 1), .04).Dome(0xFFD9BC, (0, .7, 0), (.92, 1, .5), 14).Block(Peach, (0, 1.5, .1), (.44, 3.3, .4), .03);
-        m.Extrude(Cream, (0, .98, -.36), Contour.Rectangle((1, .66), .28), .3).Flat(Cocoa, (0, .98, -.52), Contour.Rectangle((.8, .48), .22));
+        m.Block(Peach, default, (1.9, .7, 1), .04).Dome(0xFFD9BC, (0, .7, 0), (.92, 1, .5), 14)
+            .Block(Peach, (0, 1.5, .1), (.44, 3.3, .4), .03);
+        m.Extrude(Cream, (0, .98, -.36), Contour.Rectangle((1, .66), .28), .3)
+            .Flat(Cocoa, (0, .98, -.52), Contour.Rectangle((.8, .48), .22));
         m.Row(3, (.22, 0, 0)).Dome(Lit(0xFFE2A8), (-.22, .78, -.53), (.1, .13, .03), 8);
     })
     { Solids = [((-.95, 0, -.5), (.95, 1.6, .5))] };
@@ -118,7 +121,8 @@ public static partial class MarketKit
     public static readonly Pieces<(string Name, int Colour)> ShopCanopy = new(static shop => new(m =>
     {
         Awning(m.At((0, 2.35, 0)), shop.Colour, 5.4, .8);
-        m.Extrude(Milk, (0, 2.85, -.1), Contour.Rectangle((5.4, .95), .2), .12).Flat(shop.Colour, (0, 2.85, -.165), Contour.Rectangle((5.26, .81), .15));
+        m.Extrude(Milk, (0, 2.85, -.1), Contour.Rectangle((5.4, .95), .2), .12)
+            .Flat(shop.Colour, (0, 2.85, -.165), Contour.Rectangle((5.26, .81), .15));
         m.Text(Lit(Milk), (0, 2.85, -.175), shop.Name, .48, maxWidth: 4.7, italic: true);
     })
     { CastsShadows = false });
@@ -143,7 +147,8 @@ public static partial class MarketKit
     /// <summary>Two units long, swimming towards -x.</summary>
     private static void Fish(MeshBuilder m, int colour)
     {
-        m.Ellipsoid((Milk, colour), (-.15, 0, 0), (.8, .4, .2), 8).Extrude(colour, default, [(.5, 0), (1.05, .4), (.9, 0), (1.05, -.4)], .06);
+        m.Ellipsoid((Milk, colour), (-.15, 0, 0), (.8, .4, .2), 8)
+            .Extrude(colour, default, [(.5, 0), (1.05, .4), (.9, 0), (1.05, -.4)], .06);
         m.Extrude(colour, default, [(-.4, .3), (.1, .58), (.25, .25)], .05).Ellipsoid(Rubber, (-.62, .08, 0), (.06, .06, .18), 5);
     }
 
@@ -155,7 +160,8 @@ public static partial class MarketKit
         {
             var crate = m.At((i % 3 * .49 - .49, .36 + i / 3 * .22, i / 3 * .42 - .22), (-20, 0, 0));
             var colour = fruit[(assortment * 2 + i) % fruit.Length];
-            crate.Box(Wood, default, (.47, .12, .42)).Floor(Darker(colour, .3), (0, .064, 0), (.42, .37)).Quad(Milk, (0, 0, -.215), (.14, .07));
+            crate.Box(Wood, default, (.47, .12, .42)).Floor(Darker(colour, .3), (0, .064, 0), (.42, .37))
+                .Quad(Milk, (0, 0, -.215), (.14, .07));
             crate.Row(3, (.14, 0, 0)).Row(2, (0, 0, .17)).Dome(colour, (-.14, .06, -.085), (.078, .11, .09), 6);
         }
     }

@@ -20,7 +20,8 @@ public static partial class MarketKit
             for (var i = 0; i < 4; i++)
             {
                 var window = face.At((side * (3.7 + i * 2.5), 1.1, -.04)).Box(Milk, default, (2.3, 1.4, .08));
-                Citrus(window.Quad((Lit(Aqua), Lit(Ice)), (0, 0, -.045), (2.14, 1.24)).At((0, -.08, -.055)), Flavour(i * 2 + side + 1), .42);
+                Citrus(window.Quad((Lit(Aqua), Lit(Ice)), (0, 0, -.045), (2.14, 1.24)).At((0, -.08, -.055)), Flavour(i * 2 + side + 1),
+                    .42);
                 Awning(window.At((0, 1.02, 0)), Teal, 2.4, .7);
             }
             face.Extrude(Pine, (side * 4, 2.6, -.08), Contour.Rectangle((3.2, .8), .36), .16);
@@ -30,13 +31,15 @@ public static partial class MarketKit
     })
     {
         CastsShadows = false,
-        Solids = [((-YardHalfWidth, 0, -WallThickness), (-ArchHalfWidth, FrontHeight, 0)), ((ArchHalfWidth, 0, -WallThickness), (YardHalfWidth, FrontHeight, 0))],
+        Solids = [((-YardHalfWidth, 0, -WallThickness), (-ArchHalfWidth, FrontHeight, 0)),
+            ((ArchHalfWidth, 0, -WallThickness), (YardHalfWidth, FrontHeight, 0))],
     };
 
     /// <summary>The ground of a yard, with lawns that reach into the haze; they lie low, beneath any room that is in their way.</summary>
     public static readonly Pieces<(int Surface, double Depth)> YardGround = new(static yard => new(m =>
     {
-        m.Floor(0xA6DE8E, (0, -.04, Horizon / 2), (Horizon * 2, Horizon)).Floor(Darker(yard.Surface, .06), (0, -.01, yard.Depth / 2), (HedgeAt * 2, yard.Depth));
+        m.Floor(0xA6DE8E, (0, -.04, Horizon / 2), (Horizon * 2, Horizon))
+            .Floor(Darker(yard.Surface, .06), (0, -.01, yard.Depth / 2), (HedgeAt * 2, yard.Depth));
         var random = new Random(1);
         for (var z = .5; z < yard.Depth; z++)
         {
@@ -61,7 +64,8 @@ public static partial class MarketKit
 
     public static readonly Pieces<int> FruitTree = new(static fruit => new(m =>
     {
-        m.Cylinder(Milk, default, (0, .28, 0), .42, .04, 10).Disc(Cocoa, (0, .285, 0), .35, (90, 0, 0), 10).Cone(Crust, default, (0, 1.3, 0), .1, .07, sides: 6);
+        m.Cylinder(Milk, default, (0, .28, 0), .42, .04, 10).Disc(Cocoa, (0, .285, 0), .35, (90, 0, 0), 10)
+            .Cone(Crust, default, (0, 1.3, 0), .1, .07, sides: 6);
         m.Sphere((Leaf, Lime), (0, 1.75, 0), .68, 10).Around(3).Sphere((Leaf, Lime), (0, 1.45, .42), .42, 8);
         for (var i = 0; i < 9; i++)
             m.At((0, 1.72, 0), (i % 3 * 24 - 40, i * 40, 0)).Sphere(fruit, (0, 0, .7), .08, 5);
@@ -77,8 +81,10 @@ public static partial class MarketKit
     /// <summary>A hatchback, nose towards -z, with its roof 0.85 up.</summary>
     public static readonly Pieces<int> ParkedCar = new(static colour => new(m =>
     {
-        m.Block(colour, (0, .12, 0), (1.05, .4, 2.05), .13).Profile(Ice, default, [(-.55, .48), (-.25, .8), (.68, .8), (.92, .48)], .88, .04);
-        m.Block(Milk, (0, .78, .22), (.92, .07, 1.05), .03).Block(colour, (0, .5, .22), (.9, .3, .08)).MirroredZ.Block(Steel, (0, .14, 1), (.98, .1, .12), .04);
+        m.Block(colour, (0, .12, 0), (1.05, .4, 2.05), .13)
+            .Profile(Ice, default, [(-.55, .48), (-.25, .8), (.68, .8), (.92, .48)], .88, .04);
+        m.Block(Milk, (0, .78, .22), (.92, .07, 1.05), .03).Block(colour, (0, .5, .22), (.9, .3, .08))
+            .MirroredZ.Block(Steel, (0, .14, 1), (.98, .1, .12), .04);
         m.Mirrored.Sphere(Lit(Cream), (.32, .38, -.97), .09, 8).Box(Melon, (.34, .4, 1.01), (.18, .08, .04))
             .MirroredZ.Cylinder(Rubber, (.4, .19, .62), (.55, .19, .62), .19, .04, 10).Disc(Milk, (.555, .19, .62), .1, (0, -90, 0), 8);
     })
@@ -87,7 +93,8 @@ public static partial class MarketKit
     /// <summary>A lorry seen from behind, 4.6 long.</summary>
     public static readonly Piece DeliveryLorry = new(static m =>
     {
-        m.Block(Milk, (0, .45, 0), (1.7, 1.75, 3.4), .06).Block(Mint, (0, .3, 2.3), (1.6, 1.35, 1.15), .16).Block(Slate, (0, .25, .2), (1.4, .22, 3.9));
+        m.Block(Milk, (0, .45, 0), (1.7, 1.75, 3.4), .06).Block(Mint, (0, .3, 2.3), (1.6, 1.35, 1.15), .16)
+            .Block(Slate, (0, .25, .2), (1.4, .22, 3.9));
         m.Block(Teal, (0, .5, 0), (1.72, .26, 3.42)).Mirrored.Row(2, (0, 0, 3.2)).Cylinder(Rubber, (.6, .3, -1), (.88, .3, -1), .3, .05);
         foreach (var (yaw, distance, width) in (ReadOnlySpan<(int, double, double)>)[(0, 1.71, 1.4), (90, .86, 2.8), (-90, .86, 2.8)])
         {
@@ -99,7 +106,8 @@ public static partial class MarketKit
 
     public static readonly Piece ParkingLamp = new(static m =>
     {
-        m.Cone(Teal, default, (0, 3.2, 0), .07, .04, sides: 8).Box(Teal, (0, 3.2, 0), (1, .05, .05)).Mirrored.Sphere(Lit(Cream), (.5, 3.08, 0), .15, 8);
+        m.Cone(Teal, default, (0, 3.2, 0), .07, .04, sides: 8).Box(Teal, (0, 3.2, 0), (1, .05, .05))
+            .Mirrored.Sphere(Lit(Cream), (.5, 3.08, 0), .15, 8);
         m.Box(Berry, (0, 1.9, -.07), (.5, .5, .04), .02).Text(Milk, (0, 1.9, -.095), "P", .32);
     });
 
@@ -116,14 +124,16 @@ public static partial class MarketKit
     { Solids = [((-.5, 0, -.23), (.5, .45, .23))] });
 
     public static readonly Piece Topiary = new(static m => m
-        .Cone(Peach, default, (0, .36, 0), .24, .32, .02).Sphere((Leaf, Lime), (0, .72, 0), .42, 10).Sphere((Leaf, Lime), (0, 1.3, 0), .32, 10)
+        .Cone(Peach, default, (0, .36, 0), .24, .32, .02).Sphere((Leaf, Lime), (0, .72, 0), .42, 10)
+        .Sphere((Leaf, Lime), (0, 1.3, 0), .32, 10)
         .Sphere((Leaf, Lime), (0, 1.72, 0), .2, 8))
     { Solids = [((-.28, 0, -.28), (.28, 1.6, .28))] };
 
     public static readonly Piece Greenhouse = new(static m =>
     {
         m.Extrude((PaleMint, Ice), default, [(-1, 0), (-1, 1.4), (0, 2.1), (1, 1.4), (1, 0)], 2.4).Block(Peach, default, (2.06, .3, 2.46));
-        m.Row(4, (0, 0, .8)).Mirrored.Block(Milk, (1, 0, -1.2), (.07, 1.42, .07)).Beam(Milk, (1.02, 1.4, -1.2), (0, 2.12, -1.2), (.07, .07));
+        m.Row(4, (0, 0, .8)).Mirrored.Block(Milk, (1, 0, -1.2), (.07, 1.42, .07))
+            .Beam(Milk, (1.02, 1.4, -1.2), (0, 2.12, -1.2), (.07, .07));
         m.Box(Milk, (0, 1.4, -1.2), (2, .06, .06)).Mirrored.Block(Milk, (.33, 0, -1.22), (.05, 1.4, .05));
     })
     { Solids = [((-1, 0, -1.2), (1, 1.6, 1.2))] };
@@ -134,7 +144,8 @@ public static partial class MarketKit
     { CastsShadows = false });
 
     /// <summary>So many stripes, 0.7 apart.</summary>
-    public static readonly Pieces<int> Zebra = new(static stripes => new(m => m.Row(stripes, (0, 0, .7)).Floor(Cream, (0, DecalLift, 0), (1.7, .36)))
+    public static readonly Pieces<int> Zebra = new(static stripes =>
+        new(m => m.Row(stripes, (0, 0, .7)).Floor(Cream, (0, DecalLift, 0), (1.7, .36)))
     { CastsShadows = false });
 
     public static readonly Piece BalloonArch = new(static m =>
@@ -151,7 +162,8 @@ public static partial class MarketKit
     public static readonly Piece Farewell = new(static m =>
     {
         m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 3, .16)).Extrude(Pine, (0, 3, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
-        m.Text(Lit(Milk), (0, 3.2, -.11), "THANK YOU", .55, italic: true).Text(Lit(Lemon), (0, 2.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
+        m.Text(Lit(Milk), (0, 3.2, -.11), "THANK YOU", .55, italic: true)
+            .Text(Lit(Lemon), (0, 2.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
         MelonSlice(m.At((0, 4.35, 0), (0, 0, 12), 1.1));
     });
 
@@ -172,7 +184,8 @@ public static partial class MarketKit
         public void HighStreet()
         {
             for (var i = -3; i <= 3; i++)
-                place.Put(TownHouse[Flavour(i + 4)], (i * 3.9, -.04, 4)).Put(FruitTree[i % 2 == 0 ? Lemon : Melon], (i * 3 + 1.5, -.04, .8));
+                place.Put(TownHouse[Flavour(i + 4)], (i * 3.9, -.04, 4))
+                    .Put(FruitTree[i % 2 == 0 ? Lemon : Melon], (i * 3 + 1.5, -.04, .8));
         }
 
         /// <summary>Cars nose to the path, one to a bay; a colour of 0 leaves the bay free.</summary>

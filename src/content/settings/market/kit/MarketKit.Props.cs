@@ -20,7 +20,8 @@ public static partial class MarketKit
     /// <summary>A low partition across a room, which the camera clears, with a gap for the swing doors.</summary>
     private static readonly Piece Partition = new(static m =>
     {
-        m.Mirrored.Slab(Cream, (SwingDoorWidth + .05, 0, -.06), (4.35, 1.5, .06)).Slab(Teal, (SwingDoorWidth, 1.46, -.1), (4.35, 1.58, .1), .03)
+        m.Mirrored.Slab(Cream, (SwingDoorWidth + .05, 0, -.06), (4.35, 1.5, .06))
+            .Slab(Teal, (SwingDoorWidth, 1.46, -.1), (4.35, 1.58, .1), .03)
             .Block(Teal, (SwingDoorWidth + .06, 0, 0), (.1, 1.5, .18), .02);
         m.Text(Pine, (-1.4, 1, -.066), "STAFF", .26).Text(Pine, (1.4, 1, -.066), "ONLY", .26);
     })
@@ -35,7 +36,8 @@ public static partial class MarketKit
 
     extension(Place place)
     {
-        public Kickable StrayTrolley(Xyz at, double yaw = 0) => LooseProps.Thing(place.Node("Loose", at, yaw), "Trolley", LooseTrolley, (.38, .58, .6));
+        public Kickable StrayTrolley(Xyz at, double yaw = 0) =>
+            LooseProps.Thing(place.Node("Loose", at, yaw), "Trolley", LooseTrolley, (.38, .58, .6));
 
         public Glass FreezerDoor(Xyz at) => place.Put(FreezerFrame, at).Window(at, width: 1.2, height: 1.5);
 
@@ -51,16 +53,17 @@ public static partial class MarketKit
         {
             zone.Put(Partition, (0, 0, z));
             foreach (var side in (int[])[-1, 1])
-                LooseProps.Thing(zone.Node("Loose", (side * SwingDoorWidth / 2, 0, z)), "Swing door", SwingDoor, (SwingDoorWidth - .03, 1.4, .08));
+                LooseProps.Thing(zone.Node("Loose", (side * SwingDoorWidth / 2, 0, z)), "Swing door", SwingDoor,
+                    (SwingDoorWidth - .03, 1.4, .08));
             zone.Barge(z);
         }
 
-        /// <summary>The player scatters the loose things that stand on the path this far into the zone, and leaves none in his way.</summary>
+        /// <summary>The player scatters the loose things on the path this far into the zone; they go once the camera is past.</summary>
         public void Barge(double z)
         {
-            const double Reach = .55;
+            const double Reach = .55, Scatter = 2, OutOfSight = 6.5;
             zone.Kick((0, .05, z - Reach), (z - Reach) / Zone.RunSpeed, radius: 1, force: 36);
-            zone.ClearDebris((0, .3, z + 6), seconds: (z + 4.5) / Zone.RunSpeed, radius: 1.2);
+            zone.ClearDebris((0, .3, z + Scatter), (z + OutOfSight) / Zone.RunSpeed, radius: Scatter);
         }
 
         /// <summary>A wall across the room whose shutter flies up as the zone begins.</summary>
@@ -69,7 +72,8 @@ public static partial class MarketKit
             const float Seconds = .8f;
             zone.At((0, 0, z)).StoreWall(of, -RoomHalfWidth, RoomHalfWidth, hasArch: true);
             var shutter = RollerShutter.On(zone.Node("Shutter", (0, 0, z - WallThickness / 2)));
-            zone.Trigger(shutter, new MoveObjectTimeZoneTrigger(zone.Progress(-.15), (Xyz)(0, ArchHeight - .1, 0), Seconds, Ease.InOutQuad));
+            zone.Trigger(shutter,
+                new MoveObjectTimeZoneTrigger(zone.Progress(-.15), (Xyz)(0, ArchHeight - .1, 0), Seconds, Ease.InOutQuad));
         }
     }
 }

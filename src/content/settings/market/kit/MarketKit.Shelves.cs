@@ -47,10 +47,12 @@ public static partial class MarketKit
     /// <summary>An open freezer, 1.5 by 0.7 and 0.5 high.</summary>
     public static readonly Piece ChestFreezer = new(static m =>
     {
-        m.Block(Milk, (0, .04, 0), (1.5, .42, .7), .05).Block(Berry, (0, .14, 0), (1.52, .1, .72), .03).Block(Slate, default, (1.4, .05, .6));
+        m.Block(Milk, (0, .04, 0), (1.5, .42, .7), .05).Block(Berry, (0, .14, 0), (1.52, .1, .72), .03)
+            .Block(Slate, default, (1.4, .05, .6));
         m.Floor(Lit(Aqua), (0, .465, 0), (1.34, .54));
         for (var i = 0; i < 10; i++)
-            m.Cylinder(Flavour(i * 3), (i % 5 * .26 - .52, .45, i / 5 * .26 - .13), (i % 5 * .26 - .52, .51, i / 5 * .26 - .13), .1, sides: 8);
+            m.Cylinder(Flavour(i * 3), (i % 5 * .26 - .52, .45, i / 5 * .26 - .13), (i % 5 * .26 - .52, .51, i / 5 * .26 - .13), .1,
+                sides: 8);
     })
     { Solids = [((-.75, 0, -.35), (.75, .5, .35))] };
 
@@ -67,7 +69,8 @@ public static partial class MarketKit
     /// <summary>A square column with a poster, that stops short of the camera.</summary>
     public static readonly Pieces<int> PosterColumn = new(static colour => new(m =>
     {
-        m.Block(Milk, default, (.66, 1.75, .4), .04).Block(Teal, default, (.7, .16, .44), .02).Block(Mint, (0, 1.7, 0), (.74, .12, .48), .03);
+        m.Block(Milk, default, (.66, 1.75, .4), .04).Block(Teal, default, (.7, .16, .44), .02)
+            .Block(Mint, (0, 1.7, 0), (.74, .12, .48), .03);
         m.Quad(Lighter(colour, .5), (0, .98, -.205), (.52, 1.2)).Text(Pine, (0, .6, -.215), "FRESH", .12, maxWidth: .44, italic: true);
         Citrus(m.At((0, 1.17, -.212)), colour, .23);
     })

@@ -22,7 +22,8 @@ public static partial class MarketKit
     public static readonly Pieces<string> Offer = new(static text => new(m =>
     {
         m.Cylinder(Steel, default, (0, .04, 0), .16, sides: 8).Block(Steel, (0, 0, .03), (.03, 1.1, .03));
-        m.Extrude(Lemon, (0, 1.25, 0), Contour.Star(.34, .26, 10), .03).Text(Pine, (0, 1.25, -.025), text, .15, (0, 0, 8), .44, italic: true);
+        m.Extrude(Lemon, (0, 1.25, 0), Contour.Star(.34, .26, 10), .03)
+            .Text(Pine, (0, 1.25, -.025), text, .15, (0, 0, 8), .44, italic: true);
     }));
 
     /// <summary>Two strings of flags across a room, above the camera.</summary>
@@ -45,7 +46,8 @@ public static partial class MarketKit
         .Quad(Milk, (0, .38, 0), (.09, .76)).Mirrored.Quad(Milk, (.1, .56, 0), (.07, .28), (0, 0, -45)));
 
     public static readonly Piece FloorFish = Roundel(0x4CA6DC, static m => m
-        .Flat(Milk, (-.12, 0, 0), Contour.Oval((1, .6))).Flat(Milk, default, [(.3, 0), (.68, .3), (.68, -.3)]).Disc(Rubber, (-.4, .06, -.004), .05));
+        .Flat(Milk, (-.12, 0, 0), Contour.Oval((1, .6))).Flat(Milk, default, [(.3, 0), (.68, .3), (.68, -.3)])
+        .Disc(Rubber, (-.4, .06, -.004), .05));
 
     public static readonly Piece FloorStar = Roundel(Plum, static m => m.Flat(Cream, default, Contour.Rounded(Contour.Star(.8, .4), .06)));
 
@@ -84,7 +86,8 @@ public static partial class MarketKit
     });
 
     /// <summary>Something drawn upright and then laid on the floor, to be read by whoever runs over it.</summary>
-    private static Piece Decal(Action<MeshBuilder> picture) => new(m => picture(m.At((0, DecalLift, 0), (90, 0, 0)))) { CastsShadows = false };
+    private static Piece Decal(Action<MeshBuilder> picture) =>
+        new(m => picture(m.At((0, DecalLift, 0), (90, 0, 0)))) { CastsShadows = false };
 
     private static Piece Roundel(int colour, Action<MeshBuilder> emblem) => Decal(m =>
         emblem(m.Disc(Milk, default, 1.02, sides: 28).Disc(colour, (0, 0, -.004), .94, sides: 28).At((0, 0, -.008))));
@@ -102,7 +105,8 @@ public static partial class MarketKit
     {
         static Xy[] HalfRound(double radius) =>
             [.. Enumerable.Range(0, 13).Select(i => (Xy)(Math.Cos(i * Math.PI / 12) * radius, .4 - Math.Sin(i * Math.PI / 12) * radius))];
-        m.Extrude(Leaf, default, HalfRound(1), .2).Extrude(Cream, (0, .01, 0), HalfRound(.9), .23).Extrude(0xFF8FA6, (0, .02, 0), HalfRound(.82), .26);
+        m.Extrude(Leaf, default, HalfRound(1), .2).Extrude(Cream, (0, .01, 0), HalfRound(.9), .23)
+            .Extrude(0xFF8FA6, (0, .02, 0), HalfRound(.82), .26);
         for (var i = -2; i <= 2; i++)
             m.At((0, .4, 0), (0, 0, i * 30)).Ellipsoid(Rubber, (0, -.52, 0), (.04, .08, .15), 6);
     }

@@ -33,8 +33,10 @@ public static partial class MarketKit
 
     public static readonly Piece Forklift = new(static m =>
     {
-        m.Block(Mint, (0, .14, .1), (.8, .42, 1.15), .08).Block(Teal, (0, .5, .5), (.76, .24, .35), .06).Block(Rubber, (0, .55, .2), (.4, .34, .12), .04);
-        m.Mirrored.Row(2, (0, 0, .75)).Cylinder(Rubber, (.3, .19, -.25), (.46, .19, -.25), .19, .04).Block(Slate, (.34, .5, -.3), (.05, .85, .05));
+        m.Block(Mint, (0, .14, .1), (.8, .42, 1.15), .08).Block(Teal, (0, .5, .5), (.76, .24, .35), .06)
+            .Block(Rubber, (0, .55, .2), (.4, .34, .12), .04);
+        m.Mirrored.Row(2, (0, 0, .75)).Cylinder(Rubber, (.3, .19, -.25), (.46, .19, -.25), .19, .04)
+            .Block(Slate, (.34, .5, -.3), (.05, .85, .05));
         m.Block(Milk, (0, 1.35, .08), (.82, .06, .95), .02).Sphere(Lit(Aqua), (0, 1.45, .3), .07, 8);
         m.Mirrored.Block(Slate, (.22, .05, -.55), (.08, 1.7, .08)).Block(Steel, (.22, .4, -.92), (.1, .04, .7));
         Carton(m.At((0, .44, -.92)), (.7, .5, .58), 1);
@@ -44,7 +46,8 @@ public static partial class MarketKit
     public static readonly Piece Bale = new(static m =>
     {
         for (var i = 0; i < 6; i++)
-            m.Block(i % 3 == 0 ? Biscuit : i % 3 == 1 ? Wood : Flavour(i), (0, i * .095, 0), (.86 + i % 2 * .04, .1, .5 + i % 3 * .02), yaw: i % 3 * 2 - 2);
+            m.Block(i % 3 == 0 ? Biscuit : i % 3 == 1 ? Wood : Flavour(i), (0, i * .095, 0), (.86 + i % 2 * .04, .1, .5 + i % 3 * .02),
+                yaw: i % 3 * 2 - 2);
         m.Mirrored.Block(Teal, (.22, 0, 0), (.04, .585, .58));
     })
     { Solids = [((-.44, 0, -.26), (.44, .58, .26))] };
@@ -52,16 +55,19 @@ public static partial class MarketKit
     /// <summary>The press that stands beside the shredder and is fed by it.</summary>
     public static readonly Piece Baler = new(static m =>
     {
-        m.Block(Leaf, default, (1.3, 1.5, 1.5), .07).Cone(Mint, (0, 1.5, 0), (0, 2.1, 0), .45, .8, sides: 8).Block(Milk, (0, .95, -.74), (1.1, .4, .06), .02);
+        m.Block(Leaf, default, (1.3, 1.5, 1.5), .07).Cone(Mint, (0, 1.5, 0), (0, 2.1, 0), .45, .8, sides: 8)
+            .Block(Milk, (0, .95, -.74), (1.1, .4, .06), .02);
         m.Text(Pine, (0, 1.15, -.775), "MUNCH", .2, italic: true).Quad(Rubber, (0, .5, -.755), (1, .56));
-        m.Row(5, (.2, 0, 0)).Flat(Milk, (-.4, .78, -.76), [(-.1, 0), (0, -.18), (.1, 0)]).Flat(Milk, (-.4, .22, -.76), [(-.1, 0), (0, .18), (.1, 0)]);
+        m.Row(5, (.2, 0, 0)).Flat(Milk, (-.4, .78, -.76), [(-.1, 0), (0, -.18), (.1, 0)])
+            .Flat(Milk, (-.4, .22, -.76), [(-.1, 0), (0, .18), (.1, 0)]);
     })
     { Solids = [((-.65, 0, -.75), (.65, 1.5, .75))] };
 
     public static readonly Pieces<int> WheelieBin = new(static colour => new(m =>
     {
         m.Block(colour, (0, .04, 0), (.6, .66, .55), .05).Block(Darker(colour, .2), (0, .68, 0), (.66, .08, .62), .03);
-        m.At((0, .38, -.28)).Around(3, (0, 0, 1)).Flat(Milk, default, [(-.11, -.11), (.03, -.11), (.03, -.15), (.12, -.08), (.03, -.01), (.03, -.05), (-.11, -.05)]);
+        m.At((0, .38, -.28)).Around(3, (0, 0, 1)).Flat(Milk, default,
+            [(-.11, -.11), (.03, -.11), (.03, -.15), (.12, -.08), (.03, -.01), (.03, -.05), (-.11, -.05)]);
     })
     { Solids = [((-.3, 0, -.28), (.3, .75, .28))] });
 
@@ -99,6 +105,7 @@ public static partial class MarketKit
     extension(Place place)
     {
         public Place Racking(double x, double fromZ, int bays) =>
-            place.Lining(x, fromZ + RackWidth / 2, RackWidth, [.. Enumerable.Range(x < 0 ? 0 : 1, bays).Select(i => PalletRack[i % Assortments])]);
+            place.Lining(x, fromZ + RackWidth / 2, RackWidth,
+                [.. Enumerable.Range(x < 0 ? 0 : 1, bays).Select(i => PalletRack[i % Assortments])]);
     }
 }
