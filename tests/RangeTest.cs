@@ -1,13 +1,15 @@
 namespace Stillshot.Tests;
 
-/// <summary>The real game on a bare shooting range whose zones the test writes itself, with no shop, offer or tough enemy in the way.</summary>
+/// <summary>The real game on a bare shooting range of the test's own zones, with no shop, offer or tough enemy in the way.</summary>
 public abstract class RangeTest : GameTest
 {
     protected const float ZoneSpacing = 14;
 
     protected RangeTest()
     {
-        foreach (var key in (string[])["gunShopShowFromLevel", "giftShopShowFromLevel", "tryGunPeriodicShowFromLevel", "showRateAtLevel", "spawnToughEnemyFromLevel"])
+        string[] firstLevels =
+            ["gunShopShowFromLevel", "giftShopShowFromLevel", "tryGunPeriodicShowFromLevel", "showRateAtLevel", "spawnToughEnemyFromLevel"];
+        foreach (var key in firstLevels)
             Config[key] = 1000;
         Config["bonusLevelsData"] = new { data = Array.Empty<object>() };
         Stored["RareTutorShowed"] = 1;
@@ -36,7 +38,8 @@ public abstract class RangeTest : GameTest
     protected void Load(int level, string[] entries, params ChunkDesign[] chunks)
     {
         Options = Options with { ExtraChunks = chunks };
-        Config["levelsData"] = new { data = new[] { new { levelName = "Chunked", levelChunks = entries, softCurrencyReward = 100, softCurrencyRewardMul = 3 } } };
+        var row = new { levelName = "Chunked", levelChunks = entries, softCurrencyReward = 100, softCurrencyRewardMul = 3 };
+        Config["levelsData"] = new { data = new[] { row } };
         Start(level);
         Run(1);
     }

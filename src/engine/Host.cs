@@ -59,6 +59,7 @@ public sealed class Host : IDisposable
         Clock.Advance(realDelta);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        StoredSettings.BeginFrame();
         Scene.FinishLoad();
 
         Scheduler.RunStarts();
@@ -72,7 +73,7 @@ public sealed class Host : IDisposable
         PhysicsWorld.Step();
         Scheduler.RunLateFrames();
         Scheduler.RunDestruction();
-        StoredSettings.Flush();
+        StoredSettings.EndFrame();
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
-    /// <summary>Dropped unless the developer readouts are on; on a hot path, check <see cref="Host.IsDev"/> before building the text.</summary>
+    /// <summary>Dropped unless <see cref="Host.IsDev"/>; on a hot path, check that before building the text.</summary>
     public static void Debug(string text)
     {
         if (Host.IsDev)

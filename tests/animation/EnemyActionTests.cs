@@ -93,7 +93,8 @@ public sealed class EnemyActionTests : GameTest
     {
         var yard = Scene.Add(new SceneObject("Yard") { LocalPosition = Spot, LocalRotation = Facing });
         var props = new SceneObject("Props");
-        Kickable[] doors = [.. new[] { EnemyActionGuide.Of(DoorKick).CoverAt, new(0, 0, 3.5f) }.Select(at => LooseProps.Door(props.Child("Spot", at)))];
+        Vector3[] doorways = [EnemyActionGuide.Of(DoorKick).CoverAt, new(0, 0, 3.5f)];
+        Kickable[] doors = [.. doorways.Select(at => LooseProps.Door(props.Child("Spot", at)))];
         Scene.Add(props, yard);
         Place(DoorKick, enemy => enemy.AnimationSpeed = 0.5f).OnReachedWaypointProgress();
 

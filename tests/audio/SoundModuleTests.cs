@@ -17,7 +17,7 @@ public sealed class SoundModuleTests : SoundTest
     }
 
     [Fact]
-    public void TheMusicFadesOutChangesAndFadesBackIn_AndSlowMotionDullsIt()
+    public void TheMusicFadesOutChangesAndFadesBackInAndSlowMotionDullsIt()
     {
         Start();
         Step();
@@ -56,7 +56,7 @@ public sealed class SoundModuleTests : SoundTest
     [InlineData(GunVariantKey.PUMPER, true, "PUMPER shot", 1)]
     [InlineData(GunVariantKey.UZI, true, "UZI shot", 3)]
     [InlineData(GunVariantKey.UZI, false, "Enemy shot", 3)]
-    public void EveryBulletOfABurstSounds_UnlessTheyLeaveTogether(GunVariantKey key, bool fromPlayer, string clip, int bangs)
+    public void EveryBulletOfABurstSoundsUnlessTheyLeaveTogether(GunVariantKey key, bool fromPlayer, string clip, int bangs)
     {
         Start();
         GameData.PlayerGuns.ForceActivePlayerGun = new(key, "cheap", 1, 0);
@@ -79,7 +79,7 @@ public sealed class SoundModuleTests : SoundTest
     }
 
     [Fact]
-    public void PanesBreakingTogetherMakeOneSound_AndNoBlastIsHeardTwiceRunning()
+    public void PanesBreakingTogetherMakeOneSoundAndNoBlastIsHeardTwiceRunning()
     {
         Start();
         Run(1);

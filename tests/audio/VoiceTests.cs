@@ -3,7 +3,7 @@ namespace Stillshot.Tests.Audio;
 public sealed class VoiceTests : SoundTest
 {
     [Fact]
-    public void AnyTwoLinesKeepASecondApart_AndADroppedLineStartsNoCoolDown()
+    public void AnyTwoLinesKeepASecondApartAndADroppedLineStartsNoCoolDown()
     {
         Start();
         var said = Overhear("Voice");
@@ -27,7 +27,7 @@ public sealed class VoiceTests : SoundTest
     [InlineData(KillType.TripleKill, 20, 1)]
     [InlineData(KillType.FirstBlood, 60, 0)]
     [InlineData(null, 25, 1)]
-    public void ALineWaitsOutItsOwnCoolDown_AlsoOverASceneReload(KillType? kill, float coolDown, int repeats)
+    public void ALineWaitsOutItsOwnCoolDownAlsoOverASceneReload(KillType? kill, float coolDown, int repeats)
     {
         Start();
         var (first, began) = (Overhear("Voice"), Clock.RealTime);

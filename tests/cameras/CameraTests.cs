@@ -8,7 +8,7 @@ public sealed class CameraTests : RangeTest
     private static Vector3 Offset => Heading.Inverted * (Camera.Main.Position - Hero.Position);
 
     [Fact]
-    public void The_camera_follows_the_run_then_takes_the_zones_framing_and_looks_at_its_enemies()
+    public void TheCameraFollowsTheRunThenTakesTheZonesFramingAndLooksAtItsEnemies()
     {
         Load(_ => { }, zone =>
         {
@@ -29,7 +29,7 @@ public sealed class CameraTests : RangeTest
     }
 
     [Fact]
-    public void A_trigger_reframes_the_run()
+    public void ATriggerReframesTheRun()
     {
         Load(level: 2, ["Low"], new ChunkDesign("Low", LevelCatalogue.Settings[0], course =>
         {
@@ -43,7 +43,7 @@ public sealed class CameraTests : RangeTest
     }
 
     [Fact]
-    public void A_long_shake_does_not_make_later_ones_long()
+    public void ALongShakeDoesNotMakeLaterOnesLong()
     {
         Load(_ => { }, _ => { }, _ => { });
         TapToStart();

@@ -2,6 +2,7 @@ namespace Stillshot.Tests.Engine;
 
 public sealed class GraphicsTests : EngineTest
 {
+    private static readonly Color Blue = Color.Hex(0x2060E0);
     private static readonly Mesh Cube = MeshBuilder.Build(static m => m.Box(0xFFFFFF, default, (1, 1, 1)));
 
     private readonly Camera _camera;
@@ -38,22 +39,25 @@ public sealed class GraphicsTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(1, 0, 0)]
-    [InlineData(0.4f, 0, 0)]
-    [InlineData(0, 0.8f, 0)]
-    [InlineData(0, 0.9f, 0.5f)]
-    public void WhatIsDoneToAFiguresDiffuseColourIsDoneToItsVertexColours(float whiter, float greyer, float darker)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0.4f, 0)]
+    [InlineData(0, 1)]
+    public void AFigureFlashesAndBlackensAsItsDiffuseColourDoes(float whiter, float darker)
     {
-        var (material, blue) = (Material.Figure(), Color.Hex(0x2060E0));
-        material.SetColor(Material.Diffuse, Changed(material.GetColor(Material.Diffuse)));
+        Assert.Equal(0, Vector4.Distance(Changed(Blue).ToVector(), BlueOfAFigure(Changed).ToVector()), 0.001f);
 
-        var (scale, greyScale, offset, _) = Recoloring.Of(material);
+        Color Changed(Color color) => color.Lighter(whiter).Darker(darker);
+    }
 
-        var shown = blue.ToVector().AsVector3() * scale + new Vector3(blue.Grayscale * greyScale) + offset;
-        Assert.Equal(0, Vector3.Distance(Changed(blue).ToVector().AsVector3(), shown), 0.001f);
+    [Fact]
+    public void ADrainedFigureTurnsAPaleGreyThatCanStillDarken()
+    {
+        var (dead, darkened) = (BlueOfAFigure(color => color.MakeGray(0.8f)), BlueOfAFigure(color => color.MakeGray(0.8f).Darker(0.5f)));
 
-        Color Changed(Color color) => color.Lighter(whiter).MakeGray(greyer).Darker(darker);
+        Assert.InRange(dead.B - dead.R, 0, 0.05f);
+        Assert.InRange(dead.Grayscale, Blue.Grayscale + 0.1f, 0.7f);
+        Assert.Equal(0.5f, darkened.Grayscale / dead.Grayscale, 0.05f);
     }
 
     [Fact]
@@ -113,4 +117,14 @@ public sealed class GraphicsTests : EngineTest
 
     private MeshRenderer Put(float x, float z, Material? material = null) =>
         _root.Child("Cube", new(x, 0, z)).Add(new MeshRenderer(Cube, material));
+
+    /// <summary>How a blue vertex shows once that has been done to the figure's diffuse colour.</summary>
+    private static Color BlueOfAFigure(Func<Color, Color> change)
+    {
+        var material = Material.Figure();
+        material.SetColor(Material.Diffuse, change(material.GetColor(Material.Diffuse)));
+        var (scale, greyScale, offset, _) = Recoloring.Of(material);
+        var shown = Blue.ToVector().AsVector3() * scale + new Vector3(Blue.Grayscale * greyScale) + offset;
+        return new(shown.X, shown.Y, shown.Z);
+    }
 }

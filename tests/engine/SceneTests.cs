@@ -5,7 +5,7 @@ public sealed class SceneTests : EngineTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_frame_runs_starts_then_controls_tweens_frames_routines_physics_late_calls_and_destruction()
+    public void AFrameRunsStartsThenControlsTweensFramesRoutinesPhysicsLateCallsAndDestruction()
     {
         var canvas = Spawn("Canvas");
         canvas.Add(new Canvas());
@@ -27,7 +27,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_template_is_whole_and_placed_before_any_creation_call_and_an_inactive_part_waits()
+    public void ATemplateIsWholeAndPlacedBeforeAnyCreationCallAndAnInactivePartWaits()
     {
         var template = new Template("Thing", () =>
         {
@@ -47,7 +47,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_load_ends_the_old_scene_before_it_begins_the_new_one_even_while_paused()
+    public void ALoadEndsTheOldSceneBeforeItBeginsTheNewOneEvenWhilePaused()
     {
         var old = Spawn().Add(new Probe("old", _calls));
         var resident = Scene.Add(new("Resident") { SurvivesLoads = true });
@@ -67,7 +67,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_waits_on_its_own_clock_and_ends_with_deactivation()
+    public void ARoutineWaitsOnItsOwnClockAndEndsWithDeactivation()
     {
         var (kept, stopped) = (Spawn().Add(new Probe("", [])), Spawn().Add(new Probe("", [])));
         Clock.TimeScale = 0.1f;
@@ -84,7 +84,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_in_one_call_is_logged_but_one_that_stops_a_scene_from_loading_is_fatal()
+    public void AnExceptionInOneCallIsLoggedButOneThatStopsASceneFromLoadingIsFatal()
     {
         Spawn().Add(new Probe("a", _calls) { Created = () => throw new InvalidOperationException("broken") });
         Assert.Equal("a enable", _calls[^1]);
@@ -96,7 +96,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Space_is_left_handed_and_reparenting_keeps_the_world_pose()
+    public void SpaceIsLeftHandedAndReparentingKeepsTheWorldPose()
     {
         Near(Vector3.Right, Rotations.Euler(0, 90, 0) * Vector3.Forward);
         Near(Vector3.Down, Rotations.Euler(90, 0, 0) * Vector3.Forward);
@@ -110,7 +110,8 @@ public sealed class SceneTests : EngineTest
         Near(Vector3.Forward, child.Forward);
         Near(Vector3.One, child.Scale);
 
-        static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.0001f) => Assert.InRange(Vector3.Distance(expected, actual), 0, tolerance);
+        static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.0001f) =>
+            Assert.InRange(Vector3.Distance(expected, actual), 0, tolerance);
     }
 
     private IEnumerable<Wait> NoteAfter(Wait wait, string call)

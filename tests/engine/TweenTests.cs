@@ -5,7 +5,7 @@ public sealed class TweenTests : EngineTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_tween_eases_out_on_game_time_and_a_real_time_one_ignores_the_scale()
+    public void ATweenEasesOutOnGameTimeAndARealTimeOneIgnoresTheScale()
     {
         float game = 0, real = 0;
         Clock.TimeScale = 0.5f;
@@ -17,7 +17,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_sequence_bends_its_whole_timeline_and_children_read_their_start_when_their_turn_comes()
+    public void ASequenceBendsItsWholeTimelineAndChildrenReadTheirStartWhenTheirTurnComes()
     {
         var thing = Spawn();
         Tween.Sequence()
@@ -30,7 +30,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_long_frame_fires_every_callback_once_and_in_order()
+    public void ALongFrameFiresEveryCallbackOnceAndInOrder()
     {
         Tween.Sequence()
             .At(0, Tween.Progress(0.05f, _ => { }).OnComplete(Note("child done")))
@@ -43,7 +43,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Loops_repeat_their_callbacks_and_accumulating_ones_carry_on()
+    public void LoopsRepeatTheirCallbacksAndAccumulatingOnesCarryOn()
     {
         var value = 0f;
         Tween.Sequence().Then(Tween.Between(0, 10, 0.04f, v => value = v).Eased(Ease.Linear)).Then(Note("lap")).Looped(accumulate: true);
@@ -53,7 +53,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Callbacks_may_kill_a_sibling_complete_another_tween_or_kill_everything()
+    public void CallbacksMayKillASiblingCompleteAnotherTweenOrKillEverything()
     {
         var other = Tween.After(5, Note("completed early"));
         var sibling = Tween.Progress(1, _ => { }).OnComplete(Note("never")).OnKill(Note("sibling killed"));
@@ -64,7 +64,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_destroyed_object_ends_its_tweens_quietly_and_a_throwing_callback_stops_nothing()
+    public void ADestroyedObjectEndsItsTweensQuietlyAndAThrowingCallbackStopsNothing()
     {
         var thing = Spawn();
         var move = thing.TweenPosition(Vector3.One, 1).OnComplete(Note("never")).OnKill(Note("never"));
@@ -77,7 +77,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Every_ease_is_continuous_from_0_to_1()
+    public void EveryEaseIsContinuousFrom0To1()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {

@@ -14,7 +14,7 @@ public class FigureTests : EngineTest
         [.. HeroLooks.Vesper, .. HeroLooks.Brick, .. HeroLooks.Grimm, .. HeroLooks.Orbit, .. HeroLooks.Juno];
 
     [Fact]
-    public void No_triangle_is_bound_to_bones_that_move_apart()
+    public void NoTriangleIsBoundToBonesThatMoveApart()
     {
         Assert.All([.. Targets, .. Heroes], look =>
         {
@@ -30,7 +30,7 @@ public class FigureTests : EngineTest
     }
 
     [Fact]
-    public void What_is_seen_of_a_target_from_the_front_can_be_hit()
+    public void WhatIsSeenOfATargetFromTheFrontCanBeHit()
     {
         const int size = 40;
         var view = new Rect(-.7f, 0, 1.4f, 1.4f);
@@ -48,7 +48,7 @@ public class FigureTests : EngineTest
     }
 
     [Fact]
-    public void Coat_tails_fly_at_a_run_hold_through_a_pause_and_fall_at_rest()
+    public void CoatTailsFlyAtARunHoldThroughAPauseAndFallAtRest()
     {
         var model = Scene.Add(new Figure(new("Model")).Skeleton.Root);
         var tail = model.Find("LeftTail")!;
@@ -68,7 +68,7 @@ public class FigureTests : EngineTest
     }
 
     [Fact]
-    public void A_shot_at_the_shield_meets_its_bearer()
+    public void AShotAtTheShieldMeetsItsBearer()
     {
         var figure = new Figure(new("Model"));
         var shield = new RiotShield(figure).Whole;

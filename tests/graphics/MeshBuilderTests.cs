@@ -24,7 +24,7 @@ public class MeshBuilderTests
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outward(string name)
+    public void ASolidIsClosedAndFacesOutward(string name)
     {
         var faces = Faces(MeshBuilder.Build(m => Solids[name].Draw(m.At((3, -2, 1)))));
 
@@ -36,7 +36,7 @@ public class MeshBuilderTests
     [InlineData("O", 0, 0)]
     [InlineData("B", .03, .2)]
     [InlineData("8", 0, -.23)]
-    public void Letters_keep_their_holes(string letter, float x, float y)
+    public void LettersKeepTheirHoles(string letter, float x, float y)
     {
         var mesh = MeshBuilder.Build(m => m.Text(Red, default, letter, 1));
         var pixels = new MeshPortrait(21, 21) { Crop = new(x - 1, y - 1, 2, 2), OutlineWidth = 0 }.Of(() => mesh).Pixels;
@@ -46,11 +46,11 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void Stripes_cover_their_rectangle_once() =>
+    public void StripesCoverTheirRectangleOnce() =>
         Assert.Equal(3, Faces(MeshBuilder.Build(m => m.Stripes(Red, 0, default, (3, 1), .4))).Sum(face => -face.Area.Z), 1e-4);
 
     [Fact]
-    public void Skin_weights_follow_the_mirrored_position()
+    public void SkinWeightsFollowTheMirroredPosition()
     {
         var mesh = MeshBuilder.Build(m => m.Sphere(Red, (0, 5, 0), .1)
             .Skinned(at => new(at.X < 0 ? (byte)1 : (byte)2, 0, 0)).Mirrored.Sphere(Red, (1, 0, 0), .1));
@@ -60,7 +60,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void A_portrait_shows_the_nearest_face_the_right_way_round()
+    public void APortraitShowsTheNearestFaceTheRightWayRound()
     {
         var mesh = MeshBuilder.Build(m => m.Box(Red, (0, 1, 1), (1, 1, 1)).Box(0x0000FF, (-2, 1, 1), (1, 1, 1))
             .Box(0x00FF00, (0, -1, -1), (1, 1, 1)));

@@ -10,11 +10,11 @@ public sealed class ChunkTests : RangeTest
     [InlineData("Hall $-2$", int.MaxValue)]
     [InlineData("Hall $x$", int.MaxValue)]
     [InlineData("Hall 3", int.MaxValue)]
-    public void An_entry_names_a_chunk_and_perhaps_a_limit(string entry, int limit) =>
+    public void AnEntryNamesAChunkAndPerhapsALimit(string entry, int limit) =>
         Assert.Equal(("Hall", limit), (new ChunkInfo(entry).NameWithoutConfig, new ChunkInfo(entry).MaxEnemies));
 
     [Fact]
-    public void Chunks_join_end_to_end_round_corners_and_a_limit_removes_the_last_enemies_with_their_triggers()
+    public void ChunksJoinEndToEndRoundCornersAndALimitRemovesTheLastEnemiesWithTheirTriggers()
     {
         var corner = new ChunkDesign("Corner", LevelCatalogue.Settings[0], course => course.Path((0, 0, 5), (5, 0, 5)));
         Load(level: 2, ["Corner", "Crowd $2$"], corner, Range("Crowd", zone =>
@@ -34,7 +34,7 @@ public sealed class ChunkTests : RangeTest
     }
 
     [Fact]
-    public void The_tough_enemy_takes_over_from_the_first_plain_gunman_of_the_last_chunk_that_allows_it()
+    public void TheToughEnemyTakesOverFromTheFirstPlainGunmanOfTheLastChunkThatAllowsIt()
     {
         Config["spawnToughEnemyFromLevel"] = 2;
         Load(level: 2, ["Mixed", "Mixed", "Barred"],
@@ -61,7 +61,7 @@ public sealed class ChunkTests : RangeTest
     [InlineData("Chunked", "Cannot find a chunk prefab for the name \"../Nowhere $2$\" (level entry #1)")]
     [InlineData("Boss_Nobody", "Cannot find a boss level prefab for the name \"Boss_Nobody\" (level entry #1)")]
     [InlineData("chunked", "Cannot find a level prefab for the name \"chunked\" (level entry #1)")]
-    public void A_name_that_is_no_template_stops_the_game(string levelName, string message)
+    public void ANameThatIsNoTemplateStopsTheGame(string levelName, string message)
     {
         Config["levelsData"] = new { data = new[] { new { levelName, levelChunks = new[] { "../Nowhere $2$" } } } };
         Assert.Equal(message, Assert.Throws<FatalException>(() => Start()).Message);

@@ -6,7 +6,7 @@ public sealed class FinishTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_doors_end_the_level_and_take_the_camera_unless_a_shop_follows(bool hasShop)
+    public void TheDoorsEndTheLevelAndTakeTheCameraUnlessAShopFollows(bool hasShop)
     {
         RunToTheFinish(LevelSettingsType.Airport, hasShop);
         var doors = FinishDoors.Instance!;
@@ -20,7 +20,7 @@ public sealed class FinishTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_helicopter_carries_the_player_off_the_roof_unless_a_shop_follows(bool hasShop)
+    public void TheHelicopterCarriesThePlayerOffTheRoofUnlessAShopFollows(bool hasShop)
     {
         RunToTheFinish(LevelSettingsType.Roofs, hasShop);
         var (roof, landed) = (FinishChunkRoof.Instance!, Hero.Position);

@@ -10,7 +10,7 @@ public sealed class RoofFinishTests : RangeTest
     private static FinishChunkRoof Roof => FinishChunkRoof.Instance!;
 
     [Fact]
-    public void The_hero_leaps_in_slow_motion_and_leaves_with_the_helicopter()
+    public void TheHeroLeapsInSlowMotionAndLeavesWithTheHelicopter()
     {
         RunToTheLastRoof();
         Assert.False(Roof.WithShopVariant.IsActive);
@@ -18,7 +18,8 @@ public sealed class RoofFinishTests : RangeTest
         RunUntil(() => Clock.TimeScale < 0.2f);
         Assert.Equal(CameraControllerType.HelicopterFinish, Modules.Camera!.ActiveType);
         Assert.Equal(GameState.Game, State);
-        Assert.False(PhysicsQuery.Ray(new(Hero.Position + Vector3.Up, Vector3.Down), out _, 3, Layer.Default), "He should be over the drop.");
+        Assert.False(PhysicsQuery.Ray(new(Hero.Position + Vector3.Up, Vector3.Down), out _, 3, Layer.Default),
+            "He should be over the drop.");
 
         RunUntil(() => State != GameState.Game, withinSeconds: 3);
         var (cabin, boardedAt) = (Roof.Helicopter.Owner.Children[0], Hero.Position);
@@ -31,7 +32,7 @@ public sealed class RoofFinishTests : RangeTest
     }
 
     [Fact]
-    public void Before_a_shop_he_runs_on_to_the_stall()
+    public void BeforeAShopHeRunsOnToTheStall()
     {
         Config["gunShopShowFromLevel"] = RoofLevel;
         RunToTheLastRoof();
@@ -43,7 +44,8 @@ public sealed class RoofFinishTests : RangeTest
         Assert.Equal(RoofLevel, GameData.Levels.CurrentLevel);
         Assert.Equal(CameraControllerType.Gameplay, Modules.Camera!.ActiveType);
         foreach (var spot in (Vector3[])[Hero.Position, Hero.CurrentLevel.GetShopPositionAndRotation().Position])
-            Assert.True(PhysicsQuery.Ray(new(spot + Vector3.Up * 0.1f, Vector3.Down), out _, 0.2f, Layer.Default), $"There is no roof at {spot}.");
+            Assert.True(PhysicsQuery.Ray(new(spot + Vector3.Up * 0.1f, Vector3.Down), out _, 0.2f, Layer.Default),
+                $"There is no roof at {spot}.");
     }
 
     private void RunToTheLastRoof()

@@ -3,7 +3,7 @@ namespace Stillshot.Tests.Levels;
 public sealed class SessionTests : RangeTest
 {
     [Fact]
-    public void A_won_level_reports_each_stage_pays_once_and_moves_on()
+    public void AWonLevelReportsEachStagePaysOnceAndMovesOn()
     {
         Load(OneEnemy, _ => { }, OneEnemy);
         var (stages, cleared) = (new Overheard<StageProgressMessage>(), new Overheard<LevelClearedMessage>());
@@ -27,7 +27,7 @@ public sealed class SessionTests : RangeTest
     }
 
     [Fact]
-    public void Reaching_the_end_of_an_open_zone_is_death_and_a_retry_counts_the_failure()
+    public void ReachingTheEndOfAnOpenZoneIsDeathAndARetryCountsTheFailure()
     {
         Enter(OneEnemy);
         var (shots, money) = (new Overheard<ShotMessage>(), GameData.Currency.SoftCurrency);
@@ -43,7 +43,7 @@ public sealed class SessionTests : RangeTest
     }
 
     [Fact]
-    public void An_invincible_player_runs_on_through_harmless_fire()
+    public void AnInvinciblePlayerRunsOnThroughHarmlessFire()
     {
         Config["isPlayerInvincible"] = 1;
         Enter(OneEnemy);
@@ -54,7 +54,7 @@ public sealed class SessionTests : RangeTest
     }
 
     [Fact]
-    public void Shooting_a_hostage_fails_the_level()
+    public void ShootingAHostageFailsTheLevel()
     {
         Enter(zone =>
         {
@@ -66,7 +66,7 @@ public sealed class SessionTests : RangeTest
     }
 
     [Fact]
-    public void A_collectible_holds_the_slow_motion_counts_once_and_brings_on_the_bonus_level()
+    public void ACollectibleHoldsTheSlowMotionCountsOnceAndBringsOnTheBonusLevel()
     {
         var bonus = new { requiredCollectibles = 1, levelName = "Chunked", levelChunks = Array.Empty<string>(), softCurrencyReward = 777 };
         Config["bonusLevelsData"] = new { data = new[] { bonus } };
@@ -95,7 +95,7 @@ public sealed class SessionTests : RangeTest
     [Theory]
     [InlineData(-1, 0, 0.1f)]
     [InlineData(2, 1.8f, 2)]
-    public void A_zone_is_announced_once_at_its_start_or_the_configured_distance_before(float before, float nearest, float furthest)
+    public void AZoneIsAnnouncedOnceAtItsStartOrTheConfiguredDistanceBefore(float before, float nearest, float furthest)
     {
         Config["activateWeaponsBeforeTimezone"] = before;
         Load(OneEnemy);

@@ -7,7 +7,7 @@ public sealed class TimeTests : RangeTest
     private static TimeModule Time => Modules.Time!;
 
     [Fact]
-    public void Slow_motion_is_announced_at_once_but_sets_in_after_a_delay()
+    public void SlowMotionIsAnnouncedAtOnceButSetsInAfterADelay()
     {
         var announced = new Overheard<SlowMotionActivatedMessage>();
         Time.SetTimeScaleSlowMotion();
@@ -22,7 +22,7 @@ public sealed class TimeTests : RangeTest
     }
 
     [Fact]
-    public void A_fast_forward_only_happens_in_slow_motion_not_twice_in_a_row_and_not_in_bullet_time()
+    public void AFastForwardOnlyHappensInSlowMotionNotTwiceInARowAndNotInBulletTime()
     {
         var bursts = new Overheard<SlowMotionFastForwardTriggeredMessage>();
         Time.TryFastForwardSlowMotion();
@@ -45,7 +45,7 @@ public sealed class TimeTests : RangeTest
     }
 
     [Fact]
-    public void The_pause_lasts_until_every_holder_has_let_go_once()
+    public void ThePauseLastsUntilEveryHolderHasLetGoOnce()
     {
         Time.HoldGamePause("a");
         Time.HoldGamePause("a");
@@ -63,7 +63,7 @@ public sealed class TimeTests : RangeTest
     [Theory]
     [InlineData(1, TimeModule.SlowMotionTimeScale)]
     [InlineData(TimeModule.SlowMotionTimeScale, 1)]
-    public void A_hit_does_not_strand_time_half_way_through_a_change(float from, float to)
+    public void AHitDoesNotStrandTimeHalfWayThroughAChange(float from, float to)
     {
         Time.SetTimeScale(from);
         Time.SetTimeScale(to, transitionDuration: 0.6f);

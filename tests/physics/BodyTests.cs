@@ -3,7 +3,7 @@ namespace Stillshot.Tests.Physics;
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]
-    public void A_body_lands_and_stays_whatever_its_parent_does_and_falls_when_its_support_goes()
+    public void ABodyLandsAndStaysWhateverItsParentDoesAndFallsWhenItsSupportGoes()
     {
         var floor = Floor();
         var (parent, crate) = (Spawn(), Crate(new(0, 2, 0)));
@@ -19,7 +19,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Blows_are_ignored_while_kinematic_kept_while_dormant_and_capped()
+    public void BlowsAreIgnoredWhileKinematicKeptWhileDormantAndCapped()
     {
         var (held, blasted) = (Crate(default, kinematic: true), Crate(new(25, 0, 0)));
         held.AddImpulse(Vector3.Up * 50);
@@ -36,7 +36,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void The_fastest_small_body_does_not_pass_through_a_thin_wall()
+    public void TheFastestSmallBodyDoesNotPassThroughAThinWall()
     {
         Spawn(at: new(0, 0, 3)).Add(new BoxCollider(new(20, 20, 0.04f)));
         var shard = Crate(default, size: 0.05f);
@@ -46,7 +46,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_moving_platform_carries_what_lies_on_it()
+    public void AMovingPlatformCarriesWhatLiesOnIt()
     {
         var (platform, load) = (Crate(new(0, -2, 0), kinematic: true, size: 4), Crate(new(0, 0.25f, 0)));
         Run(1);
@@ -56,7 +56,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Separated_layers_and_ignored_pairs_pass_through()
+    public void SeparatedLayersAndIgnoredPairsPassThrough()
     {
         var floor = Floor();
         var (ghost, ignored, solid) = (Crate(new(-2, 1, 0)), Crate(new(0, 1, 0)), Crate(new(2, 1, 0)));
@@ -70,7 +70,7 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(5, 80)]
     [InlineData(-5, -20)]
-    public void A_torque_turns_a_hinged_body_to_the_limit_on_that_side(float torque, float limit)
+    public void ATorqueTurnsAHingedBodyToTheLimitOnThatSide(float torque, float limit)
     {
         var door = Crate(new(0, 2, 0), kinematic: true);
         door.Owner.Add(new HingeJoint(door) { Axis = Vector3.Up, Anchor = new(0, 0, -0.25f), Limits = (-20, 80) });
@@ -86,7 +86,7 @@ public sealed class BodyTests : PhysicsTest
     [Theory]
     [InlineData(1)]
     [InlineData(0.0001f)]
-    public void Physics_step_calls_keep_their_pace_at_every_time_scale(float scale)
+    public void PhysicsStepCallsKeepTheirPaceAtEveryTimeScale(float scale)
     {
         var counter = Spawn().Add(new StepCounter());
         Step();

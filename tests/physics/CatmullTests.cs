@@ -5,7 +5,7 @@ public sealed class CatmullTests : PhysicsTest
     private static readonly Vector3[] Path = [new(0, 0, 0), new(0, 0, 4), new(4, 2, 4)];
 
     [Fact]
-    public void The_ends_repeat_their_points_and_the_height_can_be_straight()
+    public void TheEndsRepeatTheirPointsAndTheHeightCanBeStraight()
     {
         AssertNear(new(-0.25f, -0.125f, 2), CatmullUtil.GetCatmullRomPosition(0, 0.5f, Path));
         AssertNear(new(-0.25f, 0, 2), CatmullUtil.GetCatmullRomPositionWithLinearY(0, 0.5f, Path));
@@ -14,7 +14,7 @@ public sealed class CatmullTests : PhysicsTest
     }
 
     [Fact]
-    public void A_rotation_looks_along_the_path_even_at_its_end_and_far_from_the_origin()
+    public void ARotationLooksAlongThePathEvenAtItsEndAndFarFromTheOrigin()
     {
         var (position, rotation) = CatmullUtil.GetCatmullRomPositionAndRotation(1, 1, [.. Path.Select(point => point + new Vector3(300))]);
         AssertNear(Path[2] + new Vector3(300), position, 0.01f);

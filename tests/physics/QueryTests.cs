@@ -15,7 +15,7 @@ public sealed class QueryTests : PhysicsTest
     };
 
     [Theory, MemberData(nameof(Shapes), DisableDiscoveryEnumeration = true)]
-    public void A_ray_meets_a_turned_and_scaled_shape_on_its_surface(Func<Collider> shape, float yaw, float distance)
+    public void ARayMeetsATurnedAndScaledShapeOnItsSurface(Func<Collider> shape, float yaw, float distance)
     {
         var target = Spawn(at: new(0, 0, 5));
         (target.LocalScale, target.LocalEulerAngles) = (new(2), new(0, yaw, 0));
@@ -29,7 +29,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void A_full_buffer_keeps_the_nearest_of_what_is_switched_on_and_on_the_layers()
+    public void AFullBufferKeepsTheNearestOfWhatIsSwitchedOnAndOnTheLayers()
     {
         var balls = new[] { 9, 3, 7, 2, 5, 4 }.ToDictionary(z => z, z => Spawn(at: new(0, 0, z)).Add(new SphereCollider(0.2f)));
         balls[2].Enabled = false;
@@ -43,7 +43,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Queries_follow_a_move_and_a_resize_within_the_frame_and_a_ball_is_thicker_than_a_ray()
+    public void QueriesFollowAMoveAndAResizeWithinTheFrameAndABallIsThickerThanARay()
     {
         var arm = Spawn(at: new(0, 0, 5));
         var hand = arm.Child("Hand", new(0, 0, 1)).Add(new SphereCollider(0.4f));

@@ -13,7 +13,7 @@ public sealed class RagdollTests : PhysicsTest
     [InlineData(1, 0.02f)]
     [InlineData(SlowMotion, 8)]
     [InlineData(Paused, 3)]
-    public void A_death_ends_in_the_same_place_at_every_time_scale(float scale, float realSeconds)
+    public void ADeathEndsInTheSamePlaceAtEveryTimeScale(float scale, float realSeconds)
     {
         var atFullSpeed = RestingPlace(0, 1, 0);
         AssertNear(atFullSpeed + Vector3.Right * 10, RestingPlace(10, scale, realSeconds), 0.15f);
@@ -38,7 +38,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void In_slow_motion_it_moves_in_the_frame_of_the_hit_and_then_glides()
+    public void InSlowMotionItMovesInTheFrameOfTheHitAndThenGlides()
     {
         Crate(new(5, 50, 0));
         var figure = Stand(default);
@@ -60,7 +60,7 @@ public sealed class RagdollTests : PhysicsTest
     [InlineData(Bone.Hips, 0, -1200)]
     [InlineData(Bone.LeftForearm, 800, 0)]
     [InlineData(Bone.Head, -560, -560)]
-    public void The_hardest_blows_leave_it_whole_and_on_this_side_of_walls(Bone struck, float sideways, float upwards)
+    public void TheHardestBlowsLeaveItWholeAndOnThisSideOfWalls(Bone struck, float sideways, float upwards)
     {
         Spawn(at: new(3, 0, 0)).Add(new BoxCollider(new(0.1f, 40, 40)));
         var figure = Stand(default);
@@ -74,7 +74,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void It_hangs_from_hips_that_are_carried_off()
+    public void ItHangsFromHipsThatAreCarriedOff()
     {
         var figure = Stand(default);
         Kill(figure, Bone.Chest, Shot);
@@ -88,7 +88,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void A_heap_of_them_falls_exactly_alike_in_every_run()
+    public void AHeapOfThemFallsExactlyAlikeInEveryRun()
     {
         Assert.Equal(Heap(), Heap());
 
@@ -106,7 +106,7 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
-    public void A_ray_hits_a_bone_where_its_pose_has_put_it()
+    public void ARayHitsABoneWhereItsPoseHasPutIt()
     {
         var skeleton = Stand(default).Skeleton;
         var ray = new Ray(new(0.42f, 0.73f, -3), Vector3.Forward);

@@ -3,7 +3,7 @@ namespace Stillshot.Tests.Physics;
 public sealed class TouchTests : PhysicsTest
 {
     [Fact]
-    public void A_fast_kinematic_body_sets_off_thin_triggers_in_the_order_it_passes_them()
+    public void AFastKinematicBodySetsOffThinTriggersInTheOrderItPassesThem()
     {
         var (ear, far) = (new Ear(), Sheet("Far", 6.5f));
         Sheet("Near", 3.5f);
@@ -18,7 +18,7 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Fact]
-    public void A_trigger_hears_a_stay_once_and_a_collider_that_is_switched_off_leaves()
+    public void ATriggerHearsAStayOnceAndAColliderThatIsSwitchedOffLeaves()
     {
         var sheet = Sheet("Sheet", 0);
         Spawn("Wall").Add(new BoxCollider(Vector3.One));
@@ -33,7 +33,7 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Fact]
-    public void A_contact_is_heard_once_and_in_time_to_get_out_of_the_way()
+    public void AContactIsHeardOnceAndInTimeToGetOutOfTheWay()
     {
         Floor();
         Spawn("Pane", new(0, 2, 0)).Add(new BoxCollider(new(2, 0.05f, 2)));
@@ -47,7 +47,7 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Fact]
-    public void A_free_body_carried_by_hand_reports_what_it_passes()
+    public void AFreeBodyCarriedByHandReportsWhatItPasses()
     {
         var ear = new Ear();
         Crate(default, kinematic: true);

@@ -5,7 +5,7 @@ public sealed class RunTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_run_keeps_its_pace_through_every_way_point_and_leaves_the_straight_lines_only_when_curved(bool isCurved)
+    public void TheRunKeepsItsPaceThroughEveryWayPointAndLeavesTheStraightLinesOnlyWhenCurved(bool isCurved)
     {
         Load(level: 2, ["Bends"],
             new ChunkDesign("Bends", LevelCatalogue.Settings[0], course => course.Path((0, 0, 8), (8, 0, 8), (8, 0, 16))));

@@ -5,7 +5,7 @@ public sealed class ShootingTests : RangeTest
     private static readonly Vector2 Sky = new(Screen.Width / 2, Screen.Height * 0.8f);
 
     [Fact]
-    public void Taps_fire_only_inside_a_zone_and_the_first_one_there_does()
+    public void TapsFireOnlyInsideAZoneAndTheFirstOneThereDoes()
     {
         Load(Pair, Pair);
         var shots = new Overheard<ShotMessage>();
@@ -25,7 +25,7 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
-    public void The_guns_take_turns_at_a_target_straight_ahead()
+    public void TheGunsTakeTurnsAtATargetStraightAhead()
     {
         Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 8), EnemyKind.Epic));
         var shots = new Overheard<ShotMessage>();
@@ -37,7 +37,7 @@ public sealed class ShootingTests : RangeTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void A_tap_on_an_empty_clip_gives_up_the_slow_motion(int infiniteAmmo, bool runsOut)
+    public void ATapOnAnEmptyClipGivesUpTheSlowMotion(int infiniteAmmo, bool runsOut)
     {
         Config["isInfiniteAmmo"] = infiniteAmmo;
         Enter(Pair);
@@ -50,7 +50,7 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
-    public void Tapping_on_after_the_last_kill_holds_the_slow_motion()
+    public void TappingOnAfterTheLastKillHoldsTheSlowMotion()
     {
         Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7)), Pair);
         var finished = new Overheard<FinishTimeZoneMessage>();
@@ -66,7 +66,7 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
-    public void A_tap_looks_past_the_dying_to_the_living_but_not_past_a_hostage()
+    public void ATapLooksPastTheDyingToTheLivingButNotPastAHostage()
     {
         Enter(zone =>
         {
@@ -92,7 +92,7 @@ public sealed class ShootingTests : RangeTest
     [InlineData(1, false, 2)]
     [InlineData(9, false, 3)]
     [InlineData(9, true, 1)]
-    public void A_bullet_goes_through_as_many_as_it_can_pierce_and_no_wall(int pierce, bool hasWall, int kills)
+    public void ABulletGoesThroughAsManyAsItCanPierceAndNoWall(int pierce, bool hasWall, int kills)
     {
         Enter(zone =>
         {
@@ -106,7 +106,7 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
-    public void A_fast_shell_explodes_where_it_strikes_and_spares_hostages()
+    public void AFastShellExplodesWhereItStrikesAndSparesHostages()
     {
         Enter(zone =>
         {
@@ -119,7 +119,7 @@ public sealed class ShootingTests : RangeTest
     }
 
     [Fact]
-    public void A_bullet_time_shot_is_watched_from_the_side_and_then_gives_time_and_camera_back()
+    public void ABulletTimeShotIsWatchedFromTheSideAndThenGivesTimeAndCameraBack()
     {
         Enter(zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7)));
         var (enemy, fov) = (Zones[0].Enemies[0], Camera.Main.FieldOfView);

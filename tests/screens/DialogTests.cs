@@ -10,7 +10,7 @@ public sealed class DialogTests : ScreenTest
         (SettingsLayout.IsSoundsOn, SettingsLayout.IsMusicOn, GameVariables.IsHapticOn, GameVariables.IsBloodOn);
 
     [Fact]
-    public void Switches_are_stored_only_when_used_and_kept_over_a_restart()
+    public void SwitchesAreStoredOnlyWhenUsedAndKeptOverARestart()
     {
         Stored[SettingsLayout.SoundOnKey] = 2;
         EnterLobby(level: 2);
@@ -28,7 +28,7 @@ public sealed class DialogTests : ScreenTest
     }
 
     [Fact]
-    public void In_the_lobby_home_only_closes_and_in_a_level_the_dialog_pauses_resumes_and_restarts()
+    public void InTheLobbyHomeOnlyClosesAndInALevelTheDialogPausesResumesAndRestarts()
     {
         UseLevels(course => course.Path((0, 0, 40)));
         EnterLobby(level: 2);
@@ -53,7 +53,7 @@ public sealed class DialogTests : ScreenTest
     [InlineData(new int[0], 0, false)]
     [InlineData(new[] { 5, 2 }, 2, false)]
     [InlineData(new[] { 1, 3 }, 3, true)]
-    public void A_rating_is_reported_once_and_leads_to_the_form_or_the_store(int[] taps, int rating, bool opensStore)
+    public void ARatingIsReportedOnceAndLeadsToTheFormOrTheStore(int[] taps, int rating, bool opensStore)
     {
         Rate(taps);
         Assert.Equal(rating, Find<RateAppLayout>().Owner.GetAllInChildren<Image>()
@@ -68,7 +68,7 @@ public sealed class DialogTests : ScreenTest
     }
 
     [Fact]
-    public void Feedback_needs_an_address_and_four_characters()
+    public void FeedbackNeedsAnAddressAndFourCharacters()
     {
         Rate([1]);
         Press<RateAppLayout>("Submit");

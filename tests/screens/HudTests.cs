@@ -13,7 +13,7 @@ public sealed class HudTests : ScreenTest
     private static int RoundsShown => Scene.FindAll<UIBullet>().Count(bullet => bullet.bulletFilled);
 
     [Fact]
-    public void The_first_level_freezes_on_its_hint_until_the_enemy_is_tapped()
+    public void TheFirstLevelFreezesOnItsHintUntilTheEnemyIsTapped()
     {
         RunIntoHint();
         var enemy = Tutorial.TutorEnemy!.Require<EnemyCharacter>();
@@ -34,7 +34,7 @@ public sealed class HudTests : ScreenTest
     [InlineData("hidden")]
     [InlineData("time reset")]
     [InlineData("enemy gone")]
-    public void However_the_hint_ends_the_game_runs_on_and_takes_taps(string how)
+    public void HoweverTheHintEndsTheGameRunsOnAndTakesTaps(string how)
     {
         RunIntoHint();
         if (how == "hidden")
@@ -50,7 +50,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void A_won_fight_spends_a_round_and_lights_a_chunk_and_nothing_below_the_corners_eats_a_shot()
+    public void AWonFightSpendsARoundAndLightsAChunkAndNothingBelowTheCornersEatsAShot()
     {
         EnterLobby(level: 6);
         TapToPlay();
@@ -74,7 +74,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void The_clip_follows_a_new_capacity_and_stays_away_with_infinite_ammo()
+    public void TheClipFollowsANewCapacityAndStaysAwayWithInfiniteAmmo()
     {
         Config["isInfiniteAmmo"] = 1;
         EnterLobby(level: 2);
@@ -92,7 +92,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void A_kill_text_cuts_the_one_before_and_a_kill_without_words_changes_nothing()
+    public void AKillTextCutsTheOneBeforeAndAKillWithoutWordsChangesNothing()
     {
         EnterLobby(level: 2);
         foreach (var kill in (KillType[])[KillType.HeadShot, KillType.DoubleKill, KillType.Norm])
@@ -108,7 +108,7 @@ public sealed class HudTests : ScreenTest
     [Theory]
     [InlineData("Boss_Any", true)]
     [InlineData("Chunked", false)]
-    public void Only_a_boss_level_opens_with_the_ribbon_and_the_hud_steps_aside_for_it(string levelName, bool isBoss)
+    public void OnlyABossLevelOpensWithTheRibbonAndTheHudStepsAsideForIt(string levelName, bool isBoss)
     {
         EnterLobby(level: 2);
         // A boss level in name only, so the camera, which would look for its track, is kept out of it.
@@ -127,7 +127,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void Replay_is_there_from_the_second_level_on_and_counts_a_failure()
+    public void ReplayIsThereFromTheSecondLevelOnAndCountsAFailure()
     {
         EnterLobby(level: 1);
         Assert.False(ControlOf<MainMenuLayout>("Replay").Owner.IsActive);
@@ -140,7 +140,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void A_stage_total_of_zero_leaves_the_bar_empty()
+    public void AStageTotalOfZeroLeavesTheBarEmpty()
     {
         EnterLobby(level: 2);
         Messenger.Send(new StageProgressMessage(0, 0, "Tap To Play"));
@@ -152,7 +152,7 @@ public sealed class HudTests : ScreenTest
     [InlineData(0, 0)]
     [InlineData(4, 4)]
     [InlineData(40, 15)]
-    public void Overlapping_flights_and_counts_each_arrive_whole(int amount, int flyingCards)
+    public void OverlappingFlightsAndCountsEachArriveWhole(int amount, int flyingCards)
     {
         EnterLobby(level: 2);
         var (coins, cards, from) = (Find<SoftCurrencyUI>(), Find<OutfitsCardsUI>(), ControlOf<MainMenuLayout>("Title").Owner);

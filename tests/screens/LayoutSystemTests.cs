@@ -3,7 +3,7 @@ namespace Stillshot.Tests.Screens;
 public sealed class LayoutSystemTests : ScreenTest
 {
     [Fact]
-    public void Every_named_screen_is_registered_and_any_other_name_is_an_error()
+    public void EveryNamedScreenIsRegisteredAndAnyOtherNameIsAnError()
     {
         Start(level: 2);
         var names = typeof(Layouts).GetFields().Where(field => field.Name.EndsWith("_LAYOUT"))
@@ -17,7 +17,7 @@ public sealed class LayoutSystemTests : ScreenTest
     }
 
     [Fact]
-    public void A_hiding_screen_fades_on_real_time_and_one_shown_again_meanwhile_stays()
+    public void AHidingScreenFadesOnRealTimeAndOneShownAgainMeanwhileStays()
     {
         EnterLobby(level: 2);
         var screen = Find<CurrencyLayout>();
@@ -36,7 +36,7 @@ public sealed class LayoutSystemTests : ScreenTest
     }
 
     [Fact]
-    public void The_wipe_calls_back_once_when_the_screen_is_covered_and_uncovers_the_next_scene()
+    public void TheWipeCallsBackOnceWhenTheScreenIsCoveredAndUncoversTheNextScene()
     {
         EnterLobby(level: 2);
         Assert.False(Find<FadeScreenLayout>().Owner.IsActive);
@@ -59,7 +59,7 @@ public sealed class LayoutSystemTests : ScreenTest
     }
 
     [Fact]
-    public void The_safe_area_fits_a_screen_below_a_pretended_notch()
+    public void TheSafeAreaFitsAScreenBelowAPretendedNotch()
     {
         Start(level: 2);
         var sheet = Find<CurrencyLayout>().Owner;

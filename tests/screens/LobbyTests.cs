@@ -6,7 +6,7 @@ public sealed class LobbyTests : ScreenTest
     [InlineData(1, false, false)]
     [InlineData(5, true, false)]
     [InlineData(6, true, true)]
-    public void The_road_and_the_buttons_come_in_with_the_levels(int level, bool hasRoad, bool hasButtons)
+    public void TheRoadAndTheButtonsComeInWithTheLevels(int level, bool hasRoad, bool hasButtons)
     {
         EnterLobby(level);
         Assert.Equal((hasRoad, hasButtons), (Find<LevelsProgressWidget>().Owner.IsActive, Find<LobbyButtons>().Owner.IsActive));
@@ -23,11 +23,11 @@ public sealed class LobbyTests : ScreenTest
     [InlineData(1, 31, 7, 1, 16)]
     [InlineData(1, 31, 20, 14, 29)]
     [InlineData(1, 31, 28, 16, 31)]
-    public void The_road_shows_at_most_fifteen_levels(int start, int next, int level, int first, int end) =>
+    public void TheRoadShowsAtMostFifteenLevels(int start, int next, int level, int first, int end) =>
         Assert.Equal((first, end), LevelsProgressWidget.Window(start, next, level));
 
     [Fact]
-    public void A_long_road_fits_the_view_and_only_later_shops_have_bubbles()
+    public void ALongRoadFitsTheViewAndOnlyLaterShopsHaveBubbles()
     {
         Config["levelsSettingsData"] =
             new { data = new[] { new { levelNum = 1, levelSettingsType = 1 }, new { levelNum = 31, levelSettingsType = 2 } } };
@@ -44,7 +44,7 @@ public sealed class LobbyTests : ScreenTest
     }
 
     [Fact]
-    public void Locked_buttons_open_nothing_and_do_not_start_the_level()
+    public void LockedButtonsOpenNothingAndDoNotStartTheLevel()
     {
         EnterLobby(level: 6);
         var opensAt = 6 + GameData.CharacterOutfits.GetNextToUnlockOutfit().GetTotalLevelsToUnlock();

@@ -29,7 +29,7 @@ public sealed class OutfitTests : InventoryTest
     }
 
     [Fact]
-    public void BuyingTheOfferDressesTheHero_AndFurtherTapsDoNothing()
+    public void BuyingTheOfferDressesTheHeroAndFurtherTapsDoNothing()
     {
         var offer = ReachOffer(cards: 2 * Price);
         Assert.Equal(["level 8", "new character", GameData.CharacterOutfits.TryFind(Soldier)!.Name!, "Get", "15"], Reading(offer));
@@ -132,7 +132,7 @@ public sealed class OutfitTests : InventoryTest
     }
 
     [Fact]
-    public void InTheInventoryOwnedOutfitsAreWorn_OnesForSaleBoughtIfAffordable_AndLockedOnesIgnored()
+    public void InTheInventoryOwnedOutfitsAreWornOnesForSaleBoughtIfAffordableAndLockedOnesIgnored()
     {
         (Stored["Outfit1State"], Stored["Outfit2State"], Stored["OutfitCards"]) = (OutfitState.NotReceived, OutfitState.NotReceived, Price);
         EnterLobby(Level);

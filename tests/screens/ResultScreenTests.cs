@@ -5,7 +5,7 @@ public sealed class ResultScreenTests : ScreenTest
     private static CurrencyData Purse => GameData.Currency;
 
     [Fact]
-    public void Each_multiplier_pays_once_after_a_full_view_and_next_leads_to_the_next_level()
+    public void EachMultiplierPaysOnceAfterAFullViewAndNextLeadsToTheNextLevel()
     {
         EnterLobby(level: 1);
         var (session, coins) = (Session, Purse.SoftCurrency);
@@ -36,7 +36,7 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
-    public void A_level_without_a_multiplier_offers_none_and_faded_adverts_cannot_be_pressed()
+    public void ALevelWithoutAMultiplierOffersNoneAndFadedAdvertsCannotBePressed()
     {
         UseLevels(rewardMultiplier: 1);
         EnterLobby(level: 1);
@@ -49,7 +49,7 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
-    public void Retry_waits_even_in_a_pause_and_the_skip_comes_with_the_second_failure()
+    public void RetryWaitsEvenInAPauseAndTheSkipComesWithTheSecondFailure()
     {
         EnterLobby(level: 2);
         var session = Fail();
@@ -72,7 +72,7 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
-    public void A_bonus_reward_is_counted_in_once_and_multiplied_once()
+    public void ABonusRewardIsCountedInOnceAndMultipliedOnce()
     {
         UseBonusLevel(collected: 5);
         EnterLobby(level: 2);
@@ -95,7 +95,7 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_pips_grow_to_the_number_needed_and_a_second_showing_holds_them_anew()
+    public void ThePipsGrowToTheNumberNeededAndASecondShowingHoldsThemAnew()
     {
         UseBonusLevel(collected: 2);
         EnterLobby(level: 2);
@@ -109,7 +109,7 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
-    public void The_prize_widget_counts_to_a_hundred_and_then_shows_the_weapon()
+    public void ThePrizeWidgetCountsToAHundredAndThenShowsTheWeapon()
     {
         EnterLobby(level: 2);
         var root = Find<Canvas>().Area("Prize");

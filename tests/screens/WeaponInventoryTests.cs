@@ -7,7 +7,7 @@ public sealed class WeaponInventoryTests : InventoryTest
     private static List<WeaponInventoryItem> Tiles => Scene.FindAll<WeaponInventoryItem>();
 
     [Fact]
-    public void TappingAGunEquipsItForGood_AndOnlyItOffersAnUpgrade()
+    public void TappingAGunEquipsItForGoodAndOnlyItOffersAnUpgrade()
     {
         Open();
 
@@ -24,7 +24,7 @@ public sealed class WeaponInventoryTests : InventoryTest
     }
 
     [Fact]
-    public void EachTabListsItsOwnKind_AndSpecialGunsAreOnlyUnderAll()
+    public void EachTabListsItsOwnKindAndSpecialGunsAreOnlyUnderAll()
     {
         Open();
         (string Tab, string Guns)[] expected =
@@ -52,7 +52,7 @@ public sealed class WeaponInventoryTests : InventoryTest
     }
 
     [Fact]
-    public void TheTileFollowsAnUpgrade_AndATapAboveThePanelClosesTheInventory()
+    public void TheTileFollowsAnUpgradeAndATapAboveThePanelClosesTheInventory()
     {
         Stored["SoftCurrency"] = 100_000;
         Open();

@@ -29,6 +29,26 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal(0.5f, StoredSettings.GetFloat("framed"));
     }
 
+    [Fact]
+    public void TheDiskNeverHoldsHalfOfAFramesChanges()
+    {
+        StoreCoins(100);
+        using var host = Open();
+        var (before, between) = (File.ReadAllText(Save), "");
+        Tween.After(0, () =>
+        {
+            StoredSettings.Set("coins", 0);
+            StoredSettings.Flush();
+            between = File.ReadAllText(Save);
+            StoredSettings.Set("gun", 1);
+        });
+
+        host.Step(0.01f);
+
+        Assert.Equal(before, between);
+        Assert.Contains("gun", File.ReadAllText(Save));
+    }
+
     [Theory]
     [InlineData("{\"ints\":{\"coins\":2")]
     [InlineData("")]

@@ -3,7 +3,7 @@ namespace Stillshot.Tests.UI;
 public sealed class ControlLayoutTests : ControlTest
 {
     [Fact]
-    public void Anchored_and_stretched_descendants_follow_a_resized_parent()
+    public void AnchoredAndStretchedDescendantsFollowAResizedParent()
     {
         var panel = Root.Area("Panel", 400, 200).At(From.BottomLeft, 500, 300);
         var inner = panel.Area("Inner").Stretched(10, 20, 30, 40);
@@ -18,7 +18,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void A_screen_built_apart_lands_where_it_was_laid_out_and_world_positions_are_screen_points()
+    public void AScreenBuiltApartLandsWhereItWasLaidOutAndWorldPositionsAreScreenPoints()
     {
         var sheet = Pieces.Sheet("Sheet");
         var badge = sheet.Area("Badge", 10, 10).At(From.TopLeft, 100, -50);
@@ -30,7 +30,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void A_row_closes_up_over_hidden_and_destroyed_children()
+    public void ARowClosesUpOverHiddenAndDestroyedChildren()
     {
         var row = Root.Row(spacing: 10);
         Control[] items = [row.Area("A", 100, 10), row.Area("B", 50, 10), row.Area("C", 20, 10), row.Area("D", 40, 10)];
@@ -49,7 +49,7 @@ public sealed class ControlLayoutTests : ControlTest
     [InlineData("one\n\ntwo", 1000, 3)]
     [InlineData("mmmmmmmmmm", 230, 3)]
     [InlineData("", 230, 1)]
-    public void Text_breaks_at_blanks_and_inside_words_that_are_too_long(string text, float width, int lines)
+    public void TextBreaksAtBlanksAndInsideWordsThatAreTooLong(string text, float width, int lines)
     {
         var label = Root.Child("Label", new Label(text, 50, new(Font.Plain)) { Wraps = true }).Sized(width, 500);
 
@@ -58,7 +58,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void Tags_take_no_room_unless_the_text_is_plain_and_long_text_shrinks_to_fit()
+    public void TagsTakeNoRoomUnlessTheTextIsPlainAndLongTextShrinksToFit()
     {
         var label = Root.Text("12", 100);
         var bare = label.TextSize.X;
@@ -72,7 +72,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void The_distance_field_is_high_in_a_stroke_and_low_in_a_counter()
+    public void TheDistanceFieldIsHighInAStrokeAndLowInACounter()
     {
         var (uv, atlas) = (Font.Plain['O'].Uv, Font.Plain.Atlas);
         var row = (int)(uv.Center.Y * atlas.Height);
@@ -83,7 +83,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void Sprites_are_painted_when_first_drawn_and_again_only_for_a_finer_window()
+    public void SpritesArePaintedWhenFirstDrawnAndAgainOnlyForAFinerWindow()
     {
         var paintings = 0;
         Root.Picture(new(100, 100, _ => paintings++), 100, 100);
@@ -98,7 +98,7 @@ public sealed class ControlLayoutTests : ControlTest
     }
 
     [Fact]
-    public void A_filled_sliced_image_is_cut_off_and_takes_the_alpha_of_every_group_above_it()
+    public void AFilledSlicedImageIsCutOffAndTakesTheAlphaOfEveryGroupAboveIt()
     {
         var outer = Root.Area("Outer").At(From.BottomLeft, 500, 500);
         var bar = outer.Picture(Surfaces.Rounded, 400, 100);

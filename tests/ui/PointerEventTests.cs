@@ -5,7 +5,7 @@ public sealed class PointerEventTests : ControlTest
     private readonly List<string> _clicks = [];
 
     [Fact]
-    public void Only_the_frontmost_blocker_is_hit_and_labels_never_are()
+    public void OnlyTheFrontmostBlockerIsHitAndLabelsNeverAre()
     {
         AddButton(Root, "back");
         var front = AddButton(Root, "front");
@@ -23,7 +23,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void A_press_is_no_click_if_it_ends_elsewhere_or_the_button_is_switched_off_meanwhile()
+    public void APressIsNoClickIfItEndsElsewhereOrTheButtonIsSwitchedOffMeanwhile()
     {
         var button = AddButton(Root, "button");
         Drag(Screen.Center, new(400, 0));
@@ -40,7 +40,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void Thirty_taps_within_a_frame_are_thirty_clicks()
+    public void ThirtyTapsWithinAFrameAreThirtyClicks()
     {
         AddButton(Root, "button");
         for (var i = 0; i < 30; i++)
@@ -50,7 +50,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void Pointer_events_come_before_the_per_frame_calls_that_poll_touches()
+    public void PointerEventsComeBeforeThePerFrameCallsThatPollTouches()
     {
         var area = Root.Area("Area").Stretched().Blocking();
         area.Owner.Add(new PointerTrigger()).Down += _ => area.SetActive(false);
@@ -60,7 +60,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside_it()
+    public void AListScrollsByDragAndWheelWithoutClickingAndHidesWhatIsOutsideIt()
     {
         var list = Root.List(Flow.Right, 600, 300, spacing: 0, padding: 0);
         var items = Enumerable.Range(0, 8).Select(i => AddButton(list.Content!, $"item{i}")).ToArray();
@@ -79,7 +79,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void A_field_takes_text_only_between_a_click_on_it_and_a_press_elsewhere()
+    public void AFieldTakesTextOnlyBetweenAClickOnItAndAPressElsewhere()
     {
         var field = Root.Field("Field", "hint", 600, 120, maxLength: 5);
         Type("lost");
@@ -100,7 +100,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void A_slider_follows_a_drag_in_whole_steps_and_stops_at_its_end()
+    public void ASliderFollowsADragInWholeStepsAndStopsAtItsEnd()
     {
         var slider = Root.Slider("Slider", Hue.Blue, 400, 60).With(it => (it.Max, it.WholeNumbers) = (4, true));
         var values = new List<float>();
@@ -110,7 +110,7 @@ public sealed class PointerEventTests : ControlTest
     }
 
     [Fact]
-    public void Press_animations_return_to_rest_after_quick_taps_and_a_toggle_starts_at_its_end()
+    public void PressAnimationsReturnToRestAfterQuickTapsAndAToggleStartsAtItsEnd()
     {
         var flat = Root.FlatButton("Flat", 200, 200);
         var toggle = Root.Child("Toggle", new Toggle()).At(0, 500);

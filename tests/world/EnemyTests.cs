@@ -6,7 +6,7 @@ public sealed class EnemyTests : RangeTest
     private static HealthPoints Health => Enemy.Owner.Require<HealthPoints>();
 
     [Fact]
-    public void Nothing_hurts_an_enemy_before_his_zone_begins()
+    public void NothingHurtsAnEnemyBeforeHisZoneBegins()
     {
         Load(With(EnemyKind.Gunman));
         Strike(Enemy, isHead: false, damage: 10000, isBomb: true);
@@ -17,7 +17,7 @@ public sealed class EnemyTests : RangeTest
     [InlineData(false, false, 1, BoneType.Bone)]
     [InlineData(true, false, 3, BoneType.Head)]
     [InlineData(true, true, 1, BoneType.Bone)]
-    public void Only_a_bullet_to_the_head_counts_as_a_head_shot(bool isHead, bool isBomb, float damageTaken, BoneType reported)
+    public void OnlyABulletToTheHeadCountsAsAHeadShot(bool isHead, bool isBomb, float damageTaken, BoneType reported)
     {
         Config["headshotDamageMultiplier"] = 3;
         Enter(With(EnemyKind.Rare));
@@ -33,7 +33,7 @@ public sealed class EnemyTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_shield_takes_a_bullet_whole_but_not_a_blast(bool isBomb)
+    public void AShieldTakesABulletWholeButNotABlast(bool isBomb)
     {
         Enter(With(EnemyKind.Shield));
         Assert.Equal(10, Enemy.RemoveShotPierce);
@@ -44,7 +44,7 @@ public sealed class EnemyTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_bomb_vest_takes_the_neighbours_along_unless_its_wearer_is_shot_in_the_head(bool isHead)
+    public void ABombVestTakesTheNeighboursAlongUnlessItsWearerIsShotInTheHead(bool isHead)
     {
         Enter(zone =>
         {
@@ -60,7 +60,7 @@ public sealed class EnemyTests : RangeTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_rocket_that_is_not_shot_down_kills_before_the_zone_ends(bool isShotDown)
+    public void ARocketThatIsNotShotDownKillsBeforeTheZoneEnds(bool isShotDown)
     {
         Enter(With(EnemyKind.Rocketeer));
         Strike(Enemy, isHead: false, damage: 10000);
@@ -71,7 +71,7 @@ public sealed class EnemyTests : RangeTest
     }
 
     [Fact]
-    public void An_enemy_killed_during_his_flash_stays_grey()
+    public void AnEnemyKilledDuringHisFlashStaysGrey()
     {
         Enter(With(EnemyKind.Rare));
         var material = Enemy.ActiveVariant!.Require<Renderer>().Material;

@@ -6,7 +6,7 @@ namespace Stillshot.Tests.World;
 public sealed class RunMechanicTests : MechanicTest
 {
     [Fact]
-    public void The_player_goes_through_a_window_and_kicks_clears_and_removes_on_the_way()
+    public void ThePlayerGoesThroughAWindowAndKicksClearsAndRemovesOnTheWay()
     {
         Build(zone =>
         {
@@ -40,7 +40,7 @@ public sealed class RunMechanicTests : MechanicTest
     [InlineData(0.2, false, false)]
     [InlineData(3, false, true)]
     [InlineData(0.2, true, true)]
-    public void A_kill_volume_takes_half_a_second_of_real_time(double length, bool inSlowMotion, bool kills)
+    public void AKillVolumeTakesHalfASecondOfRealTime(double length, bool inSlowMotion, bool kills)
     {
         Build(zone =>
         {
@@ -54,7 +54,7 @@ public sealed class RunMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_turret_fires_past_the_player_on_real_time_and_at_him_when_the_zone_ends()
+    public void ATurretFiresPastThePlayerOnRealTimeAndAtHimWhenTheZoneEnds()
     {
         var shots = new ShotLog();
         Build(zone => zone.Turret((.5, 0, 8)));
@@ -71,7 +71,7 @@ public sealed class RunMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_truck_with_a_living_rider_stops_at_the_end_of_its_drive()
+    public void ATruckWithALivingRiderStopsAtTheEndOfItsDrive()
     {
         Config["isPlayerInvincible"] = 1;
         Build(Shown("truck").Plan);
@@ -89,7 +89,7 @@ public sealed class RunMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_hidden_platform_appears_on_its_earliest_way_point_and_turns_as_it_goes()
+    public void AHiddenPlatformAppearsOnItsEarliestWayPointAndTurnsAsItGoes()
     {
         Build(zone =>
         {
@@ -110,7 +110,7 @@ public sealed class RunMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_shredders_rollers_turn_towards_its_middle_on_game_time()
+    public void AShreddersRollersTurnTowardsItsMiddleOnGameTime()
     {
         Build(zone => zone.Shredder((3, 0, 5)));
         var wheels = The<Shredder>().Wheels;

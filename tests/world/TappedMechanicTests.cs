@@ -29,7 +29,7 @@ public sealed class TappedMechanicTests : MechanicTest
     };
 
     [Theory, MemberData(nameof(Demonstrations))]
-    public void Its_taps_win_the_zone_and_leave_their_mark(string name)
+    public void ItsTapsWinTheZoneAndLeaveTheirMark(string name)
     {
         Enter(Shown(name).Plan);
         foreach (var target in Shown(name).Taps)
@@ -46,7 +46,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_chained_bomb_follows_after_a_moment_of_real_time()
+    public void AChainedBombFollowsAfterAMomentOfRealTime()
     {
         Enter(Shown("bombs").Plan);
         var bombs = ProvingGround.Root.GetAllInChildren<Bomb>();
@@ -57,7 +57,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_gas_tube_spares_what_is_behind_it_but_no_hostage()
+    public void AGasTubeSparesWhatIsBehindItButNoHostage()
     {
         Enter(zone =>
         {
@@ -71,7 +71,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void An_arrow_stops_in_a_window_which_it_breaks()
+    public void AnArrowStopsInAWindowWhichItBreaks()
     {
         Enter(zone =>
         {
@@ -90,7 +90,7 @@ public sealed class TappedMechanicTests : MechanicTest
     [Theory]
     [InlineData(1.99f, true)]
     [InlineData(2.01f, false)]
-    public void A_pendulum_is_released_only_by_a_hit_near_its_ball(float distance, bool isReleased)
+    public void APendulumIsReleasedOnlyByAHitNearItsBall(float distance, bool isReleased)
     {
         Build(Shown("pendulum").Plan);
         var pendulum = The<Pendulum>();
@@ -100,7 +100,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_wall_takes_no_damage_before_its_zone_and_left_standing_loses_the_level()
+    public void AWallTakesNoDamageBeforeItsZoneAndLeftStandingLosesTheLevel()
     {
         Build(Shown("wall").Plan);
         var wall = The<ObjectiveDestructibleWall>();
@@ -111,7 +111,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_wreck_keeps_its_speed_through_frames_with_no_game_time()
+    public void AWreckKeepsItsSpeedThroughFramesWithNoGameTime()
     {
         Enter(Shown("helicopter").Plan);
         var helicopter = The<EnemyHelicopter>();
@@ -127,7 +127,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_delegate_of_nothing_hittable_says_so()
+    public void ADelegateOfNothingHittableSaysSo()
     {
         Start();
         Scene.Add(new("Stand-in")).Add(new HittableDelegate(new("Nothing")));
@@ -135,7 +135,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_helicopter_shot_down_before_its_turn_does_not_take_off()
+    public void AHelicopterShotDownBeforeItsTurnDoesNotTakeOff()
     {
         Build(Shown("helicopter").Plan);
         var helicopter = The<EnemyHelicopter>();
@@ -148,7 +148,7 @@ public sealed class TappedMechanicTests : MechanicTest
     }
 
     [Fact]
-    public void A_turret_destroyed_while_it_looks_around_stops_turning()
+    public void ATurretDestroyedWhileItLooksAroundStopsTurning()
     {
         var muzzle = new SceneObject("Muzzle");
         Build(zone =>

@@ -1,6 +1,6 @@
 namespace Stillshot.Content.Figures;
 
-/// <summary>Eleven bodies that weigh 20 kg together. Their colliders are a little larger than the looks, so that a near tap counts.</summary>
+/// <summary>Eleven bodies that weigh 20 kg together. Their colliders stand out a little, so that a near tap counts.</summary>
 internal static class Ragdoll
 {
     private const float AngularDrag = .6f;
@@ -34,7 +34,8 @@ internal static class Ragdoll
         void Leg(Bone thighBone, Bone shinBone, int side)
         {
             var thigh = Body(thighBone, 1.8f, new CapsuleCollider(.068f, .28f) { Center = new(0, -.115f, 0) });
-            thigh.Owner.Add(new BallJoint(thigh, hips) { Axis = Vector3.Down, ConeAxis = new(side * .25f, -1, .6f), Swing = 60, Twist = 25 });
+            var outAndForward = new Vector3(side * .25f, -1, .6f);
+            thigh.Owner.Add(new BallJoint(thigh, hips) { Axis = Vector3.Down, ConeAxis = outAndForward, Swing = 60, Twist = 25 });
             var shin = Body(shinBone, 1.3f, new CapsuleCollider(.066f, .29f) { Center = new(0, -.118f, .012f) });
             shin.Owner.Add(new HingeJoint(shin, thigh) { Limits = (0, 130) });
         }

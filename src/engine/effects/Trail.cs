@@ -6,15 +6,11 @@ public sealed class Trail : Ribbon
     private const int MaxKnots = 48;
     private const float MinSpacing = 0.05f;
 
-    private static readonly Curve Tapering = Curve.Linear((0, 1), (1, 0));
-
     // Oldest first; the last one rides on the object.
     private readonly List<(Vector3 Position, float Born)> _knots = new(MaxKnots);
     private float _time;
 
     public float Life { get; init; } = 0.2f;
-    public EffectClock Timing { get; init; }
-    public Curve WidthOverLife { get; init; } = Tapering;
     public required Gradient ColorOverLife { get; init; }
 
     public bool IsVisible => _knots.Count > 1 && _time - _knots[^1].Born < Life;
@@ -25,7 +21,7 @@ public sealed class Trail : Ribbon
 
     protected override void OnLateFrame()
     {
-        _time += Timing.Delta;
+        _time += EffectClock.Cinematic.Delta;
         if (_knots.Count == 0 || _knots[^1].Position != Position)
         {
             if (_knots.Count > 1 && Vector3.Distance(_knots[^2].Position, _knots[^1].Position) < MinSpacing)
@@ -52,6 +48,6 @@ public sealed class Trail : Ribbon
     protected override (float Width, Color Color) LookOf(int knot)
     {
         var progress = (_time - _knots[knot].Born) / Life;
-        return (WidthOverLife.Evaluate(progress), ColorOverLife.Evaluate(progress));
+        return (Scalar.Clamp01(1 - progress), ColorOverLife.Evaluate(progress));
     }
 }

@@ -1,5 +1,3 @@
-using Stillshot.Engine.UI;
-
 namespace Stillshot.Engine.Effects;
 
 /// <summary>Outlined rich text in the world, centred on its object and facing whichever camera draws it.</summary>

@@ -17,6 +17,7 @@ public sealed record MeshPortrait(int Width, int Height)
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.5f, 0.7f, -0.6f));
     private static readonly Vector3 Highlight = Vector3.Normalize(ToLight + Vector3.Back);
     private static readonly Vector4 ShadowTint = new(0.62f, 0.66f, 0.84f, 1);
+    private static readonly Color OutlineColor = Color.Hex(0x101530);
     private static readonly Color DarkestGrey = Color.Hex(0x14182C), LightestGrey = Color.Hex(0x949CB4);
 
     /// <summary>Degrees that the mesh is turned to the right: 180 shows its +z side, and 90 points its +z to the right.</summary>
@@ -33,8 +34,6 @@ public sealed record MeshPortrait(int Width, int Height)
 
     /// <summary>In pixels.</summary>
     public float OutlineWidth { get; init; } = 3;
-
-    public Color OutlineColor { get; init; } = Color.Hex(0x101530);
 
     /// <summary>Neither the mesh nor the picture is made until its pixels are needed.</summary>
     public Texture Of(Func<Mesh> mesh) => new(Width, Height, () => Paint(mesh()));

@@ -1,7 +1,7 @@
 namespace Stillshot.Engine.Graphics;
 
 /// <summary>Draws a mesh bent by bones. It follows the bones alone, wherever its own object is.</summary>
-/// <param name="bindPoses">For each bone, from the mesh's space into the bone's: see <see cref="BindPosesOf"/>.</param>
+/// <param name="bindPoses">For each bone, from the mesh's space into the bone's.</param>
 public sealed class SkinnedMeshRenderer(Func<Mesh> build, Material material, SceneObject[] bones, Matrix4x4[] bindPoses)
     : MeshRenderer(build, material)
 {
@@ -9,9 +9,6 @@ public sealed class SkinnedMeshRenderer(Func<Mesh> build, Material material, Sce
 
     /// <summary>How far the skin is taken to reach from the bones, as a share of the mesh's diagonal.</summary>
     private const float Reach = 0.3f;
-
-    public SkinnedMeshRenderer(Mesh mesh, Material material, SceneObject[] bones, Matrix4x4[] bindPoses)
-        : this(() => mesh, material, bones, bindPoses) { }
 
     public SceneObject[] Bones { get; } =
         bones.Length is > 0 and <= MaxBones ? bones : throw new ArgumentException($"A skin has 1 to {MaxBones} bones.", nameof(bones));
@@ -27,11 +24,6 @@ public sealed class SkinnedMeshRenderer(Func<Mesh> build, Material material, Sce
             return new(bounds.Min - reach, bounds.Max + reach);
         }
     }
-
-    /// <summary>Binds a mesh modelled in the space of <paramref name="root"/> to the bones as they stand now.</summary>
-    public static Matrix4x4[] BindPosesOf(SceneObject root, SceneObject[] bones) =>
-        Array.ConvertAll(bones,
-            bone => Matrix4x4.Invert(bone.WorldMatrix, out var toBone) ? root.WorldMatrix * toBone : Matrix4x4.Identity);
 
     /// <summary>From the mesh's space into the world, for the vertices that follow that bone.</summary>
     public Matrix4x4 SkinMatrix(int bone) => bindPoses[bone] * Bones[bone].WorldMatrix;

@@ -15,7 +15,7 @@ public sealed class Rng(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>Up to but not including <paramref name="max"/>, unless the two limits are equal.</summary>
     public int Int(int min, int max) => _random.Next(min, max);
 
     public bool Chance(float probability) => Value() < probability;

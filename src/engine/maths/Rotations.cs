@@ -25,7 +25,8 @@ public static class Rotations
                     : (MathF.Atan2(-right.Z, right.X), 0);
                 return new(Wrap(pitch), Wrap(yaw), Wrap(roll));
 
-                static float Wrap(float radians) => radians < -1e-6f ? radians * Scalar.RadToDeg + 360 : MathF.Abs(radians) * Scalar.RadToDeg;
+                static float Wrap(float radians) =>
+                    radians < -1e-6f ? radians * Scalar.RadToDeg + 360 : MathF.Abs(radians) * Scalar.RadToDeg;
             }
         }
     }
@@ -35,8 +36,9 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.Normalized is var unit && unit != Vector3.Zero ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad) : Quaternion.Identity;
+    public static Quaternion AngleAxis(float degrees, Vector3 axis) => axis.Normalized is var unit && unit != Vector3.Zero
+        ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.DegToRad)
+        : Quaternion.Identity;
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.Up);
 
@@ -50,7 +52,8 @@ public static class Rotations
         if (x == Vector3.Zero)
             return FromTo(Vector3.Forward, z);
         var y = Vector3.Cross(z, x);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        var axes = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
     }
 
     /// <summary>The shortest turn between two directions; opposite horizontal ones turn about the vertical.</summary>

@@ -16,13 +16,9 @@ public static class Vectors
 
         /// <summary>Zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
-
-        public bool HasFiniteParts => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
     }
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Scalar.Clamp01(t);
-
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Scalar.Clamp01(t);
 
     /// <summary>Turns the direction evenly and interpolates the length linearly.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float t)

@@ -17,10 +17,7 @@ public sealed class RigidBody : Component
 
     public float Mass { get; init; } = 1;
 
-    /// <summary>The share of its speed that it loses in a second, roughly.</summary>
-    public float Drag { get; init; }
-
-    /// <inheritdoc cref="Drag"/>
+    /// <summary>The share of its spin that it loses in a second, roughly.</summary>
     public float AngularDrag { get; init; } = 0.05f;
 
     public float Friction { get; init; } = 0.6f;

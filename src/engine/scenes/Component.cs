@@ -70,8 +70,9 @@ public abstract class Component
         public static readonly CallList LateFrame = new(nameof(OnLateFrame), static component => component.OnLateFrame());
     }
 
-    internal void AttachTo(SceneObject owner) =>
-        _owner = _owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} already belongs to \"{_owner.Name}\".");
+    internal void AttachTo(SceneObject owner) => _owner = _owner is null
+        ? owner
+        : throw new InvalidOperationException($"This {GetType().Name} already belongs to \"{_owner.Name}\".");
 
     internal void Refresh()
     {

@@ -9,8 +9,10 @@ public static class StoredSettings
     private static SaveContents _contents = SaveContents.Empty();
     private static SaveFile? _file;
     private static bool _isChanged;
+    private static bool _isInFrame;
 
-    static StoredSettings() => Statics.OnReset(() => (_contents, _file, _isChanged) = (SaveContents.Empty(), null, false));
+    static StoredSettings() =>
+        Statics.OnReset(() => (_contents, _file, _isChanged, _isInFrame) = (SaveContents.Empty(), null, false, false));
 
     public static bool Has(string key) =>
         _contents.Ints.ContainsKey(key) || _contents.Floats.ContainsKey(key) || _contents.Strings.ContainsKey(key);
@@ -30,12 +32,24 @@ public static class StoredSettings
     public static void Delete(string key) =>
         _isChanged |= _contents.Ints.Remove(key) | _contents.Floats.Remove(key) | _contents.Strings.Remove(key);
 
+    /// <summary>
+    /// Within a frame the write waits for the frame's end. What belongs together, such as a won level and its reward, is stored key by
+    /// key, and a program that is killed in between must not be left with half of it.
+    /// </summary>
     public static void Flush()
     {
-        if (!_isChanged)
+        if (!_isChanged || _isInFrame)
             return;
         _isChanged = false;
         _file?.Write(_contents);
+    }
+
+    internal static void BeginFrame() => _isInFrame = true;
+
+    internal static void EndFrame()
+    {
+        _isInFrame = false;
+        Flush();
     }
 
     internal static void Open(DataFolder folder)
@@ -47,7 +61,7 @@ public static class StoredSettings
     /// <summary>The folder is about to be unlocked, after which it is no longer ours to write.</summary>
     internal static void Close()
     {
-        Flush();
+        EndFrame();
         _file = null;
     }
 

@@ -59,5 +59,6 @@ public static class PoseTweens
         }
     }
 
-    private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t));
+    private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
+        Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t));
 }

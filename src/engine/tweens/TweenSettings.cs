@@ -15,7 +15,7 @@ public static class TweenSettings
 
         public T Delayed(float seconds) => tween.Set(() => tween.Delay = MathF.Max(0, seconds));
 
-        /// <summary>Each loop starts again from the first start value; with <paramref name="accumulate"/>, from where the last ended.</summary>
+        /// <summary>Each loop starts where the first did; with <paramref name="accumulate"/>, from where the last ended.</summary>
         public T Looped(int loops = Tween.Forever, bool accumulate = false) =>
             tween.Set(() => (tween.Loops, tween.Accumulates) = (loops, accumulate));
 

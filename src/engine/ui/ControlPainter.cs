@@ -32,7 +32,7 @@ internal sealed class ControlPainter
         DebugGui.Draw(this);
     }
 
-    public void Picture(Rect rect, TexturePart picture, Color color)
+    public void Picture(Rect rect, TextureRegion picture, Color color)
     {
         _list.Texture = picture.Texture;
         var packed = Faded(color);

@@ -42,7 +42,7 @@ public sealed class Image : Graphic
             ? rect with { Width = rect.Width * FillAmount }
             : rect with { Height = rect.Height * FillAmount };
         if (Texture is not null)
-            DrawPart(painter, new(Texture, new(0, 0, 1, 1)), rect, shown);
+            DrawPart(painter, new(Texture), rect, shown);
         else if (sprite.Border == default)
             DrawPart(painter, sprite.Picture(painter.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y)), rect, shown);
         else
@@ -73,7 +73,7 @@ public sealed class Image : Graphic
             rect.Min + new Vector2(Cut(x, rect.Width, left * shrink, right * shrink), Cut(y, rect.Height, bottom * shrink, top * shrink));
     }
 
-    private void DrawPart(ControlPainter painter, TexturePart picture, Rect target, Rect shown)
+    private void DrawPart(ControlPainter painter, TextureRegion picture, Rect target, Rect shown)
     {
         var visible = Rect.FromCorners(target.Min, Vector2.Min(target.Max, shown.Max));
         if (visible.Width > 0 && visible.Height > 0)

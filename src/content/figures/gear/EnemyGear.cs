@@ -8,7 +8,6 @@ public static class EnemyGear
 
     private const int Dark = 0x262A3C, Grey = 0x59627C, Steel = 0xC4CEDF, Red = 0xF01C28, Orange = 0xFF8A14, Yellow = 0xFFD23F;
 
-    internal static readonly Material Paintwork = Material.Glossy with { IsVivid = true };
 
     private static readonly Vector3 PistolMuzzle = new(0, .058f, .2f), LauncherMuzzle = new(0, .085f, .3f);
     private static readonly Vector3 JetNozzle = new(.07f, -.16f, -.16f);
@@ -83,5 +82,5 @@ public static class EnemyGear
     }
 
     private static SceneObject Fit(SceneObject parent, string name, Lazy<Mesh> mesh) =>
-        parent.Child(name).Add(new MeshRenderer(() => mesh.Value, Paintwork)).Owner;
+        parent.Child(name).Add(new MeshRenderer(() => mesh.Value, Material.Glossy)).Owner;
 }

@@ -36,7 +36,7 @@ public sealed class RiotShield
     {
         var hand = figure.Skeleton.LeftGunSocket;
         Whole = hand.Child("Shield");
-        Whole.Add(new MeshRenderer(() => WholeMesh.Value, EnemyGear.Paintwork));
+        Whole.Add(new MeshRenderer(() => WholeMesh.Value, Material.Glossy));
         Whole.Add(new BoxCollider(new(.43f, .7f, .05f)) { Center = new(0, 0, Distance) });
 
         Pieces = hand.Child("ShieldPieces", new(0, 0, Distance));
@@ -46,7 +46,7 @@ public sealed class RiotShield
         {
             var bounds = shard.Aggregate(Bounds.Empty, (all, point) => all.Including(new Vector3(point, 0)));
             var piece = Pieces.Child("Piece");
-            piece.Add(new MeshRenderer(() => mesh.Value, EnemyGear.Paintwork));
+            piece.Add(new MeshRenderer(() => mesh.Value, Material.Glossy));
 
             // Small enough not to overlap its neighbours, which would fling them apart.
             var collider = piece.Add(new BoxCollider((bounds.Size * .55f) with { Z = Thickness }) { Center = bounds.Center });

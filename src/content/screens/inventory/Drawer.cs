@@ -7,18 +7,13 @@ public static class Drawer
 
     private const float Height = 1140;
 
-    // The backing goes on below the view, so that the slide can overshoot.
-    private const float Skirt = 200;
-
     private static readonly SlideMotion Slide = new(0.45f, Curves.Overshoot, 0.3f, Curves.WindUp);
 
     /// <summary>The list's middle is that far above the bottom of the view.</summary>
     public static InventoryFrame Build(Control sheet, string title, Hue hue, float listY, float listHeight)
     {
         var outside = sheet.Child("Outside", new Button()).Stretched(0, Height, 0, 0);
-        var panel = sheet.Area("Drawer", Screen.Width, Height).Pivoted(From.Bottom).At(From.Bottom, 0, 0);
-        panel.Panel(0, 0).Stretched(-8, -Skirt, -8, 0);
-        panel.Ribbon(title, hue, 780, 220).At(From.Top, 0, -5);
+        var panel = sheet.BottomPanel("Drawer", Height, title, hue, titleWidth: 780);
         var back = panel.IconButton("Back", Hue.Blue, Icons.Back, 160).At(From.TopLeft, 130, 5);
         var list = panel.List(Flow.Right, Width, listHeight, spacing: 0, padding: 20).At(From.Bottom, 0, listY);
         return new(panel, Slide, back, outside, list);

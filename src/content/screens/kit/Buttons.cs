@@ -101,8 +101,6 @@ public static class Buttons
         /// <summary>The part that moves when it is pressed.</summary>
         public Control Face => button.Part<Control>("Face");
 
-        public Image Sign => button.Part<Image>("Sign");
-
         public RewardedVideoButton Advert => button.Owner.Require<RewardedVideoButton>();
 
         /// <summary>Clicks whenever it is pressed, for a button whose screen plays no sound for it.</summary>

@@ -6,6 +6,7 @@ namespace Stillshot.Content.Screens;
 public static class Pieces
 {
     private const float WidestText = 1280;
+    private const float Skirt = 200;
 
     /// <summary>The dormant root of a screen, as large as the view.</summary>
     public static Control Sheet(string name) => Loose(name, new Control()).Stretched();
@@ -48,6 +49,15 @@ public static class Pieces
         /// <summary>A panel with its title on a ribbon across the top edge, which covers the first 110 units.</summary>
         public Image Dialog(string title, float width, float height, Hue? hue = null) =>
             parent.Panel(width, height).With(panel => panel.Ribbon(title, hue ?? Hue.Blue, width - 230).At(From.Top, 0, -15));
+
+        /// <summary>A titled panel on the view's bottom edge. Its backing goes on below the view, so that a slide can overshoot.</summary>
+        public Control BottomPanel(string name, float height, string title, Hue hue, float titleWidth)
+        {
+            var panel = parent.Area(name, Screen.Width, height).Pivoted(From.Bottom).At(From.Bottom, 0, 0);
+            panel.Panel(0, 0).Stretched(-8, -Skirt, -8, 0);
+            panel.Ribbon(title, hue, titleWidth, 220).At(From.Top, 0, -5);
+            return panel;
+        }
 
         public Image Well(float width, float height) => parent.Picture(Surfaces.Well, width, height).Named("Well");
 

@@ -11,7 +11,6 @@ public static class From
     public static readonly Vector2 Right = new(1, 0.5f);
     public static readonly Vector2 BottomLeft = new(0, 0);
     public static readonly Vector2 Bottom = new(0.5f, 0);
-    public static readonly Vector2 BottomRight = new(1, 0);
 }
 
 /// <summary>Places and dresses a control, in a chain. The view is 1381 by 2456 units, y up.</summary>

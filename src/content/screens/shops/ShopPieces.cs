@@ -8,9 +8,6 @@ public static class ShopPieces
 
     private const float CounterHeight = 1010;
 
-    // The backing goes on below the view, so that the slide can overshoot.
-    private const float Skirt = 200;
-
     private static readonly SlideMotion Slide =
         new(0.5f, Curve.Smooth((0, 0), (0.6f, 1.04f), (1, 1)), 0.3f, Curve.Smooth((0, 0), (0.5f, 0.3f), (1, 1)));
 
@@ -19,9 +16,7 @@ public static class ShopPieces
         /// <summary>The panel that slides up in front of the stall, with the way out at its foot.</summary>
         public ShopFrame ShopCounter(string title, Hue hue)
         {
-            var panel = parent.Area("Counter", Screen.Width, CounterHeight).Pivoted(From.Bottom).At(From.Bottom, 0, 0);
-            panel.Panel(0, 0).Stretched(-8, -Skirt, -8, 0);
-            panel.Ribbon(title, hue, 900, 220).At(From.Top, 0, -5);
+            var panel = parent.BottomPanel("Counter", CounterHeight, title, hue, titleWidth: 900);
             var close = panel.TextButton("Close", "No thanks", 540).At(From.Bottom, 0, 105);
             return new(panel, Slide, close, close.Caption);
         }

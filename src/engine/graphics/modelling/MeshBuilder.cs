@@ -29,8 +29,6 @@ public sealed partial class MeshBuilder
     /// <summary>A mesh that is built when first asked for.</summary>
     public static Lazy<Mesh> Lazy(Action<MeshBuilder> model) => new(() => Build(model));
 
-    public bool IsEmpty => _data.Indices.Count == 0;
-
     public Mesh ToMesh() => new([.. _data.Vertices], [.. _data.Indices], _data.Skin.Count == 0 ? null : PaddedSkin());
 
     /// <summary>A view with its origin at a point, turned by Euler angles and scaled evenly.</summary>
@@ -69,15 +67,6 @@ public sealed partial class MeshBuilder
     /// <summary>A view whose vertices take their bones from a function of their final position.</summary>
     public MeshBuilder Skinned(Func<Vector3, SkinWeight> weights) => new(_data, _places, weights);
 
-    /// <summary>Merges in a finished mesh; a tint multiplies its colours.</summary>
-    public MeshBuilder Add(Mesh mesh, MeshPaint? tint = null)
-    {
-        if (tint is not { } paint)
-            return Append(mesh.Vertices, mesh.Indices, Matrix4x4.Identity, mesh.Skin);
-        var tinted = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Color = (Color.Unpack(vertex.Color) * paint.Top).Pack() });
-        return Append(tinted, mesh.Indices, Matrix4x4.Identity, mesh.Skin);
-    }
-
     /// <summary>Cheap ambient shading: all that the mesh holds so far grows darker and cooler from one height down to another.</summary>
     public MeshBuilder Shade(double bottom, double top, double strength = .3)
     {
@@ -111,24 +100,24 @@ public sealed partial class MeshBuilder
             foreach (ref var vertex in draft)
                 vertex.Color = Color.Lerp(paint.Bottom, paint.Top, Scalar.InverseLerp(low, high, Vector3.Dot(vertex.Position, up))).Pack();
         }
-        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose, null);
+        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose);
         _data.DraftVertices.Clear();
         _data.DraftIndices.Clear();
         return this;
     }
 
-    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose, SkinWeight[]? ownSkin)
+    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose)
     {
         foreach (var place in _places)
         {
             var first = _data.Vertices.Count;
             _data.Append(vertices, indices, pose * place);
-            if (_skin is null && ownSkin is null)
+            if (_skin is null)
                 continue;
             while (_data.Skin.Count < first)
                 _data.Skin.Add(default);
             for (var i = 0; i < vertices.Length; i++)
-                _data.Skin.Add(_skin?.Invoke(_data.Vertices[first + i].Position) ?? ownSkin![i]);
+                _data.Skin.Add(_skin(_data.Vertices[first + i].Position));
         }
         return this;
     }

@@ -27,7 +27,7 @@ internal sealed class FreeBody
         InSolver.SetMassInertia(JSymmetricMatrix.CreateScale(mass.Inertia), body.Mass);
         (InSolver.Position, InSolver.Orientation) = (_drawnCenter, _drawnRotation);
         (InSolver.Friction, InSolver.Restitution, InSolver.EnableCcd) = (body.Friction, body.Bounce, true);
-        InSolver.Damping = (LossPerStep(body.Drag), LossPerStep(body.AngularDrag));
+        InSolver.Damping = (0, LossPerStep(body.AngularDrag));
         InSolver.DeactivationThreshold =
             (RestingSpeed / MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass), RestingSpeed);
         InSolver.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);

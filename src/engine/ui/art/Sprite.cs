@@ -19,7 +19,7 @@ public sealed class Sprite
 
     private readonly Action<SKCanvas>? _paint;
     private readonly Texture? _texture;
-    private readonly TexturePart?[] _levels = new TexturePart?[FinestLevel - CoarsestLevel + 1];
+    private readonly TextureRegion?[] _levels = new TextureRegion?[FinestLevel - CoarsestLevel + 1];
 
     public Sprite(float width, float height, Action<SKCanvas> paint) => (Size, _paint) = (new(width, height), paint);
 
@@ -48,10 +48,10 @@ public sealed class Sprite
     }
 
     /// <summary>A painting with at least so many pixels a unit, and fewer than twice as many.</summary>
-    internal TexturePart Picture(float pixelsPerUnit)
+    internal TextureRegion Picture(float pixelsPerUnit)
     {
         if (_texture is not null)
-            return new(_texture, new(0, 0, 1, 1));
+            return new(_texture);
         var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit * Detail)), CoarsestLevel, FinestLevel);
         return _levels[level - CoarsestLevel] ??= SpriteAtlas.Add(this, MathF.Pow(2, level));
     }

@@ -14,13 +14,13 @@ internal static class SpriteAtlas
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static TexturePart Add(Sprite sprite, float pixelsPerUnit)
+    public static TextureRegion Add(Sprite sprite, float pixelsPerUnit)
     {
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * pixelsPerUnit), Vector2.One, new(Largest));
         var (width, height) = ((int)size.X, (int)size.Y);
         var pixels = Paint(sprite, width, height);
         if (Math.Max(width, height) > LargestShared)
-            return new(new(width, height, () => pixels), new(0, 0, 1, 1));
+            return new(new Texture(width, height, () => pixels));
 
         var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
         // The gutter repeats the rim, so that filtering neither picks up a neighbour nor fades an edge.

@@ -10,7 +10,7 @@ public enum Flow { Right, Down }
 public sealed class LayoutGroup(Flow flow, float spacing = 0) : Control
 {
     public Flow Flow { get; } = flow;
-    public float Spacing { get; set; } = spacing;
+    public float Spacing { get; } = spacing;
 
     /// <summary>Room before the first and after the last child, when it fits its content.</summary>
     public float Padding { get; set; }

@@ -1,6 +1,6 @@
 namespace Stillshot.Engine.UI;
 
-/// <summary>A number chosen along its width. It shows the number through the anchors of its fill and its handle.</summary>
+/// <summary>A number chosen along its width. It shows the number through the anchors of its fill.</summary>
 public sealed class Slider : Widget, IPointerListener, IDragListener
 {
     public event Action<float>? Changed;
@@ -9,7 +9,6 @@ public sealed class Slider : Widget, IPointerListener, IDragListener
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
     public Control? Fill { get; set; }
-    public Control? Handle { get; set; }
 
     public float Value
     {
@@ -20,7 +19,6 @@ public sealed class Slider : Widget, IPointerListener, IDragListener
             field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
             var share = Scalar.InverseLerp(Min, Max, field);
             Fill?.AnchorMax = Fill.AnchorMax with { X = share };
-            Handle?.AnchorMin = Handle.AnchorMax = Handle.AnchorMax with { X = share };
             if (field != before)
                 Changed?.Invoke(field);
         }
