@@ -42,6 +42,7 @@ public sealed class GraphicsTests : EngineTest
     [InlineData(0, 0)]
     [InlineData(1, 0)]
     [InlineData(0.4f, 0)]
+    [InlineData(0, 0.5f)]
     [InlineData(0, 1)]
     public void AFigureFlashesAndBlackensAsItsDiffuseColourDoes(float whiter, float darker)
     {
@@ -57,7 +58,7 @@ public sealed class GraphicsTests : EngineTest
 
         Assert.InRange(dead.B - dead.R, 0, 0.05f);
         Assert.InRange(dead.Grayscale, Blue.Grayscale + 0.1f, 0.7f);
-        Assert.Equal(0.5f, darkened.Grayscale / dead.Grayscale, 0.05f);
+        Assert.Equal(0.5f, darkened.Grayscale / dead.Grayscale, 0.001f);
     }
 
     [Fact]

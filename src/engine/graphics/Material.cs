@@ -69,7 +69,7 @@ public sealed record Material(Shading Shading)
 
     /// <summary>
     /// For a mesh of many vertex colours that has to flash and to go grey. Its diffuse colour starts as a stand-in for all of them,
-    /// and whatever is done to that (towards white, grey or black) is done to each of them.
+    /// and whatever is done to that (towards white, grey or black) is done to each of them; grey also pales them.
     /// </summary>
     public static Material Figure(Color? rim = null)
     {

@@ -19,10 +19,13 @@ public readonly record struct Recoloring(Vector3 Scale, float GreyScale, Vector3
         var saturation = Scalar.Clamp01(Vector3.Dot(Hue(diffuse), Hue(key)) / Hue(key).LengthSquared());
         var flash = Scalar.InverseLerp(key.Grayscale, 1, diffuse.Grayscale);
         var contrast = (1 - flash) * Scalar.InverseLerp(0, key.Grayscale, diffuse.Grayscale);
-        var pallor = Pallor * contrast * (1 - saturation);
+
+        // Whitening and blackening take hue away too; only what is missing beyond that has been drained.
+        var undrained = Scalar.InverseLerp(0, contrast, saturation);
+        var pallor = Pallor * contrast * (1 - undrained);
 
         // Colour drains faster than the key's does: a fifth of a hot red still reads as brown.
-        var kept = saturation * saturation;
+        var kept = contrast * undrained * undrained;
         return new(new(kept), contrast - pallor - kept, new Vector3(flash + pallor) + Hue(diffuse) - Hue(key) * saturation, flash);
     }
 
