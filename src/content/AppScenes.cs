@@ -4,7 +4,7 @@ namespace Stillshot.Content;
 public static class AppScenes
 {
     private static readonly SlowMotionEffectSettings SlowMotionLook =
-        new(weight: 0.52f, recolor: 0.42f, Color.Hex(0x8FC4FF), amplitude: 0.003f, speed: 0.7f, period: 0.09f);
+        new(weight: 0.52f, recolor: 0.42f, Color.Hex(0x8FC4FF), amplitude: 0.0018f, speed: 0.7f, period: 0.09f);
 
     /// <summary>The registries that the data module reads, and what else outlives scene loads.</summary>
     public static SceneObject Residents()

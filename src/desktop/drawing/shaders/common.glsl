@@ -47,6 +47,8 @@ vec3 slowMotionTint(vec3 color, float amount)
 {
     float brightness = grey(color);
     // The tint takes little brightness away and spares the whites a little, so the picture cools without going murky.
-    vec3 cold = 0.92 * brightness * mix(uTint.rgb / max(grey(uTint.rgb), 0.01), vec3(1.0), 0.45 * brightness * brightness);
+    // Most of the surface's own hue is kept under it, or every setting would turn the same blue.
+    vec3 muted = mix(vec3(brightness), color, 0.65);
+    vec3 cold = 0.94 * muted * mix(uTint.rgb / max(grey(uTint.rgb), 0.01), vec3(1.0), 0.45 * brightness * brightness);
     return mix(color, cold, uTint.w * amount);
 }
