@@ -47,11 +47,17 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Trying Wayland would fail, but only after its library had complained on the error stream.</summary>
+    private static bool IsLinuxWithoutWayland => OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
+
     /// <summary>With no size given, it is as tall as fits the display.</summary>
     public static GlWindow Open((int Width, int Height)? size)
     {
         // With no display SDL falls back on a driver that shows nothing, which nobody wants unless they asked for it.
         var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (IsLinuxWithoutWayland)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");
         if (!wasDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
