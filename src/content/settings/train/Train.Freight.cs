@@ -32,7 +32,7 @@ public sealed partial class Train
         car.Path((0, 0, 20));
         car.FlatCar(0, 20, DeepTeal).Flanking(LogPile, 1.5, 5.4).Put(SlippedLog, (0, 0, 3.9)).Flanking(LogPile, 1.5, 16.6);
         car.Slab(DeepTeal, (-2.5, -.2, 12), (2.5, -.02, 13.2), bevel: .04);
-        car.Zone(TimeZoneType.SlideLeft, from: 3, to: 6.45, zone =>
+        car.Zone(TimeZoneType.SlideLeft, from: 3, to: 6.3, zone =>
         {
             zone.Camera = zone.Camera with { Height = 1.9, Tilt = 8 };
             zone.Pendulum((0, 0, 8.5), side: 1);
@@ -69,7 +69,7 @@ public sealed partial class Train
         car.FlatCar(0, 18, Iron).Lined(ArmourPlate, -2, 1.6, 1.5, 5, 90).Lined(ArmourPlate, 2, 1.6, 1.5, 11, 90)
             .Lined(ArmourPlate, -2, 13.6, 1.5, 3, 90).Flanking(Cannon, 1.25, 14.6, -50).Flanking(Sandbags, 1.3, 7.2, 15)
             .Flanking(Crate["SHELLS"], 1.5, 4.6, 10);
-        car.Zone(TimeZoneType.JumpForwardLeft, from: 3, to: 6.35, zone =>
+        car.Zone(TimeZoneType.JumpForwardLeft, from: 3, to: 6.05, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(GoRightNew, at: (-.5, 0, 8.2), EnemyKind.Rare, cover: false);

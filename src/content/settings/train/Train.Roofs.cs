@@ -16,7 +16,7 @@ public sealed partial class Train
             .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false)
             .Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4)).Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 12.6), (CarHalfWidth, 1, 14));
-        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.3 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.25 + StepsDetour, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Knee, at: (-.8, 0, 7));
@@ -25,7 +25,7 @@ public sealed partial class Train
             zone.Flyer((-5, -2, 10), (-3, 1, 9), (-1.1, 1.45, 7.6));
             zone.Collectible((.3, 1.9, 8));
         });
-        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25.15 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25 + StepsDetour, zone =>
         {
             zone.Camera = Plunging;
             zone.Enemy(Stand, at: (-1.1, -RoofLevel, 7));

@@ -12,8 +12,8 @@ public sealed partial class Train : Setting
     public override LevelSettings Environment { get; } = new(LevelSettingsType.Train)
     {
         fogColor = Color.Hex(Haze),
-        fogStartDistance = 24,
-        fogEndDistance = 78,
+        fogStartDistance = 22,
+        fogEndDistance = 60,
         daylight = new()
         {
             SunAngles = new(54, 48, 0),

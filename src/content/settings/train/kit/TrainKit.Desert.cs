@@ -6,7 +6,7 @@ public static partial class TrainKit
     public const int Haze = 0xFCEFD6;
 
     private const float StretchLength = 16;
-    private const int Stretches = 11;
+    private const int Stretches = 9;
     private const double PoleLine = 6.2, RailGauge = 3;
 
     private static readonly Piece Plain = new(m => m.Floor(0xFBDC9E, (0, -.02, 0), (700, 700))) { CastsShadows = false };
@@ -80,8 +80,8 @@ public static partial class TrainKit
                 Contour.Oval((dice.Range(1.2f, 3.4f), dice.Range(4, 9)), sides: 10), FaceUp);
         }
         var near = number % 2 == 0 ? 1 : -1;
-        Mesa(m.At((near * dice.Range(19, 24) - 1, 0, 0)), dice, dice.Range(2.6f, 4.4f), dice.Range(6, 11));
-        Mesa(m.At((-near * dice.Range(32, 42), 0, 3)), dice, dice.Range(6, 9), dice.Range(8, 14));
+        Mesa(m.At((near * dice.Range(17, 21) - 1, 0, 0)), dice, dice.Range(2.6f, 4.4f), dice.Range(6, 11));
+        Mesa(m.At((-near * dice.Range(27, 34), 0, 3)), dice, dice.Range(6, 9), dice.Range(8, 14));
     }
 
     private static void Mesa(MeshBuilder m, Rng dice, double radius, double height)

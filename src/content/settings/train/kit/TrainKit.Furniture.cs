@@ -36,9 +36,9 @@ public static partial class TrainKit
     /// <summary>Two berths, 1.7 long and 0.75 deep.</summary>
     public static readonly Pieces<int> Bunks = new(blanket => new(m =>
     {
-        m.Mirrored.MirroredZ.Block(Walnut, (.82, 0, .33), (.08, 1.45, .08), .02).Sphere(Brass, (.82, 1.48, .33), .055, 6);
-        m.Row(2, (0, .8, 0)).Block(Oak, (0, .12, 0), (1.64, .12, .72), .02).Block(Ivory, (0, .24, 0), (1.56, .09, .66), .04)
-            .Block(blanket, (.22, .22, 0), (1.1, .14, .7), .05).Block(Ivory, (-.26, .22, 0), (.16, .15, .71), .04)
+        m.Mirrored.MirroredZ.Block(Walnut, (.82, 0, .33), (.08, 1.45, .08)).Box(Brass, (.82, 1.47, .33), (.1, .05, .1));
+        m.Row(2, (0, .8, 0)).Block(Oak, (0, .12, 0), (1.64, .12, .72)).Block(Ivory, (0, .24, 0), (1.56, .09, .66))
+            .Block(blanket, (.22, .22, 0), (1.1, .14, .7), .05).Block(Ivory, (-.26, .22, 0), (.16, .15, .71))
             .Box(0xFFFFFF, (-.58, .38, 0), (.3, .11, .46), .05);
         m.At((.4, 0, -.39)).Mirrored.Block(Brass, (.14, 0, 0), (.03, 1.15, .03)).Row(4, (0, .25, 0))
             .Box(Brass, (.07, .22, 0), (.14, .03, .03));

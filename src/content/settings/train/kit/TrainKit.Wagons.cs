@@ -14,7 +14,7 @@ public static partial class TrainKit
             .Box(Ivory, (0, -.17, 0), (2 * CarHalfWidth + .02, .05, car.Length - .3));
         var end = m.MirroredZ.At((0, 0, half)).Box(Ink, (0, -.42, .1), (.3, .22, .62), .04).Mirrored;
         end.Cylinder(Iron, (1.4, -.26, 0), (1.4, -.26, .32), .08, sides: 6)
-            .Cylinder(Steel, (1.4, -.26, .3), (1.4, -.26, .38), .19, sides: 10).Box(Ink, (1.72, -.66, -1.6), (.12, .22, 1.7), .04);
+            .Cylinder(Steel, (1.4, -.26, .3), (1.4, -.26, .38), .19, sides: 10).Box(Ink, (1.72, -.66, -1.6), (.12, .22, 1.7));
         Wheel(end.At((RailGauge / 2, GroundLevel + .16 + WheelRadius, -2.1)).Row(2, (0, 0, 1)), WheelRadius);
     }) { Solids = [((-CarHalfWidth, -.36, -car.Length / 2), (CarHalfWidth, 0, car.Length / 2))] });
 
@@ -98,7 +98,7 @@ public static partial class TrainKit
 
     /// <summary>About its hub, on the right of the car.</summary>
     private static void Wheel(MeshBuilder m, double radius) => m
-        .Cylinder(Steel, (-.08, 0, 0), (.08, 0, 0), radius, sides: 14).Disc(Ink, (.085, 0, 0), radius * .8, (0, -90, 0), 14)
+        .Cylinder(Steel, (-.08, 0, 0), (.08, 0, 0), radius, sides: 10).Disc(Ink, (.085, 0, 0), radius * .8, (0, -90, 0), 10)
         .Disc(Teal, (.09, 0, 0), radius * .35, (0, -90, 0), 10);
 
     private static void Planks(MeshBuilder m, double length, double width)
