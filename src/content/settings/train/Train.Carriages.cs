@@ -28,7 +28,7 @@ public sealed partial class Train
         car.Path((0, 0, 16));
         car.Carriage(0, 16, new("SLEEPER", Oak, Heather, Aqua, Denim))
             .Lined(Bunks[Denim], -1.6, 2.2, 2.1, 4, -90).Lined(Bunks[Teal], 1.6, 2.2, 2.1, 4, 90).Flanking(Bunks[Heather], 1.6, 13.6, 90);
-        car.Zone(TimeZoneType.Slide, from: 3, to: 6.1, zone =>
+        car.Zone(TimeZoneType.Slide, from: 3, to: 6.05, zone =>
         {
             zone.Put(CabinFront["7"], (-1.25, 0, 7.45)).Put(CabinFront["8"], (1.25, 0, 7.45));
             zone.Enemy(RunningAimingForward, at: (.3, 0, 8.3));
@@ -47,7 +47,7 @@ public sealed partial class Train
             .Put(GrandPiano, (1.3, 0, 12.6), 15).Lined(Settee[Rose], 1.7, 4.8, 1.7, 3, 90).Put(Settee[Rose], (-1.7, 0, 12.4), -90)
             .Flanking(PottedCactus, 1.65, 14.8).Flanking(PottedCactus, 1.65, 2.6).Lined(Chandelier, 0, 8, 2.5, 3)
             .Window((0, 0, 3.1), width: 1.8);
-        car.Zone(TimeZoneType.ButterflyTwirl, from: 3, to: 6.05, zone =>
+        car.Zone(TimeZoneType.ButterflyTwirl, from: 3, to: 6, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Stand, at: (.05, 0, 8.2), EnemyKind.Epic);
@@ -64,7 +64,7 @@ public sealed partial class Train
         car.Carriage(0, 16, new("GALLEY", Steel, Aqua, Ivory, DeepTeal, Tile: Teal))
             .Lined(Cooker, -1.7, 3.4, 2.1, 3, -90).Lined(Cooker, 1.7, 3.4, 2.1, 3, 90).Flanking(Cooker, 1.7, 14, 90)
             .Put(Crate["LIMES"], (1.6, 0, 12.4), 10).Put(CakeTrolley, (-1.5, 0, 12.3), 80);
-        car.Zone(TimeZoneType.SlideForwardLeft, from: 3, to: 6.05, zone =>
+        car.Zone(TimeZoneType.SlideForwardLeft, from: 3, to: 6, zone =>
         {
             zone.GasTube((-1.15, 0, 7), towards: (1, 0, 7.2));
             zone.Enemy(ShieldWalk, at: (-.35, 0, 7.2), EnemyKind.Shield);

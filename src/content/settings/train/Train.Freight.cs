@@ -16,7 +16,7 @@ public sealed partial class Train
         car.Path((0, 0, 18));
         car.FlatCar(0, 18).Put(Kestrelle, (-1.2, 0, 5.3)).Put(Ombu, (1.35, 0, 13.2)).Put(Saltway, (-1.35, 0, 14.6))
             .Put(Kestrelle, (-1.35, ContainerHeight, 15)).Put(WaterDrums, (1.55, 0, 5)).Put(Crate["SALT"], (1.6, 0, 7), 15);
-        car.Zone(TimeZoneType.RunWallLeft, from: 3, to: 6.15, zone =>
+        car.Zone(TimeZoneType.RunWallLeft, from: 3, to: 6.05, zone =>
         {
             zone.Enemy(RunningAimingForward, at: (.15, 0, 8.2));
             zone.Enemy(Knee, at: (1.3, ContainerHeight, 8.6));
@@ -51,7 +51,7 @@ public sealed partial class Train
         car.FlatCar(0, 18).Put(Gantry, (0, 0, 11.4)).Put(Ombu, (-1.35, 0, 15.2)).Put(Crate["TEA"], (1.5, 0, 15))
             .Put(Crate["TEA"], (1.5, .6, 15), 20).Put(Crate["RICE"], (-1.25, 0, 7.8), -10).Put(MailSacks, (-1.4, 0, 8.9))
             .Put(WaterDrums, (1.3, 0, 7.6)).Handrails(.5, 9.5).Put(Sandbags, (0, 0, 4.9));
-        car.Zone(TimeZoneType.JumpOver, from: 3, to: 6.05, zone =>
+        car.Zone(TimeZoneType.JumpOver, from: 3, to: 6.15, zone =>
         {
             zone.Load((1.25, 0, 8.4));
             zone.Enemy(Stand, at: (.55, 0, 8.1));

@@ -16,7 +16,7 @@ public sealed partial class Train
             .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false)
             .Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4)).Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 12.6), (CarHalfWidth, 1, 14));
-        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.25 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.2 + StepsDetour, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Knee, at: (-.8, 0, 7));
