@@ -20,6 +20,7 @@ public sealed class RoofFinishTests : RangeTest
         Assert.Equal(GameState.Game, State);
         Assert.False(PhysicsQuery.Ray(new(Hero.Position + Vector3.Up, Vector3.Down), out _, 3, Layer.Default),
             "He should be over the drop.");
+        Assert.True(Hero.Owner.InverseTransformPoint(Camera.Main.Position).X > 1, "The camera should go round the nose, on his right.");
 
         RunUntil(() => State != GameState.Game, withinSeconds: 3);
         var (cabin, boardedAt) = (Roof.Helicopter.Owner.Children[0], Hero.Position);

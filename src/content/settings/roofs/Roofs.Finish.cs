@@ -26,10 +26,9 @@ public sealed partial class Roofs
         foreach (var place in roof.Row(6, (0, 0, 3), (0, 0, 1)))
             place.Put(RunwayLamps);
 
-        roof.Reframe(TakeOff, new() { fov = LeapFov });
+        // Well to his right before he jumps, so that the swing goes round the helicopter's nose and not through its tail.
+        roof.Reframe(TakeOff - 3, new() { cameraPosition = new(1, 2.1f, -3.1f), cameraRotation = new(17, -7, 0), fov = LeapFov });
         roof.Reframe(Landing, new(), seconds: 3);
-
-        // From the right, so that the swing goes round the helicopter's nose and not through its tail.
         roof.Zone(TimeZoneType.HelicopterJump, TakeOff, Landing, zone => zone.Camera = new(Side: .8, Height: 1.7, Back: 2.8, Fov: LeapFov));
 
         var escape = roof.Node("WithoutShop");

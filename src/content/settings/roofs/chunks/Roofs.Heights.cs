@@ -37,7 +37,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Slates, 9, 19).NeonArch(16.4, "UP ALL NIGHT", NeonPink).Put(NeonBlade[("HOTEL", NeonPink)], (1.5, 0, 14.6));
         roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-1.6, 0, 15.2)).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2)).Put(Cowl, (1.9, 0, 11));
         roof.Put(Gangplank, (0, 0, 7.1));
-        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.6, zone =>
+        roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.55, zone =>
         {
             zone.Enemy(Stand, (.25, 0, 8.6));
             zone.Enemy(WallRunLeft, (-1.6, 0, 7.4), yaw: 180);
