@@ -3,19 +3,10 @@ using Stillshot.Content;
 
 namespace Stillshot.Tests;
 
-/// <summary>
-/// The real game on a headless host, in a data folder of its own. An error that is logged and not claimed by
-/// <see cref="TakeErrors"/> fails the test.
-/// </summary>
-public abstract class GameTest : IDisposable
+/// <summary>The real game on a headless host, in a data folder of its own.</summary>
+public abstract class GameTest : HostTest
 {
-    protected const float Frame = 1f / 60;
-
-    private readonly List<string> _errors = [];
-    private Host? _host;
-
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("stillshot-").FullName;
-    protected List<string> Lines { get; } = [];
 
     /// <summary>
     /// Configuration keys that the next start lays over the shipped ones; a value is anything that can be written as JSON.
@@ -30,6 +21,7 @@ public abstract class GameTest : IDisposable
 
     protected static DataModule GameData => GlobalManager.GetModule<DataModule>();
     protected static GameProcessModule Session => GlobalManager.GetModule<GameProcessModule>();
+    protected static GameState State => GameData.GameSession.GetState();
     protected static LocalPublisher LocalSdk => (LocalPublisher)Vorna.Sdk;
 
     /// <summary>What is on disk now.</summary>
@@ -41,12 +33,10 @@ public abstract class GameTest : IDisposable
         ? [.. File.ReadLines(PathOf(LocalPublisher.AnalyticsFileName)).Select(line => DescribeEvent(JsonElement.Parse(line)))]
         : [];
 
-    public void Dispose()
+    protected override void CleanUp()
     {
         Quit();
         Directory.Delete(DataDir, recursive: true);
-        GC.SuppressFinalize(this);
-        Assert.True(_errors.Count == 0, string.Join('\n', _errors));
     }
 
     protected static T Find<T>() where T : class =>
@@ -75,29 +65,7 @@ public abstract class GameTest : IDisposable
         WriteStored();
         File.WriteAllText(PathOf("overlay.json"), JsonSerializer.Serialize(Config));
         var options = Options with { ConfigFile = Options.ConfigFile ?? PathOf("overlay.json") };
-        _host = App.Start(HostOptions with { DataDir = DataDir, OnLog = Record }, options);
-    }
-
-    protected void Quit() => _host?.Dispose();
-
-    protected void Step(int frames = 1, float delta = Frame)
-    {
-        for (var i = 0; i < frames; i++)
-            _host!.Step(delta);
-    }
-
-    protected void Run(float realSeconds) => Step((int)MathF.Round(realSeconds / Frame));
-
-    /// <summary>Returns the real seconds that it took, and fails if they run out.</summary>
-    protected float RunUntil(Func<bool> condition, float withinSeconds = 20)
-    {
-        var start = Clock.RealTime;
-        while (!condition())
-        {
-            Assert.True(Clock.RealTime - start < withinSeconds, $"Still waiting after {withinSeconds} s.\n{string.Join('\n', _errors)}");
-            Step();
-        }
-        return Clock.RealTime - start;
+        Host = App.Start(HostOptions with { DataDir = DataDir, OnLog = Record }, options);
     }
 
     /// <summary>Presses and releases, a frame each.</summary>
@@ -109,6 +77,12 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Taps where the control is, so whatever covers it takes the tap.</summary>
     protected void Tap(Control control) => Tap(control.ScreenRect.Center);
+
+    protected void TapToStart()
+    {
+        Tap(Screen.Center);
+        Assert.Equal(GameState.Game, State);
+    }
 
     protected void WatchAdvert()
     {
@@ -146,13 +120,6 @@ public abstract class GameTest : IDisposable
         Assert.NotEqual(before, granted());
     }
 
-    protected string[] TakeErrors()
-    {
-        string[] errors = [.. _errors];
-        _errors.Clear();
-        return errors;
-    }
-
     private static string DescribeEvent(JsonElement line) =>
         string.Join(' ', line.GetProperty("parameters").EnumerateArray().Prepend(line.GetProperty("name")));
 
@@ -170,6 +137,4 @@ public abstract class GameTest : IDisposable
         }
         Stored.Clear();
     }
-
-    private void Record(LogLevel level, string text) => (level == LogLevel.Error ? _errors : Lines).Add(text);
 }

@@ -16,7 +16,6 @@ public abstract class RangeTest : GameTest
     }
 
     protected static PlayerCharacter Hero => PlayerCharacter.Instance!;
-    protected static GameState State => GameData.GameSession.GetState();
     protected static TimeZone[] Zones => Hero.CurrentLevel.TimeZones;
 
     /// <summary>Turns the range's own axes into the world's, since the start chunk before it may go round a corner.</summary>
@@ -42,12 +41,6 @@ public abstract class RangeTest : GameTest
         Config["levelsData"] = new { data = new[] { row } };
         Start(level);
         Run(1);
-    }
-
-    protected void TapToStart()
-    {
-        Tap(Screen.Center);
-        Assert.Equal(GameState.Game, State);
     }
 
     /// <summary>Loads the range, starts the run and goes on until the first zone's slow motion is complete.</summary>

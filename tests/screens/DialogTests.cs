@@ -37,7 +37,7 @@ public sealed class DialogTests : ScreenTest
         Press<SettingsLayout>("Home");
         Assert.Equal((false, GameState.PreGame, session), (IsShown<SettingsLayout>(), State, Session));
 
-        TapToPlay();
+        TapToStart();
         Press<MainMenuLayout>("Settings");
         Assert.True(Clock.TimeScale < 0.001f);
         Press<SettingsLayout>("Resume");
@@ -82,7 +82,7 @@ public sealed class DialogTests : ScreenTest
         Assert.Equal(["app_reviews_message 1 0 me@example.com\nmeh!"], Events.Where(line => line.StartsWith("app_reviews")));
 
         Press<SendFeedbackLayout>("Ok");
-        TapToPlay();
+        TapToStart();
     }
 
     private void Rate(int[] taps)

@@ -53,7 +53,7 @@ public sealed class HudTests : ScreenTest
     public void AWonFightSpendsARoundAndLightsAChunkAndNothingBelowTheCornersEatsAShot()
     {
         EnterLobby(level: 6);
-        TapToPlay();
+        TapToStart();
         RunUntil(() => Clock.TimeScale < 0.07f);
         var capacity = GameData.PlayerGuns.ActivePlayerGun.GunVariantData.ShotCapacity;
         Assert.Equal(capacity, RoundsShown);
@@ -78,7 +78,7 @@ public sealed class HudTests : ScreenTest
     {
         Config["isInfiniteAmmo"] = 1;
         EnterLobby(level: 2);
-        TapToPlay();
+        TapToStart();
         Messenger.Send<StartTimeZoneMessage>();
         foreach (var left in (int[])[30, 29, 28])
             Messenger.Send(new ClipCapacityMessage(30, left));
@@ -116,7 +116,7 @@ public sealed class HudTests : ScreenTest
         Messenger.UnsubscribeAll(Modules.Camera!);
         var (settings, chunks) = (ControlOf<MainMenuLayout>("Settings"), ControlOf<MainMenuLayout>("Chunks"));
         var rest = settings.Position;
-        TapToPlay();
+        TapToStart();
         Run(0.8f);
         Assert.Equal(isBoss ? ["LEVEL 2", "Boss fight"] : [], Reading<BossIntroPanel>());
         Assert.Equal((isBoss, isBoss), (settings.ScreenRect.Y > Screen.Height, chunks.Group().Alpha == 0));
@@ -172,7 +172,7 @@ public sealed class HudTests : ScreenTest
     private void RunIntoHint()
     {
         EnterLobby(level: 1);
-        TapToPlay();
+        TapToStart();
         RunUntil(() => Tutorial.IsTutorialLayoutVisible);
         Run(0.6f);
     }

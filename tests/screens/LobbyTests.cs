@@ -12,7 +12,7 @@ public sealed class LobbyTests : ScreenTest
         Assert.Equal((hasRoad, hasButtons), (Find<LevelsProgressWidget>().Owner.IsActive, Find<LobbyButtons>().Owner.IsActive));
         Assert.Contains("Tap To Play", Reading<LobbyBottomLayout>());
 
-        TapToPlay();
+        TapToStart();
         Run(1.7f);
         Assert.Empty(Reading<LobbyBottomLayout>());
     }

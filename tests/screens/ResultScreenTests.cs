@@ -137,7 +137,7 @@ public sealed class ResultScreenTests : ScreenTest
 
     private GameProcessModule Fail()
     {
-        TapToPlay();
+        TapToStart();
         Session.PlayerWasHit();
         return Session;
     }

@@ -9,8 +9,6 @@ public abstract class ScreenTest : GameTest
         (Config["showRateAtLevel"], Config["tryGunPeriodicShowFromLevel"], Config["tryGunGenericShowFromLevel"]) = (99, 99, 99);
     }
 
-    protected static GameState State => GameData.GameSession.GetState();
-
     protected static bool IsShown<T>() where T : BaseLayout => Find<T>().layoutIsActive;
 
     protected static Control ControlOf<T>(string name) where T : Component => Find<T>().Owner.Find(name)!.Require<Control>();
@@ -52,16 +50,10 @@ public abstract class ScreenTest : GameTest
         Run(thenWait);
     }
 
-    protected void TapToPlay()
-    {
-        Tap(Screen.Center);
-        Assert.Equal(GameState.Game, State);
-    }
-
     /// <summary>Lets the hero run to the finish, and waits until that screen has revealed everything.</summary>
     protected void FinishInto<T>() where T : BaseLayout
     {
-        TapToPlay();
+        TapToStart();
         RunUntil(IsShown<T>);
         Run(1.3f);
     }
