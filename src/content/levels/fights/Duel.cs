@@ -23,6 +23,9 @@ public sealed class Duel : Place
     /// <summary>The moves of a window take this long, which shows their best poses in slow motion.</summary>
     private const float WindowMoveTime = 1.2f;
 
+    /// <summary>Their bullets are the faster, so they hold fire for a moment and leave the kill to the boss if he wants it.</summary>
+    private const float HenchmenLag = 0.12f;
+
     private const float WatchFallTime = 0.55f;
     private const float TurnAwayTime = 0.3f;
 
@@ -119,7 +122,7 @@ public sealed class Duel : Place
         foreach (var enemy in zone.Enemies)
         {
             enemy.StartActionTime += exchange.Start;
-            enemy.ShootDelay = exchange.Finish - enemy.StartActionTime;
+            enemy.ShootDelay = exchange.Finish + HenchmenLag - enemy.StartActionTime;
         }
         if (_exchanges is not [.., var previous])
             return;

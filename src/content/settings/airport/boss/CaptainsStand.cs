@@ -52,9 +52,9 @@ internal static class CaptainsStand
             .Put(Airliner[Nimbo], (0, 0, 36), scale: AirlinerScale)
             .Solid((-1, 1.2, 30), (1, FuselageTop - Ground, 40));
         apron.At((0, 0, 14.6), 90).Bays(ServiceRoad, -15, 15);
-        apron.Put(BaggageTrain, (-3.4, 0, 19.3), -90).Put(BaggageTrain, (4.6, 0, 18.6), 55).Put(BaggageTrain, (-6, 0, 31), 20)
-            .Put(FreightBox[Azure], (2.4, 0, 17.3), 20).Put(FreightBox[Lagoon], (-5.4, 0, 26.6), -20)
-            .Put(FreightBox[Lilac], (-5.4, 1, 26.6), -8)
+        apron.Put(BaggageTrain, (-3.4, 0, 19.3), -90).Put(BaggageTrain, (4.6, 0, 18.6), 55).Put(BaggageTrain, (-6.6, 0, 32), 20)
+            .Put(FreightBox[Azure], (2.4, 0, 17.3), 20).Put(FreightBox[Lagoon], (-6.6, 0, 25.2), -20)
+            .Put(FreightBox[Lilac], (-6.6, 1, 25.2), -8)
             .Put(FreightBox[Lilac], (-2.8, 0, 12.2), -15).Put(FreightBox[Lagoon], (8.6, 0, 32), 30).Put(FreightBox[Azure], (9.9, 0, 31), 42)
             .Put(FreightBox[Azure], (9.2, 1, 31.5), 35).Put(Luggage[1], (2.1, 0, 12.2)).Put(LuggageTrolley, (-1, 0, 17.6), 70)
             .Flanking(Floodlight, 7, 21).Flanking(KeepClear, 3.2, 9).Flanking(MarkerCone, 1.7, 11.2).Flanking(MarkerCone, 1.6, 28.6);

@@ -7,7 +7,7 @@ internal static class BaronsSpecial
 {
     private const double EngineAt = 66;
 
-    public static readonly Xyz CabRoof = (0, 3.15, EngineAt + 1), SteamDome = (0, 3.4, EngineAt + 4);
+    public static readonly Xyz CabRoof = (0, 1.85, EngineAt + 1.4), SteamDome = (0, 3.4, EngineAt + 4);
 
     /// <summary>One unit wide, and panelled.</summary>
     private static readonly Piece SaloonLeaf = new(m =>
@@ -42,7 +42,7 @@ internal static class BaronsSpecial
             .Put(Parasol[Heather], (1.5, 0, 17)).Flanking(PottedCactus, 1.7, 20);
         arena.StepsUp(21).Wagon(28, 42, static length => DayCoach[length]).Wagon(42, 54, static length => Tanker[(length, "BARON OIL")])
             .Wagon(54, EngineAt, static length => DayCoach[length]).Locomotive(EngineAt)
-            .Solid((-1.5, 2.6, EngineAt), (1.5, CabRoof.Y, EngineAt + 2.7)).Solid((-.7, 0, EngineAt + 2.7), (.7, 2.7, EngineAt + 8));
+            .Solid((-1.5, 1.5, EngineAt + .6), (1.5, CabRoof.Y, EngineAt + 2.6)).Solid((-.7, 0, EngineAt + 2.6), (.7, 2.7, EngineAt + 8));
 
         var goods = arena.Alongside.FlatCar(10, 22, Denim, bridged: false).FlatCar(22, 34, Denim)
             .Wagon(34, 50, static length => DayCoach[length], Denim).Wagon(50, 60, static length => Tanker[(length, "SOLAZUL OIL")], Denim)

@@ -75,9 +75,9 @@ public sealed partial class Train
     {
         duel.Beat(Run((Across, Up, 55.6)), Jump(ForwardRight, (0, Up, 59.6), 1.3));
         duel.Beat(Jump(FlipRight, (0, Up, 59), 1.3), Run((0, Up, 63.6)), seconds: 1.1);
-        duel.Beat(Run((0, Up, 62.2)), Jump(BaronsSpecial.CabRoof, .7));
+        duel.Beat(Run((0, Up, 62.2)), Jump(BaronsSpecial.CabRoof, .9));
         duel.Beat(Stand(), Stand(StandType.Lose), seconds: .4);
-        duel.LastWindow(Jump(FlipForward, BaronsSpecial.CabRoof - (0, 0, .6), .9), Jump(FlipBack, BaronsSpecial.SteamDome, .6), Hands.Both,
-            stall: (Across, Up, BaronsSpecial.CabRoof.Z), allowance: 4);
+        duel.LastWindow(Jump(FlipForward, (0, Up, 65.2), 1.1), Jump(FlipBack, BaronsSpecial.SteamDome), Hands.Both,
+            stall: (Across, Up, 65.2), allowance: 4);
     }
 }
