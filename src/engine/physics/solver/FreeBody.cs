@@ -9,10 +9,19 @@ internal sealed class FreeBody
     private const float RestingSpeed = 0.08f;
     private const float SecondsToFallAsleep = 0.5f;
 
+    /// <summary>
+    /// A limb that is pinned against something twitches for ever, so a body that was pushed long ago falls asleep at a higher speed.
+    /// </summary>
+    private const float TwitchingSpeed = 1.5f;
+
+    private const int StepsToTire = (int)(2.5f / Solver.Step);
+
     /// <summary>What has fallen this far is left to hang and fall asleep, rather than keep the solver busy for ever.</summary>
     private const float BottomOfTheWorld = -150;
 
     private readonly Vector3 _center;
+    private readonly float _radiusOfGyration;
+    private int _stepsSincePush;
     private Vector3 _drawnCenter;
     private Quaternion _drawnRotation;
     private int _drawnVersion;
@@ -28,8 +37,7 @@ internal sealed class FreeBody
         (InSolver.Position, InSolver.Orientation) = (_drawnCenter, _drawnRotation);
         (InSolver.Friction, InSolver.Restitution, InSolver.EnableCcd) = (body.Friction, body.Bounce, true);
         InSolver.Damping = (0, LossPerStep(body.AngularDrag));
-        InSolver.DeactivationThreshold =
-            (RestingSpeed / MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass), RestingSpeed);
+        _radiusOfGyration = MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass);
         InSolver.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
         body.WasPushed = true;
     }
@@ -85,8 +93,11 @@ internal sealed class FreeBody
         {
             (InSolver.Velocity, InSolver.AngularVelocity) = (Vectors.ClampLength(Body.Velocity, RigidBody.MaxSpeed), Body.AngularVelocity);
             InSolver.SetActivationState(true);
-            Body.WasPushed = false;
+            (Body.WasPushed, _stepsSincePush) = (false, 0);
+            SleepBelow(RestingSpeed);
         }
+        if (++_stepsSincePush == StepsToTire)
+            SleepBelow(TwitchingSpeed);
         if (Body.LocalTorque != Vector3.Zero)
             InSolver.Torque = (Quaternion)InSolver.Orientation * Body.LocalTorque;
     }
@@ -122,6 +133,8 @@ internal sealed class FreeBody
         Body.Owner.SetPose(_drawnCenter - _drawnRotation * _center, _drawnRotation);
         _drawnVersion = Body.Owner.PoseVersion;
     }
+
+    private void SleepBelow(float speed) => InSolver.DeactivationThreshold = (speed / _radiusOfGyration, speed);
 
     private static float LossPerStep(float drag) => 1 - 1 / (1 + drag * Solver.Step);
 }
