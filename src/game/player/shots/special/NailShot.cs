@@ -6,6 +6,10 @@ public sealed class NailShot : CarryingShot
     /// <summary>Seconds of flight by which a pinned body is drawn back out of the wall.</summary>
     private const float Rebound = 0.01f;
 
+    private const float Clearance = 0.38f;
+
+    private static readonly List<Collider> Near = [];
+
     private readonly List<RigidBody> attachedBones = [];
 
     public float SpeedAfterPierce { get; init; } = 5;
@@ -35,6 +39,18 @@ public sealed class NailShot : CarryingShot
     private void Carry(float seconds)
     {
         foreach (var body in attachedBones)
-            body.MoveTo(body.Position + _direction * (_speed * seconds));
+            body.MoveTo(body.Position + AlongScenery(body.Position, _direction * (_speed * seconds)));
+    }
+
+    /// <summary>Hips that were dragged into a floor or a wall would leave the limbs thrashing against it for ever.</summary>
+    private static Vector3 AlongScenery(Vector3 from, Vector3 move)
+    {
+        foreach (var collider in PhysicsQuery.Overlap(from + move, Clearance, Layer.Default, Near))
+        {
+            var away = (from - collider.ClosestPoint(from)).Normalized;
+            if (!collider.IsTrigger && Vector3.Dot(move, away) < 0)
+                move = Vectors.ProjectOnPlane(move, away);
+        }
+        return move;
     }
 }
