@@ -134,6 +134,21 @@ public sealed class ShootingTests : RangeTest
         Assert.InRange(Camera.Main.FieldOfView, 0, MathF.Max(fov, CameraGameplayController.CameraFovOriginal) + 0.1f);
     }
 
+    [Fact]
+    public void ABodyNailedTowardsTheFloorComesToRestAboveIt()
+    {
+        Enter(Pair);
+        var enemy = Zones[0].Enemies[0];
+        GameData.PlayerGuns.ForceActivePlayerGun = new(GunVariantKey.NAIL, GunProgressionTierConfig.DEFAULT_KEY_CHEAP, baseLevel: 50);
+        Messenger.Send<UpdateGunMessage>();
+        Shoot(enemy);
+        Shoot(Zones[0].Enemies[1]);
+        Run(12);
+
+        Assert.True(enemy.IsDead);
+        Assert.All(enemy.GetBones(), bone => Assert.True(bone.Position.Y > 0 && bone.Rigidbody.Velocity.Length() < 0.1f, bone.Owner.Name));
+    }
+
     private static void Pair(Zone zone)
     {
         zone.Enemy(EnemyActionType.Stand, at: (-1, 0, 7));
