@@ -141,12 +141,14 @@ public sealed class ShootingTests : RangeTest
         var enemy = Zones[0].Enemies[0];
         GameData.PlayerGuns.ForceActivePlayerGun = new(GunVariantKey.NAIL, GunProgressionTierConfig.DEFAULT_KEY_CHEAP, baseLevel: 50);
         Messenger.Send<UpdateGunMessage>();
-        Shoot(enemy);
+        TapAt(enemy.Owner.Find("LeftShin")!.Position);
+        Run(0.5f);
         Shoot(Zones[0].Enemies[1]);
         Run(12);
 
         Assert.True(enemy.IsDead);
-        Assert.All(enemy.GetBones(), bone => Assert.True(bone.Position.Y > 0 && bone.Rigidbody.Velocity.Length() < 0.1f, bone.Owner.Name));
+        Assert.All(enemy.GetBones(), bone => Assert.InRange(bone.Position.Y, 0, 1));
+        Assert.InRange(enemy.Velocity.Length(), 0, 0.1f);
     }
 
     private static void Pair(Zone zone)

@@ -6,7 +6,8 @@ public sealed class NailShot : CarryingShot
     /// <summary>Seconds of flight by which a pinned body is drawn back out of the wall.</summary>
     private const float Rebound = 0.01f;
 
-    private const float Clearance = 0.38f;
+    private const float FloorClearance = 0.38f;
+    private const float WallClearance = 0.12f;
 
     private static readonly List<Collider> Near = [];
 
@@ -45,10 +46,11 @@ public sealed class NailShot : CarryingShot
     /// <summary>Hips that were dragged into a floor or a wall would leave the limbs thrashing against it for ever.</summary>
     private static Vector3 AlongScenery(Vector3 from, Vector3 move)
     {
-        foreach (var collider in PhysicsQuery.Overlap(from + move, Clearance, Layer.Default, Near))
+        foreach (var collider in PhysicsQuery.Overlap(from + move, FloorClearance, Layer.Default, Near))
         {
-            var away = (from - collider.ClosestPoint(from)).Normalized;
-            if (!collider.IsTrigger && Vector3.Dot(move, away) < 0)
+            var away = from - collider.ClosestPoint(from);
+            var isInTheWay = away.Normalized.Y > 0.5f || away.Length() < WallClearance + move.Length();
+            if (isInTheWay && !collider.IsTrigger && Vector3.Dot(move, away) < 0)
                 move = Vectors.ProjectOnPlane(move, away);
         }
         return move;
