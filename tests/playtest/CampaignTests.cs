@@ -26,7 +26,8 @@ public sealed class CampaignTests
     private static void AssertSound(GameSetup setup)
     {
         var complaints = new List<string>();
-        var attempt = new Playthrough(setup, Skill.Perfect, new ErrorTally(), new LevelInspector(complaints.Add)).Until(setup.Level).First();
+        var inspector = new LevelInspector(complaints.Add);
+        var attempt = new Playthrough(setup, Skill.Perfect, new ErrorTally(), inspector).Until(setup.Level).First();
 
         Assert.True(attempt is { Result: Outcome.Won, Errors: 0 } && complaints is [],
             string.Join('\n', [attempt.ToJson(), .. attempt.Reasons, .. complaints]));

@@ -61,9 +61,6 @@ public class Place
     public Place Flanking(Piece left, Piece right, double x, double z, double turnedIn = 0) =>
         Put(left, (-x, 0, z), -turnedIn).Put(right, (x, 0, z), turnedIn);
 
-    /// <summary>Scenery that is made for this one spot, and so built afresh with each load: keep it small.</summary>
-    public Place Draw(Action<MeshBuilder> model, bool castsShadows = true) => Put(new Piece(model) { CastsShadows = castsShadows });
-
     /// <summary>An unseen box between two corners that stops bullets, taps and falling bodies.</summary>
     public Place Solid(Xyz from, Xyz to)
     {

@@ -67,7 +67,7 @@ public static partial class AirportKit
     })
     {
         Parts = [new(m =>
-            m.Box(Snow, (.5, .8, 0), (.96, 1.3, .02))) { Material = Material.Glass(Color.Hex(Ice, .2f)), CastsShadows = false }],
+            m.Box(Snow, (.5, .8, 0), (.96, 1.3, .02))) { Material = Material.Glass(Color.Hex(Ice, .05f)), CastsShadows = false }],
     };
 
     private static void Rib(MeshBuilder m) => m
