@@ -61,7 +61,7 @@ public sealed partial class Market
         dock.Put(Walkway[20]).Racking(-2.4, 1.5, 3).Put(Forklift, (2, 0, 4), -20).Flanking(LoadedPallet[2], LoadedPallet[3], 1.7, 7.4, 15);
         dock.Racking(-3.4, 10.5, 3).Racking(3.4, 10.5, 3).Flanking(LoadedPallet[4], LoadedPallet[3], 1.5, 15.6)
             .Flanking(PalletRack[2], PalletRack[0], 2.4, 17.6);
-        dock.Zone(TimeZoneType.Slide, from: 4.5, to: 7.9, zone =>
+        dock.Zone(TimeZoneType.Slide, from: 4.5, to: 7.7, zone =>
         {
             zone.RisingShutter(Department.GoodsIn, 5);
             zone.Enemy(ShieldWalk, (0, 0, 7.2), EnemyKind.Shield);
@@ -103,7 +103,7 @@ public sealed partial class Market
         site.Put(PosterWall[("BIGGER!", Mint)], (-3.35, 0, 12.5), scale: .95)
             .Put(PosterWall[("BETTER!", Berry)], (3.35, 0, 12.5), scale: .95);
         site.Put(HangingSign[("NO ENTRY", Slate)], (-2.1, 2.9, 12.4)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
-        site.Zone(TimeZoneType.Run, from: 4, to: 7.4, zone =>
+        site.Zone(TimeZoneType.Run, from: 4, to: 7.25, zone =>
         {
             zone.Wall((0, 0, 8.6));
             zone.Enemy(Knee, (-1.35, 0, 7.2));

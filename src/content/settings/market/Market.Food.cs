@@ -71,7 +71,7 @@ public sealed partial class Market
         aisle.Put(HangingSign[("ICES", Berry)], (-2.1, 2.8, 13.4)).Put(HangingSign[("PEAS", Leaf)], (2.1, 2.8, 13.4))
             .Put(FloorNotice[("BRRR!", Berry)], (0, 0, 2.4));
         aisle.Window((0, 0, 13.6), width: 1.9, height: 1.8);
-        aisle.Zone(TimeZoneType.SlideForwardRight, from: 4, to: 7.4, zone =>
+        aisle.Zone(TimeZoneType.SlideForwardRight, from: 4, to: 7.15, zone =>
         {
             zone.FreezerDoor((-1.25, 0, 6.6));
             zone.FreezerDoor((1.25, 0, 6.6));

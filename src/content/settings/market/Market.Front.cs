@@ -38,7 +38,7 @@ public sealed partial class Market
         shop.Put(ToyBlocks["FUN"], (-1.2, 0, 16.6)).Put(ToyBlocks["AB"], (-2.4, 0, 8.2), -20)
             .Put(Balloons, (-3.3, 0, 13.6)).Put(Bunting, (0, 0, 14));
         shop.Put(FloorStar, (-.7, 0, 8.2)).Put(FloorArrows[Plum], (0, 0, 1.6));
-        shop.Zone(TimeZoneType.RunWallRight, from: 4, to: 7.4, zone =>
+        shop.Zone(TimeZoneType.RunWallRight, from: 4, to: 7.15, zone =>
         {
             zone.Enemy(RopeSlide, (-.6, 0, 8.2));
             zone.Put(ToyBlocks["X"], (-1.75, 0, 7.7), scale: .75);
@@ -59,7 +59,7 @@ public sealed partial class Market
         aisle.Flanking(GiantBottle, 1.7, 17.4).Flanking(ShelfBay[(Bottles, 1)], 3.1, 18.6)
             .Put(Bunting, (0, 0, 15)).Put(FloorCitrus[Lime], (0, 0, 11));
         aisle.Reframe(1, new() { cameraPosition = new(.2f, 1.5f, -2.8f), cameraRotation = new(12, 0, 0), fov = 74 });
-        aisle.Zone(TimeZoneType.JumpForwardLeft, from: 6.5, to: 10.1, zone =>
+        aisle.Zone(TimeZoneType.JumpForwardLeft, from: 6.5, to: 9.65, zone =>
         {
             zone.StrayTrolley((-.35, 0, 2.7), 60);
             zone.StrayTrolley((.4, 0, 2.8), -50);

@@ -39,7 +39,7 @@ public sealed partial class Market
         yard.Zone(TimeZoneType.JumpForwardRight, from: 4.5, to: 7.7, zone =>
         {
             zone.AllowsToughEnemy = false;
-            zone.Truck((1.6, 0, 8.2), heading: 172, riders: 3);
+            zone.Truck((1.6, 0, 8.2), heading: 179, riders: 3);
             zone.Bomb((.4, 0, 7));
             zone.Enemy(Stand, (-.75, 0, 7.6));
             zone.Loose(LooseThing.Cone, (-1, 0, 6.2));
