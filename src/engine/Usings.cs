@@ -9,6 +9,6 @@ global using Stillshot.Engine.Input;
 global using Stillshot.Engine.Maths;
 global using Stillshot.Engine.Physics;
 global using Stillshot.Engine.Scenes;
+global using Stillshot.Engine.Storage;
 global using Stillshot.Engine.Tweens;
 global using Stillshot.Engine.UI;
-global using Stillshot.Engine.Storage;

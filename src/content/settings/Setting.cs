@@ -5,7 +5,9 @@ public abstract class Setting
 {
     public abstract LevelSettings Environment { get; }
 
-    /// <summary>The lobby. The hero waits at its origin, seen from behind and to the right; the cameras need 5 free units behind him.</summary>
+    /// <summary>
+    /// The lobby. The hero waits at its origin, seen from behind and to the right; the cameras need 5 free units behind him.
+    /// </summary>
     public abstract ChunkDesign Start { get; }
 
     public abstract ChunkDesign Finish { get; }

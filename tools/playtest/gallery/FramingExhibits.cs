@@ -5,7 +5,8 @@ public sealed class FramingExhibits : IExhibits
 {
     private static readonly TimeZoneType[] Moves = Enum.GetValues<TimeZoneType>()[..^1];
 
-    public IEnumerable<Exhibit> Exhibits => Moves.Chunk(6).Select((moves, page) => new Exhibit($"framing {page + 1}", studio => Show(studio, moves)));
+    public IEnumerable<Exhibit> Exhibits => Moves.Chunk(6)
+        .Select((moves, page) => new Exhibit($"framing {page + 1}", studio => Show(studio, moves)));
 
     private static void Show(Studio studio, TimeZoneType[] moves)
     {

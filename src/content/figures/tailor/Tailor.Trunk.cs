@@ -50,7 +50,8 @@ internal sealed partial class Tailor
             var (y, drop) = (double.Lerp(hem, .556, v), 1 - v);
             var yaw = double.Lerp(opening * (.3 + .7 * drop), 179.5 - 13 * drop * drop, u);
             return TrunkPoint(yaw, Math.Max(y, .5),
-                lift + .001 + .016 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with { Y = (float)y };
+                lift + .001 + .016 * Math.Min(1, drop * 4) + flare * Math.Max(0, drop - .2)) with
+            { Y = (float)y };
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class Course(Setting setting) : Place(setting)
     private Route Route => _route ?? throw new InvalidOperationException("A chunk begins with its path.");
 
     /// <summary>From the origin through these points. Corners are rounded; leave straight along +z, and arrive level.</summary>
-    public void Path(params Xyz[] points) => _route = new(Root.Child("Path"), [Vector3.Zero, .. points.Select(static point => point.Vector)]);
+    public void Path(params Xyz[] points) => _route = new(Root.Child("Path"),
+        [Vector3.Zero, .. points.Select(static point => point.Vector)]);
 
     /// <summary>The place that is this far along the path, facing the way it goes.</summary>
     public Place Along(double distance)
@@ -43,7 +44,9 @@ public sealed class Course(Setting setting) : Place(setting)
         _zones.Add(zone.ToTimeZone(move, start, finish));
     }
 
-    /// <summary>Changes the camera of the run from that distance on, until the next zone ends; with no settings, back to the usual.</summary>
+    /// <summary>
+    /// Changes the camera of the run from that distance on, until the next zone ends; with no settings, back to the usual.
+    /// </summary>
     public void Reframe(double distance, BaseCameraSettings? settings, double seconds = 1)
     {
         var gate = Along(distance).Node("Reframe", at: (0, 1.6, 0));

@@ -2,7 +2,9 @@ using static Stillshot.Game.Levels.TimeZoneType;
 
 namespace Stillshot.Content.Levels;
 
-/// <summary>Where a zone's camera is, from the player's feet as he faces the middle of the enemies, and how it turns from looking at them.</summary>
+/// <summary>
+/// Where a zone's camera is, from the player's feet as he faces the middle of the enemies, and how it turns from looking at them.
+/// </summary>
 /// <param name="Side">To his right.</param>
 /// <param name="Tilt">Degrees down, which lifts the enemies above the middle of the picture and makes room for the player below.</param>
 /// <param name="Roll">Degrees, for a little drama.</param>

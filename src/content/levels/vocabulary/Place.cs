@@ -24,7 +24,9 @@ public class Place
 
     public Setting Setting { get; }
 
-    /// <summary>What everything ends up under. Until it is built it lies at the world's origin, so world poses are poses within it.</summary>
+    /// <summary>
+    /// What everything ends up under. Until it is built it lies at the world's origin, so world poses are poses within it.
+    /// </summary>
     public SceneObject Root { get; }
 
     public Vector3 Origin { get; }
@@ -37,7 +39,8 @@ public class Place
     public Place At(Xyz at, double yaw = 0) => new(this, at, yaw);
 
     /// <summary>A row of places, each a step on from the last.</summary>
-    public IEnumerable<Place> Row(int count, Xyz from, Xyz step, double yaw = 0) => Enumerable.Range(0, count).Select(i => At(from + step * i, yaw));
+    public IEnumerable<Place> Row(int count, Xyz from, Xyz step, double yaw = 0) =>
+        Enumerable.Range(0, count).Select(i => At(from + step * i, yaw));
 
     /// <summary>An empty object, for what moves or acts.</summary>
     public SceneObject Node(string name, Xyz at = default, double yaw = 0) => Add(new SceneObject(name), at, yaw);

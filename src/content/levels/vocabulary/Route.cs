@@ -14,7 +14,8 @@ internal sealed class Route
     public Route(SceneObject holder, Vector3[] corners)
     {
         _holder = holder;
-        Vector3[] line = [.. corners.SelectMany((corner, i) => i == 0 || i == corners.Length - 1 ? [corner] : Rounded(corners[i - 1], corner, corners[i + 1]))];
+        Vector3[] line = [.. corners.SelectMany((corner, i) => i == 0 || i == corners.Length - 1 ? [corner] : Rounded(corners[i - 1],
+            corner, corners[i + 1]))];
         foreach (var (i, point) in line.Index())
         {
             var heading = i == 0 ? Vector3.Forward : point - line[i - 1];

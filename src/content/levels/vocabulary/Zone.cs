@@ -26,7 +26,9 @@ public sealed class Zone : Place
     /// <summary>Real seconds for which slow motion goes on after the last kill, for something worth watching.</summary>
     public double Linger { get; set; }
 
-    /// <summary>The first gunman of a level's last suitable zone may be swapped for the tough enemy; a zone that would be unfair says no.</summary>
+    /// <summary>
+    /// The first gunman of a level's last suitable zone may be swapped for the tough enemy; a zone that would be unfair says no.
+    /// </summary>
     public bool AllowsToughEnemy { get; set; } = true;
 
     /// <summary>A level list's enemy limit keeps the first ones.</summary>
@@ -105,5 +107,6 @@ public sealed class Zone : Place
         DoNotSpawnToughEnemy = !AllowsToughEnemy,
     };
 
-    private Place Local(Vector3 position, Quaternion rotation) => At(Turn.Inverted * (position - Origin), (Turn.Inverted * rotation).EulerAngles.Y);
+    private Place Local(Vector3 position, Quaternion rotation) =>
+        At(Turn.Inverted * (position - Origin), (Turn.Inverted * rotation).EulerAngles.Y);
 }

@@ -34,7 +34,9 @@ public static class GetawayHelicopter
     private static AnimatorGraph BuildFlight()
     {
         var layer = new AnimatorLayer();
-        layer.State("Hover", new Clip(BobTime, Track.Position("Cabin", time => new(0, .05f * MathF.Sin(MathF.Tau * time / BobTime), 0))) { Loops = true });
+        layer.State("Hover", new Clip(BobTime, Track.Position("Cabin",
+            time => new(0, .05f * MathF.Sin(MathF.Tau * time / BobTime), 0)))
+        { Loops = true });
         layer.Triggered("flyAway", new Clip(FlightTime,
             Track.Position(Track.Self, time => new(.25f * Headway.Evaluate(time), Climb.Evaluate(time), Headway.Evaluate(time))),
             Track.Euler(Track.Self, time => new(0, Heading.Evaluate(time), Lean.Evaluate(time)))), fade: 0);

@@ -44,7 +44,8 @@ public sealed partial class Roofs
     });
 
     private static Piece RunwayLamps { get; } = new(m => m.Mirrored.Cylinder(Dusk, (.95, 0, 0), (.95, .04, 0), .11, sides: 8)
-        .Dome(Glow(NeonBlue), (.95, .04, 0), (.08, .08, .08), 8)) { CastsShadows = false };
+        .Dome(Glow(NeonBlue), (.95, .04, 0), (.08, .08, .08), 8))
+    { CastsShadows = false };
 
     /// <summary>It is switched on and off, so none of it may be merged with the still scenery.</summary>
     private static SceneObject ShopTerrace(Course roof)

@@ -17,13 +17,15 @@ public sealed partial class Roofs : Setting
     });
 
     internal static readonly Piece GatePost = new(m => m.Block(Shaded(Lilac), default, (.34, 1.2, .34), .03)
-        .Block(Cream, (0, 1.18, 0), (.44, .1, .44), .03).Block(Cream, default, (.42, .16, .42), .03).Sphere(Glow(Butter), (0, 1.42, 0), .15, 10));
+        .Block(Cream, (0, 1.18, 0), (.44, .1, .44), .03).Block(Cream, default, (.42, .16, .42), .03)
+        .Sphere(Glow(Butter), (0, 1.42, 0), .15, 10));
 
     private static readonly Piece Plinth = new(m =>
     {
         m.Slab(Shaded(Periwinkle), (0, -LedgeHeight, -.5), (1.1, -.08, .5), .03).Slab(Cream, (-.05, -.1, -.55), (1.15, 0, .55), .03);
         m.Row(6, (0, .13, 0)).Quad(Dusk, (.55, -.95, -.505), (.8, .06));
-    }) { Solids = [((0, -LedgeHeight, -.5), (1.1, 0, .5))] };
+    })
+    { Solids = [((0, -LedgeHeight, -.5), (1.1, 0, .5))] };
 
     public override LevelSettings Environment { get; } = new(LevelSettingsType.Roofs)
     {

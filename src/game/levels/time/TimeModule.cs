@@ -88,7 +88,7 @@ public sealed class TimeModule : BaseModule
             return;
         _lastFastForwardTime = Clock.RealTime;
         SetTimeScale(FastForwardTimeScale);
-        SetTimeScale(resumed,  FastForwardReturn);
+        SetTimeScale(resumed, FastForwardReturn);
         Messenger.Send(new SlowMotionFastForwardTriggeredMessage(FastForwardFreeze));
     }
 

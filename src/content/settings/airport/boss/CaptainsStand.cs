@@ -36,7 +36,8 @@ internal static class CaptainsStand
         m.Floor(SignYellow, (0, .02, 34), (.18, 26)).Row(3, (0, 0, 1.1)).Floor(SignYellow, (0, .02, 26.5), (2.4, .16))
             .Mirrored.Row(14, (0, 0, 2)).Floor(Snow, (9.2, .02, 21), (.16, 1.2));
         m.At((0, .02, 23.2), (90, 180, 0)).Text(Snow, default, "B8", 1.5, italic: true);
-    }) { CastsShadows = false, Solids = [((-20, -1, 3), (20, 0, 50))] };
+    })
+    { CastsShadows = false, Solids = [((-20, -1, 3), (20, 0, 50))] };
 
     /// <summary>That share of the way up the belt loader.</summary>
     public static Xyz OnBelt(double share) => BeltFoot + ((Xyz)(0, BeltRise, BeltLength)) * share;

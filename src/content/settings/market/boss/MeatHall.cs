@@ -36,7 +36,8 @@ internal static class MeatHall
             .Mirrored.Block(Milk, (.97, 0, 0), (.06, .54, .88));
         for (var i = 0; i < 4; i++)
             Joint(m.At((i * .45 - .68, .27, -.22), (0, 0, 75 + i * 12), .26));
-    }) { Solids = [((-1, 0, -.45), (1, .6, .45))] };
+    })
+    { Solids = [((-1, 0, -.45), (1, .6, .45))] };
 
     /// <summary>Stands behind the mincer, so that what is thrown at it falls in.</summary>
     private static readonly Piece SplashBack = new(m => m
@@ -50,7 +51,8 @@ internal static class MeatHall
     {
         m.Cylinder(Milk, default, (0, .4, 0), .95, .05, 18).Cylinder(Mint, (0, .1, 0), (0, .28, 0), .965, sides: 18);
         Joint(m.At((0, 1.05, 0), (0, 0, -18), 1.5));
-    }) { Solids = [((-.7, 0, -.7), (.7, 1.8, .7))] };
+    })
+    { Solids = [((-.7, 0, -.7), (.7, 1.8, .7))] };
 
     /// <summary>A rail, 6 long across x and clear of the camera, with hams and loops of sausages.</summary>
     private static readonly Piece SausageRail = new(m =>
@@ -61,7 +63,8 @@ internal static class MeatHall
             m.Mirrored.Capsule(link % 2 == 0 ? Rind : Ham, OnLoop(link + .2), OnLoop(link + .8), .065, 6);
 
         static Xyz OnLoop(double link) => (.35 + link * .27, 4.15 - .6 * Math.Sin(link / 7 * Math.PI), 0);
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     public static void Build(Duel arena)
     {

@@ -146,7 +146,7 @@ public static partial class MarketKit
     /// <summary>So many stripes, 0.7 apart.</summary>
     public static readonly Pieces<int> Zebra = new(static stripes =>
         new(m => m.Row(stripes, (0, 0, .7)).Floor(Cream, (0, DecalLift, 0), (1.7, .36)))
-    { CastsShadows = false });
+        { CastsShadows = false });
 
     public static readonly Piece BalloonArch = new(static m =>
     {

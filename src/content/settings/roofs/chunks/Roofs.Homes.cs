@@ -32,8 +32,10 @@ public sealed partial class Roofs
         roof.Path((0, 0, 14), (0, -1, 17), (0, -1, 21));
         roof.InTheCity();
         roof.Rooftop(RoofLook.Pavers, 1, 14).SteelStairs((0, 0, 14), rise: -1, run: 3).Rooftop(RoofLook.Felt, 14, 20, y: -1.01);
-        roof.Put(Washing, (-2, 0, 5.5), -70).Put(Washing, (2.1, 0, 7), 65).Put(Washing, (-1.9, 0, 12.4), -35).Put(Washing, (1.9, 0, 12.8), 35);
-        roof.Put(Festoon[(5.6, true)], (0, 0, 9)).Put(Festoon[(5.6, true)], (0, 0, 13.6)).Put(StairHead, (2.1, 0, 3), 90).Put(Dovecote, (-2.2, 0, 9), -50);
+        roof.Put(Washing, (-2, 0, 5.5), -70).Put(Washing, (2.1, 0, 7), 65).Put(Washing, (-1.9, 0, 12.4), -35)
+            .Put(Washing, (1.9, 0, 12.8), 35);
+        roof.Put(Festoon[(5.6, true)], (0, 0, 9)).Put(Festoon[(5.6, true)], (0, 0, 13.6)).Put(StairHead, (2.1, 0, 3), 90)
+            .Put(Dovecote, (-2.2, 0, 9), -50);
         roof.Put(Pigeons, (-1.3, 0, 7.8)).Put(FlowerBox, (-2.2, 0, 2.6)).Put(Hatch, (.9, 0, 6));
         roof.At((0, -1, 0)).Verge(-2.1, 15.6, 18.6, Chimney, AirConditioner).Put(WaterTower, (2, 0, 18));
         roof.Zone(TimeZoneType.Slide, from: 3.5, to: 6.6, zone =>
@@ -75,8 +77,10 @@ public sealed partial class Roofs
         var court = roof.At((0, 0, 5), yaw: 90);
         court.Put(Building[((6.4, 24), RoofLook.Concrete with { Wall = Rose })], (0, 0, 9));
         court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 2.8, 20.2));
-        court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8)).Put(Floodlight, (-2.3, 0, 14.4));
-        court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90).Verge(-2.4, .6, 2.6, AirConditioner, Cowl);
+        court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8))
+            .Put(Floodlight, (-2.3, 0, 14.4));
+        court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90)
+            .Verge(-2.4, .6, 2.6, AirConditioner, Cowl);
         roof.Zone(TimeZoneType.JumpForwardRight, from: 10, to: 13.15, zone =>
         {
             zone.Enemy(EnemyJumpShoot, (-1.05, 0, 7.2));
@@ -94,7 +98,8 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Lawn, 1, 14.5).Put(Footbridge[2], (0, 0, 14.3)).Rooftop(RoofLook.Lawn, 16.1, 28);
         foreach (var stone in roof.Row(16, (0, 0, 1.8), (0, 0, .8)).Concat(roof.Row(10, (0, 0, 20), (0, 0, .8))))
             stone.Put(SteppingStone);
-        roof.Verge(-2.3, 2.5, 8.6, TubTree[Rose], FlowerBox, Bench, FlowerBox).Verge(2.3, 2.5, 8.4, FlowerBox, Topiary, TubTree[Leaf], FlowerBox);
+        roof.Verge(-2.3, 2.5, 8.6, TubTree[Rose], FlowerBox, Bench, FlowerBox)
+            .Verge(2.3, 2.5, 8.4, FlowerBox, Topiary, TubTree[Leaf], FlowerBox);
         roof.Put(ArcheryButt, (-2.2, 0, 12.3), -55).Put(TubTree[Rose], (1.7, 0, 13.4)).Put(TubTree[Rose], (-1.6, 0, 13.7));
         roof.Zone(TimeZoneType.SlideForwardLeft, from: 3.5, to: 6.6, zone =>
         {

@@ -12,11 +12,13 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 1.4), (0, 1, 4.4), (0, 1, 22));
         roof.InTheCity(right: 6);
-        roof.Rooftop(RoofLook.Felt, 1, 4.4).SteelStairs((0, 0, 1.4), rise: 1, run: 3).Put(BrickPallet, (-1.9, 0, 3)).Put(Mixer, (1.8, 0, 3), 30);
+        roof.Rooftop(RoofLook.Felt, 1, 4.4).SteelStairs((0, 0, 1.4), rise: 1, run: 3).Put(BrickPallet, (-1.9, 0, 3))
+            .Put(Mixer, (1.8, 0, 3), 30);
 
         var deck = roof.At((0, 1, 0));
         deck.Rooftop(RoofLook.Concrete, 4.4, 21, x: .4, width: 7.2).Put(TowerCrane, (-4.2, 0, 22), 70).Put(SteelFrame, (-1.9, 0, 18.6));
-        deck.Verge(-2, 6, 14.6, BrickPallet, Floodlight, Mixer, BrickPallet).Put(SteelBeams, (2, 0, 7), 80).Verge(2.4, 9.4, 11.4, Rubble, BrickPallet);
+        deck.Verge(-2, 6, 14.6, BrickPallet, Floodlight, Mixer, BrickPallet).Put(SteelBeams, (2, 0, 7), 80)
+            .Verge(2.4, 9.4, 11.4, Rubble, BrickPallet);
         deck.Put(SteelFrame, (2.4, 0, 19.2)).Put(Hatch, (-.7, 0, 11.4));
         roof.Zone(TimeZoneType.SlideForwardRight, from: 7, to: 10.2, zone =>
         {
@@ -38,7 +40,8 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Felt, 1, 8.4).Rooftop(RoofLook.Concrete with { Wall = Brick }, 8.4, 19, x: 1.4, width: 9.6);
         roof.Put(SteelBeams, (0, 0, 5.6)).Put(BrokenWall, (-2.4, 0, 4), -80).Put(BrokenWall, (2.5, 0, 6), 75).Put(Rubble, (1.6, 0, 8.8));
         roof.Put(BrokenWall, (-1.6, 0, 15.6)).Put(BrokenWall, (1.3, 0, 16.6), 180).Put(Rubble, (-1.8, 0, 9.6), 90).Put(Rubble, (.2, 0, 15));
-        roof.Verge(5.3, 10, 17.5, Mixer, BrickPallet, Floodlight, Rubble).Put(TowerCrane, (-4.6, 0, 19), 40).Put(Rubble, (1.7, 0, 2.6), 200);
+        roof.Verge(5.3, 10, 17.5, Mixer, BrickPallet, Floodlight, Rubble).Put(TowerCrane, (-4.6, 0, 19), 40)
+            .Put(Rubble, (1.7, 0, 2.6), 200);
         roof.Zone(TimeZoneType.JumpOverObstacle, from: 4, to: 7.8, zone =>
         {
             zone.Pendulum((-.1, 0, 8.5));
@@ -87,7 +90,8 @@ public sealed partial class Roofs
 
         roof.Chasm(15.3, 17.7);
         var upper = roof.At((0, 1, 0));
-        upper.Rooftop(RoofLook.Copper, 17.7, 26).RoofFan((-2, 0, 19.4)).Put(Duct[4], (2.5, 0, 20.4)).SteelStairs((0, 0, 26), rise: -1, run: 3);
+        upper.Rooftop(RoofLook.Copper, 17.7, 26).RoofFan((-2, 0, 19.4)).Put(Duct[4], (2.5, 0, 20.4))
+            .SteelStairs((0, 0, 26), rise: -1, run: 3);
         upper.Put(Stacks, (-2, 0, 25)).Put(Stacks, (2, 0, 25));
         roof.Rooftop(RoofLook.Felt, 26, 30, y: -.01).Put(AirConditioner, (-1.8, 0, 28.6)).Put(Goosenecks, (1.8, 0, 28.6));
         roof.Zone(TimeZoneType.JumpSpring, from: 15, to: 18.15, zone =>
@@ -106,8 +110,10 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Pavers, 1, 4.7, width: 3.6).Put(Dish, (-1.15, 0, 3.4), -30).Put(Aerial, (1.2, 0, 2.6)).Chasm(4.7, 7.1);
 
         var lower = roof.At((0, -1, 0));
-        lower.Rooftop(RoofLook.Slates, 7.1, 18).Put(Mast, (-1.8, 0, 15)).Put(StairHead, (2, 0, 15.6)).Put(Dish, (2, 2, 15.4), 30, scale: 1.8);
-        lower.Put(Dish, (-2.2, 0, 12.8), -30, scale: 1.4).Verge(2.2, 8.8, 10.2, SolarPanel, SolarPanel).Verge(-2.2, 8.8, 10.2, SolarPanel, SolarPanel);
+        lower.Rooftop(RoofLook.Slates, 7.1, 18).Put(Mast, (-1.8, 0, 15)).Put(StairHead, (2, 0, 15.6))
+            .Put(Dish, (2, 2, 15.4), 30, scale: 1.8);
+        lower.Put(Dish, (-2.2, 0, 12.8), -30, scale: 1.4).Verge(2.2, 8.8, 10.2, SolarPanel, SolarPanel)
+            .Verge(-2.2, 8.8, 10.2, SolarPanel, SolarPanel);
         lower.NeonArch(17.3, "ON AIR", NeonPink).Put(Aerial, (2.5, 0, 13.2));
         roof.Zone(TimeZoneType.FlipRight, from: 4.4, to: 7.65, zone =>
         {

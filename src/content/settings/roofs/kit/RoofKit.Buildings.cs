@@ -64,7 +64,8 @@ public static partial class RoofKit
                     .Dome(Hazed(Color.Hex(Mint), key.Height), (0, .9, 0), (size.X * .3, size.X * .32, size.X * .3), 8);
                 break;
         }
-    }) { CastsShadows = false });
+    })
+    { CastsShadows = false });
 
     /// <summary>A steel footbridge of that length along +z.</summary>
     public static Pieces<double> Footbridge { get; } = new(length => new(m =>
@@ -75,11 +76,13 @@ public static partial class RoofKit
         m.Mirrored.Slab(Teal, (.66, -.2, 0), (.78, .06, length), .02).Capsule(Cream, (.72, .5, .05), (.72, .5, length - .05), .035, 6)
             .Beam(Teal, (.72, .27, .05), (.72, .27, length - .05), (.025, .025))
             .Row(posts + 1, (0, 0, (length - .2) / posts)).Block(Teal, (.72, 0, .1), (.05, .5, .05));
-    }) { Solids = [((-.75, -.3, 0), (.75, 0, length))] });
+    })
+    { Solids = [((-.75, -.3, 0), (.75, 0, length))] });
 
     /// <summary>A bill poster's ledge, 2 long from the origin, that juts back from the next roof.</summary>
     public static Piece Gangplank { get; } = new(m => m.Slab(Teal, (-.42, -.1, 0), (.42, -.01, 2), .02).Row(8, (0, 0, .25))
-        .Floor(Zinc, (0, 0, .125), (.72, .18))) { Solids = [((-.42, -.1, 0), (.42, 0, 2))] };
+        .Floor(Zinc, (0, 0, .125), (.72, .18)))
+    { Solids = [((-.42, -.1, 0), (.42, 0, 2))] };
 
     /// <summary>By rise and run; a negative rise goes down.</summary>
     public static Pieces<(double Rise, double Run)> Steps { get; } = new(key => new(m =>
@@ -88,13 +91,15 @@ public static partial class RoofKit
         Xyz step = (0, key.Rise / count, key.Run / count), end = (0, key.Rise, key.Run);
         m.Row(count, step).Box(Zinc, step * .5 + (0, -.03, 0), (1.36, .07, step.Z + .02), .015)
             .Box(Lead, step * .5 + (0, -.12, 0), (1.3, .12, step.Z - .04));
-        m.Mirrored.Beam(Teal, (.72, -.05, 0), end + (.72, -.05, 0), (.1, .28), .02).Capsule(Cream, (.72, .55, 0), end + (.72, .55, 0), .035, 6)
+        m.Mirrored.Beam(Teal, (.72, -.05, 0), end + (.72, -.05, 0), (.1, .28), .02)
+            .Capsule(Cream, (.72, .55, 0), end + (.72, .55, 0), .035, 6)
             .Row(4, end * (1 / 3.0)).Block(Teal, (.72, 0, 0), (.05, .55, .05));
     }));
 
     /// <summary>Arrows painted on the floor where the run takes off.</summary>
     public static Piece Chevrons { get; } = new(m => m.Row(3, (0, 0, .5))
-        .Flat(Cream, (0, .012, -1.3), Contour.Symmetric((0, .3), (.5, 0), (.5, -.22), (0, .08)), (90, 0, 0))) { CastsShadows = false };
+        .Flat(Cream, (0, .012, -1.3), Contour.Symmetric((0, .3), (.5, 0), (.5, -.22), (0, .08)), (90, 0, 0)))
+    { CastsShadows = false };
 
     /// <summary>The low sun, as seen from the origin.</summary>
     public static Piece SettingSun { get; } = new(m =>
@@ -103,7 +108,8 @@ public static partial class RoofKit
         for (var ring = 0; ring < 3; ring++)
             face.Disc(Color.Hex(0xFFEBC0, .2f), (0, 0, 1 - ring * .2), 12.5 - ring * 2.2, sides: 40);
         face.Disc((Color.Hex(0xFFE2B0, .5f), Color.Hex(0xFFFDEB)), default, 6, sides: 40);
-    }) { Material = Material.Transparent() with { IgnoresFog = true }, CastsShadows = false };
+    })
+    { Material = Material.Transparent() with { IgnoresFog = true }, CastsShadows = false };
 
     private static Color Hazed(Color color, double height) => Color.Lerp(Color.Hex(Haze).Glowing(), color, (float)height / ClearAbove);
 
@@ -129,7 +135,8 @@ public static partial class RoofKit
                 {
                     var isLit = dice.Chance(hasPanes ? .3f : .14f);
                     if (hasPanes || isLit)
-                        face.Quad(Hazed(isLit ? lit : dark, y), ((column + .5 - columns / 2.0) * pitch, y, -.03), (.62, hasPanes ? .82 : .6));
+                        face.Quad(Hazed(isLit ? lit : dark, y), ((column + .5 - columns / 2.0) * pitch, y, -.03),
+                            (.62, hasPanes ? .82 : .6));
                 }
                 if (hasPanes)
                     face.Quad(Hazed(color.Lighter(.5f), y), (0, y - .47, 0), (width, .1));

@@ -12,7 +12,8 @@ public static partial class RoofKit
     [
         m => Poster(m, (Teal, Mint), "FIZZLO", "THE SKY IN A CAN").Flat(Cream, default, Contour.Rectangle((.7, 1.2), .12), (0, 0, 12))
             .Disc(Rose, (0, 0, -.01), .26).Row(3, (.13, .3, 0)).Disc(Cream, (.52, .1, 0), .07, sides: 8),
-        m => Poster(m, (Violet, Lilac), "SNOOZO", "BEDS LIKE CLOUDS").Disc(Butter, default, .6, sides: 24).Disc(0xA58EDE, (.24, .14, -.01), .46, sides: 24)
+        m => Poster(m, (Violet, Lilac), "SNOOZO", "BEDS LIKE CLOUDS").Disc(Butter, default, .6, sides: 24)
+            .Disc(0xA58EDE, (.24, .14, -.01), .46, sides: 24)
             .Flat(Cream, (.3, .15, -.02), Contour.Star(.22, .1)),
         m => Poster(m, (Periwinkle, Rose), "RINGLO", "DOUGHNUTS ALL NIGHT").Disc(Timber, default, .64, sides: 24)
             .Disc(Cream, (0, .02, -.01), .54, sides: 24).Disc(Lilac, (0, 0, -.02), .2)
@@ -36,7 +37,8 @@ public static partial class RoofKit
         m.Tube(Glow(key.Light == NeonPink ? NeonBlue : NeonPink), [.. rim, rim[0]], .022, sides: 4);
         m.Text(Glow(key.Light), (.03, -.025, -.08), key.Words, .46, maxWidth: 2.6, italic: true)
             .Text(Glow(0xFFF6FF), (0, 0, -.09), key.Words, .46, maxWidth: 2.6, italic: true);
-    }) { Material = Luminous });
+    })
+    { Material = Luminous });
 
     /// <summary>A truss across the path, 3.6 up, on legs that far apart.</summary>
     public static Pieces<double> SignBridge { get; } = new(span => new(m =>
@@ -54,7 +56,8 @@ public static partial class RoofKit
             .Extrude(0x4A3E8C, (0, 3.6 - length / 2, 0), Contour.Rectangle((.6, length - .1), .16), .18);
         foreach (var (i, letter) in key.Word.Index())
             m.Text(Glow(key.Light), (0, 3.22 - i * .46, -.1), $"{letter}", .34);
-    }) { Material = Luminous });
+    })
+    { Material = Luminous });
 
     /// <summary>2.6 square; the dial is 3 up.</summary>
     public static Piece ClockTower { get; } = new(m =>
@@ -62,12 +65,14 @@ public static partial class RoofKit
         m.Block(Shaded(Peach), default, (2.4, 4.2, 2.4)).Row(2, (0, 2.45, 0)).Block(Cream, (0, 1.7, 0), (2.7, .18, 2.7), .05);
         m.Cone(Shaded(Teal), (0, 4.3, 0), (0, 6.6, 0), 1.8, .06, sides: 4).Sphere(Cream, (0, 6.7, 0), .16, 8);
         var face = m.Around(4);
-        face.Block(Cream, (1.16, 0, 1.16), (.26, 4.2, .26), .03).Row(2, (.9, 0, 0)).Flat(Dusk, (-.45, .85, -1.21), Contour.Rectangle((.44, 1.1), .2));
+        face.Block(Cream, (1.16, 0, 1.16), (.26, 4.2, .26), .03).Row(2, (.9, 0, 0))
+            .Flat(Dusk, (-.45, .85, -1.21), Contour.Rectangle((.44, 1.1), .2));
         var dial = face.At((0, 3, -1.22));
         dial.Disc(Dusk, default, .95, sides: 24).Disc(Glow(Cream), (0, 0, -.01), .84, sides: 24)
             .Quad(Dusk, (0, .3, -.03), (.07, .7)).Quad(Dusk, (-.1, -.17, -.03), (.1, .5), (0, 0, -30))
             .Around(12, (0, 0, 1)).Quad(Violet, (0, .72, -.02), (.06, .14));
-    }) { Solids = [((-1.2, 0, -1.2), (1.2, 4.2, 1.2))] };
+    })
+    { Solids = [((-1.2, 0, -1.2), (1.2, 4.2, 1.2))] };
 
     /// <summary>A porch to stand on, 1.2 high.</summary>
     public static Piece Balcony { get; } = new(m => m.Block(Cream, (0, 1.04, 0), (1.6, .16, 1.2), .04)
@@ -82,8 +87,10 @@ public static partial class RoofKit
         m.Ellipsoid((Lilac, Cream), default, (3.5, 1.2, 1.2), 16).Box(Teal, (-.3, -1.3, 0), (1.5, .45, .55), .15);
         m.Row(4, (.3, 0, 0)).Box(Glow(Butter), (-.75, -1.33, 0), (.18, .15, .56));
         m.Around(4, (1, 0, 0)).Extrude(Rose, (2.9, 0, 0), [(-.7, .6), (.3, 1.4), (.7, 1.4), (.6, .2)], .08);
-        m.Extrude(Violet, (-.1, 0, 0), Contour.Rectangle((2.8, .8), .3), 2.44).Text(Glow(Cream), (-.1, 0, -1.23), "FIZZLO", .5, italic: true);
-    }) { CastsShadows = false };
+        m.Extrude(Violet, (-.1, 0, 0), Contour.Rectangle((2.8, .8), .3), 2.44)
+            .Text(Glow(Cream), (-.1, 0, -1.23), "FIZZLO", .5, italic: true);
+    })
+    { CastsShadows = false };
 
     public static Piece HotAirBalloon { get; } = new(m =>
     {
@@ -96,7 +103,8 @@ public static partial class RoofKit
             });
         }
         m.Block(Timber, default, (.45, .35, .45), .05).Around(4).Beam(Dusk, (.2, .3, .2), (.22, .85, .22), (.02, .02));
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     /// <summary>Paints a poster's ground and words; the origin is where its picture goes.</summary>
     private static MeshBuilder Poster(MeshBuilder m, MeshPaint ground, string brand, string slogan) => m

@@ -16,7 +16,8 @@ public static partial class RoofKit
             bush.Ellipsoid((DeepLeaf, Leaf), default, (.22, .18 + i % 2 * .05, .2), 7)
                 .Around(3).Sphere(i % 2 == 0 ? Rose : Cream, (.12, .14 + i % 2 * .04, 0), .05, 4);
         }
-    }) { Solids = [((-.5, 0, -.2), (.5, .5, .2))] };
+    })
+    { Solids = [((-.5, 0, -.2), (.5, .5, .2))] };
 
     /// <summary>A tree in a tub, 2.2 high, by the colour of its crown.</summary>
     public static Pieces<int> TubTree { get; } = new(crown => new(m =>
@@ -39,20 +40,25 @@ public static partial class RoofKit
             [((0, 0, 0), (.06, .04)), ((0, .22, .35), (.34, .06)), ((0, .14, .7), (.3, .05)), ((0, -.2, 1), (.03, .02))], sides: 4);
     });
 
-    public static Piece SteppingStone { get; } = new(m => m.Flat(Cream, (0, .01, 0), Contour.Rectangle((1, .62), .18), (90, 0, 0))) { CastsShadows = false };
+    public static Piece SteppingStone { get; } = new(m => m.Flat(Cream, (0, .01, 0), Contour.Rectangle((1, .62), .18),
+        (90, 0, 0)))
+    { CastsShadows = false };
 
     /// <summary>Arches of white ribs over the path, 5 wide and 2.4 deep, high enough for the camera.</summary>
     public static Piece Glasshouse { get; } = new(m =>
     {
         var ribs = m.Row(3, (0, 0, 1.2)).At((0, 0, -1.2)).Mirrored;
-        ribs.Block(Cream, (2.5, 0, 0), (.1, 3, .1)).Beam(Cream, (2.5, 3, 0), (0, 4.2, 0), (.1, .1)).Block(Cream, (.92, 0, 0), (.08, 3.75, .08));
-        m.Mirrored.Box(Cream, (2.5, 3, 0), (.1, .1, 2.4)).Box(Cream, (1.7, 1.75, -1.2), (1.6, .07, .07)).Block(Teal, (1.72, 0, -1.2), (1.6, .3, .14), .03);
+        ribs.Block(Cream, (2.5, 0, 0), (.1, 3, .1)).Beam(Cream, (2.5, 3, 0), (0, 4.2, 0), (.1, .1))
+            .Block(Cream, (.92, 0, 0), (.08, 3.75, .08));
+        m.Mirrored.Box(Cream, (2.5, 3, 0), (.1, .1, 2.4)).Box(Cream, (1.7, 1.75, -1.2), (1.6, .07, .07))
+            .Block(Teal, (1.72, 0, -1.2), (1.6, .3, .14), .03);
         m.Box(Cream, (0, 4.2, 0), (.12, .12, 2.6));
     })
     {
         Parts =
         [
-            new(m => m.Mirrored.Flat(Color.White, (0, 0, -1.2), [(.92, .3), (2.5, .3), (2.5, 3), (.92, 3.75)]).Beam(Color.White, (2.5, 3, 0), (0, 4.2, 0), (2.4, .01)))
+            new(m => m.Mirrored.Flat(Color.White, (0, 0, -1.2), [(.92, .3), (2.5, .3), (2.5, 3), (.92, 3.75)])
+                .Beam(Color.White, (2.5, 3, 0), (0, 4.2, 0), (2.4, .01)))
             {
                 Material = Material.Glass(Color.Hex(0xBDEBFF, .3f)),
                 CastsShadows = false,
@@ -65,7 +71,8 @@ public static partial class RoofKit
     {
         m.Floor(Cream, (0, .006, 0), (1.7, 5)).Floor(Lilac, (0, .011, 0), (1.5, 4.8)).Mirrored.Floor(Teal, (.62, .016, 0), (.08, 4.8));
         m.Row(5, (0, 0, .94)).Floor(Cream, (0, .016, -1.88), (.6, .6), 45).Floor(Violet, (0, .021, -1.88), (.36, .36), 45);
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     public static Piece Bench { get; } = new(m =>
     {
@@ -96,10 +103,12 @@ public static partial class RoofKit
 
     public static Piece Cabana { get; } = new(m =>
     {
-        m.Block(Cream, default, (.72, 1.35, .56)).Cone(Shaded(Rose), (0, 1.33, 0), (0, 1.8, 0), .64, sides: 4).Sphere(Cream, (0, 1.82, 0), .06, 6);
+        m.Block(Cream, default, (.72, 1.35, .56)).Cone(Shaded(Rose), (0, 1.33, 0), (0, 1.8, 0), .64, sides: 4)
+            .Sphere(Cream, (0, 1.82, 0), .06, 6);
         m.Row(3, (.26, 0, 0)).Block(Teal, (-.26, 0, 0), (.12, 1.33, .57));
         m.Row(2, (0, 0, .26)).Block(Teal, (0, 0, -.13), (.73, 1.33, .12));
-    }) { Solids = [((-.36, 0, -.28), (.36, 1.4, .28))] };
+    })
+    { Solids = [((-.36, 0, -.28), (.36, 1.4, .28))] };
 
     /// <summary>Water of that size about the origin, just above the floor, with a rim and floats.</summary>
     public static Pieces<Xy> Pool { get; } = new(size => new(m =>
@@ -113,8 +122,10 @@ public static partial class RoofKit
             m.Flat(Glow(0xDDFAFF, .6f), (dice.Range(-.4f, .4f) * size.X, .026, dice.Range(-.4f, .4f) * size.Y),
                 Contour.Oval((dice.Range(.2f, .5f), .05), sides: 6), (90, 0, 0));
         }
-        m.Torus(Rose, (-size.X * .27, .06, size.Y * .2), .24, .09, sides: 12).Sphere((Periwinkle, Cream), (size.X * .26, .12, size.Y * .28), .15, 8);
-    }) { CastsShadows = false });
+        m.Torus(Rose, (-size.X * .27, .06, size.Y * .2), .24, .09, sides: 12)
+            .Sphere((Periwinkle, Cream), (size.X * .26, .12, size.Y * .28), .15, 8);
+    })
+    { CastsShadows = false });
 
     /// <summary>A line of washing, 3 long across x.</summary>
     public static Piece Washing { get; } = new(m =>
@@ -127,7 +138,8 @@ public static partial class RoofKit
         for (var i = 0; i < 5; i++)
         {
             var x = i * .56 - 1.12;
-            m.At((x, 1.45 + Math.Abs(x) / 15, 0), (-10 - i % 3 * 7, 0, 0)).Extrude(Pastels[i], default, i % 3 == 0 ? shirt : i % 3 == 1 ? towel : trousers, .025);
+            m.At((x, 1.45 + Math.Abs(x) / 15, 0), (-10 - i % 3 * 7, 0, 0))
+                .Extrude(Pastels[i], default, i % 3 == 0 ? shirt : i % 3 == 1 ? towel : trousers, .025);
         }
     });
 
@@ -135,7 +147,8 @@ public static partial class RoofKit
     {
         foreach (var (at, yaw) in (ReadOnlySpan<(Xyz, double)>)[((0, 0, 0), 130), ((.25, 0, .3), 250), ((-.15, 0, .5), 190)])
         {
-            m.At(at, (0, yaw, 0)).Ellipsoid((Lead, Cream), (0, .08, 0), (.06, .07, .13), 6, (-20, 0, 0)).Sphere(Periwinkle, (0, .18, .08), .045, 6)
+            m.At(at, (0, yaw, 0)).Ellipsoid((Lead, Cream), (0, .08, 0), (.06, .07, .13), 6, (-20, 0, 0))
+                .Sphere(Periwinkle, (0, .18, .08), .045, 6)
                 .Cone(Butter, (0, .18, .11), (0, .17, .16), .016, sides: 4);
         }
     });
@@ -152,7 +165,8 @@ public static partial class RoofKit
     {
         const double Height = 3.9, Sag = .45;
         Xyz Point(double t) => ((t - .5) * key.Span, Height - Sag * 4 * t * (1 - t), 0);
-        m.Mirrored.Cylinder(Dusk, (key.Span / 2, 0, 0), (key.Span / 2, Height, 0), .04, sides: 6).Sphere(Cream, (key.Span / 2, Height, 0), .08, 6);
+        m.Mirrored.Cylinder(Dusk, (key.Span / 2, 0, 0), (key.Span / 2, Height, 0), .04, sides: 6)
+            .Sphere(Cream, (key.Span / 2, Height, 0), .08, 6);
         m.Tube(Dusk, [.. Enumerable.Range(0, 9).Select(i => Point(i / 8.0))], .012, sides: 4);
         var count = (int)(key.Span / .42);
         for (var i = 0; i < count; i++)
@@ -176,7 +190,8 @@ public static partial class RoofKit
     {
         m.Block(Violet, (0, 0, .6), (.4, .6, .4), .06).Tube(Dusk, [(0, 0, .6), (0, 1.8, .6), (0, 2.3, .05)], .06, sides: 6);
         m.Box(Cream, (0, 2.4, 0), (1.2, .8, .06), .03).Quad(Teal, (0, 2.3, -.034), (.5, .38)).Quad(Cream, (0, 2.3, -.04), (.4, .28));
-        m.Torus(Rose, (0, 2.12, -.25), .2, .022, sides: 12, tubeSides: 4).At((0, 2.1, -.25)).Around(8).Beam(Cream, (.2, 0, 0), (.1, -.3, .06), (.015, .015));
+        m.Torus(Rose, (0, 2.12, -.25), .2, .022, sides: 12, tubeSides: 4).At((0, 2.1, -.25)).Around(8)
+            .Beam(Cream, (.2, 0, 0), (.1, -.3, .06), (.015, .015));
     });
 
     /// <summary>The paint of a ball court, 5 by 11, about its middle.</summary>
@@ -184,10 +199,12 @@ public static partial class RoofKit
     {
         Xyz flat = (90, 0, 0);
         m.Floor(Cream, (0, .006, 0), (5, 11)).MirroredZ.Floor(0x7FCBD4, (0, .011, 2.73), (4.84, 5.38));
-        m.Disc(Cream, (0, .016, 0), 1, flat, 24).Disc(Violet, (0, .021, 0), .92, flat, 24).Flat(Cream, (0, .026, 0), Contour.Star(.6, .26), flat);
+        m.Disc(Cream, (0, .016, 0), 1, flat, 24).Disc(Violet, (0, .021, 0), .92, flat, 24)
+            .Flat(Cream, (0, .026, 0), Contour.Star(.6, .26), flat);
         m.MirroredZ.Disc(Cream, (0, .016, 3.2), .88, flat, 20).Disc(Rose, (0, .021, 3.2), .8, flat, 20)
             .Floor(Cream, (0, .026, 4.32), (1.76, 2.24)).Floor(Lilac, (0, .031, 4.35), (1.6, 2.14));
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     /// <summary>Wire fence along z, 2 high, about its middle.</summary>
     public static Pieces<int> WireFence { get; } = new(length => new(m =>

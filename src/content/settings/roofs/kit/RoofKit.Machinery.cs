@@ -27,7 +27,8 @@ public static partial class RoofKit
         grille.Disc(Dusk, default, .21).Torus(Zinc, default, .21, .02, (90, 0, 0), 12, 4).Disc(Cream, (0, 0, -.012), .05, sides: 8);
         grille.Around(4, (0, 0, 1)).Flat(Periwinkle, (0, 0, -.006), [(0, 0), (.18, .02), (.13, .13)]);
         m.Floor(Teal, (0, .624, 0), (.66, .24));
-    }) { Solids = [((-.45, 0, -.23), (.45, .62, .23))] };
+    })
+    { Solids = [((-.45, 0, -.23), (.45, .62, .23))] };
 
     /// <summary>The housing of a big upright fan, 1.3 square; <see cref="FanBlades"/> turn on it 0.5 up.</summary>
     public static Piece FanHousing { get; } = new(m =>
@@ -38,7 +39,8 @@ public static partial class RoofKit
     });
 
     public static Piece FanBlades { get; } = new(m => m.Dome(Cream, default, (.12, .1, .12), 8)
-        .Around(5).Box(Periwinkle, (.29, 0, 0), (.4, .015, .2), turn: (18, 0, 0))) { CastsShadows = false };
+        .Around(5).Box(Periwinkle, (.29, 0, 0), (.4, .015, .2), turn: (18, 0, 0)))
+    { CastsShadows = false };
 
     public static Piece Cowl { get; } = new(m => m.Block(Lead, default, (.46, .1, .46), .03)
         .Cylinder(Shaded(Zinc), default, (0, .5, 0), .13, sides: 10).Cylinder(Dusk, (0, .46, 0), (0, .56, 0), .17, sides: 10)
@@ -66,36 +68,43 @@ public static partial class RoofKit
         foreach (var (x, paint) in (ReadOnlySpan<(double, int)>)[(-.09, Teal), (.09, Cream)])
         {
             var end = length / 2.0 + x * 2;
-            m.Tube(paint, [(x, 0, -end), (x, .13, .04 - end), (x, .17, .18 - end), (x, .17, end - .18), (x, .13, end - .04), (x, 0, end)], .06, sides: 6);
+            m.Tube(paint, [(x, 0, -end), (x, .13, .04 - end), (x, .17, .18 - end), (x, .17, end - .18), (x, .13, end - .04), (x, 0, end)],
+                .06, sides: 6);
         }
         m.Row(length, (0, 0, 1)).Block(Violet, (0, 0, .5 - length / 2.0), (.4, .14, .09));
     }));
 
     public static Piece Chimney { get; } = new(m =>
     {
-        m.Block(Shaded(Brick), default, (.7, 1.4, .5), .03).Block(Cream, (0, 1.36, 0), (.82, .12, .62), .03).Block(Cream, default, (.78, .14, .58), .03);
+        m.Block(Shaded(Brick), default, (.7, 1.4, .5), .03).Block(Cream, (0, 1.36, 0), (.82, .12, .62), .03)
+            .Block(Cream, default, (.78, .14, .58), .03);
         Brickwork(m, (.7, 1.3), .254);
         m.Mirrored.Cone(Peach, (.18, 1.48, 0), (.18, 1.8, 0), .13, .1, sides: 8).Disc(Dusk, (.18, 1.804, 0), .075, (90, 0, 0), 8);
-    }) { Solids = [((-.35, 0, -.25), (.35, 1.48, .25))] };
+    })
+    { Solids = [((-.35, 0, -.25), (.35, 1.48, .25))] };
 
     /// <summary>An air shaft, taller than a figure.</summary>
     public static Piece Shaft { get; } = new(m =>
     {
-        m.Block(Shaded(Zinc), default, (.68, 1.5, .5), .05).Block(Teal, (0, 1.46, 0), (.8, .14, .62), .05).Block(Lead, default, (.76, .12, .58), .03);
+        m.Block(Shaded(Zinc), default, (.68, 1.5, .5), .05).Block(Teal, (0, 1.46, 0), (.8, .14, .62), .05)
+            .Block(Lead, default, (.76, .12, .58), .03);
         m.Quad(Dusk, (0, 1.12, -.254), (.5, .48)).Row(4, (0, .115, 0)).Box(Cream, (0, .95, -.27), (.52, .07, .02), turn: (30, 0, 0));
         m.Quad(Periwinkle, (0, .5, -.254), (.4, .4)).Text(Cream, (0, .5, -.26), "B2", .2);
-    }) { Solids = [((-.34, 0, -.25), (.34, 1.6, .25))] };
+    })
+    { Solids = [((-.34, 0, -.25), (.34, 1.6, .25))] };
 
     /// <summary>The top of a staircase: 1.7 square and 2 high.</summary>
     public static Piece StairHead { get; } = new(m =>
     {
-        m.Block(Shaded(Peach), default, (1.7, 1.9, 1.7), .04).Block(Cream, (0, 1.86, 0), (1.9, .16, 1.9), .05).Floor(Lilac, (0, 2.026, 0), (1.6, 1.6));
+        m.Block(Shaded(Peach), default, (1.7, 1.9, 1.7), .04).Block(Cream, (0, 1.86, 0), (1.9, .16, 1.9), .05)
+            .Floor(Lilac, (0, 2.026, 0), (1.6, 1.6));
         m.Block(Cream, (0, 0, -.85), (.9, 1.46, .08), .02).Block(Shaded(Teal), (0, 0, -.88), (.74, 1.38, .06), .02)
             .Disc(Glow(Butter), (0, 1.02, -.915), .15).Box(Cream, (.26, .62, -.93), (.05, .16, .04))
             .Box(Glow(Mint), (0, 1.64, -.87), (.56, .2, .06)).Text(Dusk, (0, 1.64, -.905), "STAIRS", .11);
         m.Mirrored.Box(Cream, (.85, 1.15, 0), (.06, .6, .8), .02).Box(Glow(Butter), (.87, 1.15, 0), (.04, .46, .66));
         m.Cylinder(Zinc, (.4, 2, .3), (.4, 2.4, .3), .1, sides: 8).Cone(Teal, (.4, 2.4, .3), (.4, 2.55, .3), .2, sides: 8);
-    }) { Solids = [((-.85, 0, -.85), (.85, 2, .85))] };
+    })
+    { Solids = [((-.85, 0, -.85), (.85, 2, .85))] };
 
     public static Piece Dish { get; } = new(m =>
     {
@@ -136,8 +145,10 @@ public static partial class RoofKit
     });
 
     /// <summary>The lit opening under a flat skylight, 2 by 1.3.</summary>
-    public static Piece LightWell { get; } = new(m => m.Block(Cream, default, (2.2, .08, 1.5), .02).Floor(Glow(Butter), (0, .085, 0), (1.9, 1.2))
-        .Floor(Glow(Peach), (0, .09, .4), (1.9, .4))) { CastsShadows = false };
+    public static Piece LightWell { get; } = new(m => m.Block(Cream, default, (2.2, .08, 1.5), .02)
+        .Floor(Glow(Butter), (0, .085, 0), (1.9, 1.2))
+        .Floor(Glow(Peach), (0, .09, .4), (1.9, .4)))
+    { CastsShadows = false };
 
     /// <summary>Three flues, up to 3.4 high.</summary>
     public static Piece Stacks { get; } = new(m =>
@@ -146,13 +157,15 @@ public static partial class RoofKit
         for (var i = 0; i < 3; i++)
         {
             var top = 3.4 - i * .5;
-            m.At((i * .5 - .5, 0, 0)).Cylinder(Shaded(Cream), (0, .7, 0), (0, top, 0), .19, sides: 10).Disc(Dusk, (0, top + .005, 0), .14, (90, 0, 0), 10)
+            m.At((i * .5 - .5, 0, 0)).Cylinder(Shaded(Cream), (0, .7, 0), (0, top, 0), .19, sides: 10)
+                .Disc(Dusk, (0, top + .005, 0), .14, (90, 0, 0), 10)
                 .Row(2, (0, -.4, 0)).Cylinder(Teal, (0, top - .3, 0), (0, top - .1, 0), .205, sides: 10);
         }
     });
 
     public static Piece Hatch { get; } = new(m => m.Block(Lead, default, (.7, .03, .7), .01).Floor(Dusk, (0, .034, 0), (.56, .56))
-        .Row(5, (0, 0, .11)).Floor(Zinc, (0, .039, -.22), (.56, .06))) { CastsShadows = false };
+        .Row(5, (0, 0, .11)).Floor(Zinc, (0, .039, -.22), (.56, .06)))
+    { CastsShadows = false };
 
     /// <summary>A few lighter bricks on the front and back of a wall that stands on the origin.</summary>
     private static void Brickwork(MeshBuilder m, Xy size, double face)

@@ -15,7 +15,8 @@ public static partial class RoofKit
         m.Block(Lead, (0, Top - .5, -2.6), (.8, 1, 1.1), .06).Cone(Cream, (0, Top, 0), (0, Top + 2, 0), .4, .06, sides: 4);
         m.Beam(Dusk, (0, Top + 2, 0), (0, Top + .6, 8), (.04, .04)).Beam(Dusk, (0, Top + 2, 0), (0, Top + .6, -2.8), (.04, .04));
         m.Block(Dusk, (0, Top - .9, 7.5), (.03, 1, .03)).Box(Rose, (0, Top - 1, 7.5), (.3, .34, .2), .05);
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     /// <summary>One bay of a steel frame, 2.4 square and two storeys high, with a banner.</summary>
     public static Piece SteelFrame { get; } = new(m =>
@@ -40,7 +41,8 @@ public static partial class RoofKit
         m.Block(Timber, (0, .04, 0), (.9, .05, .6)).Row(3, (.38, 0, 0)).Block(Timber, (-.38, 0, 0), (.1, .04, .6));
         m.Row(3, (0, .15, 0)).Row(3, (.28, 0, 0)).Block(Shaded(Brick, .15), (-.28, .09, 0), (.265, .14, .54));
         m.Block(Brick, (.1, .54, 0), (.26, .13, .14), yaw: 30);
-    }) { Solids = [((-.42, 0, -.28), (.42, .55, .28))] };
+    })
+    { Solids = [((-.42, 0, -.28), (.42, .55, .28))] };
 
     public static Piece Mixer { get; } = new(m =>
     {
@@ -54,10 +56,12 @@ public static partial class RoofKit
     public static Piece BrokenWall { get; } = new(m =>
     {
         m.Extrude(Shaded(Brick), default,
-            [(-1.3, 0), (1.3, 0), (1.3, .5), (1, .5), (1, .9), (.7, .9), (.7, 1.5), (.3, 1.5), (.3, 2), (-.3, 2), (-.3, 2.3), (-1.3, 2.3)], .26, .02);
+            [(-1.3, 0), (1.3, 0), (1.3, .5), (1, .5), (1, .9), (.7, .9), (.7, 1.5), (.3, 1.5), (.3, 2), (-.3, 2), (-.3, 2.3),
+                (-1.3, 2.3)], .26, .02);
         Brickwork(m, (2.6, .6), .134);
         m.Flat(Mint, (0, 0, -.134), [(-1.2, .65), (.55, .65), (.4, 1.2), (.1, 1.4), (0, 1.85), (-1.2, 2.1)]);
-        m.Box(Cream, (-.6, 1.3, 0), (.7, .9, .32), .02).Row(2, (.3, 0, 0)).Row(2, (0, .4, 0)).Box(Periwinkle, (-.75, 1.1, 0), (.25, .35, .33));
+        m.Box(Cream, (-.6, 1.3, 0), (.7, .9, .32), .02).Row(2, (.3, 0, 0)).Row(2, (0, .4, 0))
+            .Box(Periwinkle, (-.75, 1.1, 0), (.25, .35, .33));
     });
 
     public static Piece Rubble { get; } = new(m =>
@@ -78,13 +82,15 @@ public static partial class RoofKit
         m.Disc(Dusk, (0, .008, 0), 2.7, flat, 8).Disc(Cream, (0, .014, 0), 2.1, flat, 32).Disc(Teal, (0, .02, 0), 1.9, flat, 32)
             .Text(Cream, (0, .026, 0), "H", 1.9, flat);
         m.Turned(0, 22.5, 0).Around(8).Dome(Glow(NeonBlue), (0, 0, 2.4), (.09, .1, .09), 8);
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     public static Piece Windsock { get; } = new(m =>
     {
         m.Cone(Lead, default, (0, .2, 0), .2, .05, sides: 8).Cylinder(Cream, default, (0, 2.3, 0), .03, sides: 6);
         for (var i = 0; i < 4; i++)
-            m.At((0, 2.2, 0), (0, 0, -10)).Cone(i % 2 == 0 ? Rose : Cream, (i * .24, 0, 0), (i * .24 + .24, 0, 0), .18 - i * .03, .15 - i * .03, sides: 8);
+            m.At((0, 2.2, 0), (0, 0, -10)).Cone(i % 2 == 0 ? Rose : Cream, (i * .24, 0, 0), (i * .24 + .24, 0, 0), .18 - i * .03,
+                .15 - i * .03, sides: 8);
     });
 
     public static Piece Floodlight { get; } = new(m =>

@@ -17,7 +17,9 @@ public static class RoofWords
         public Place Rooftop(RoofLook look, double from, double to, double y = 0, double x = 0, double width = RoofWidth) =>
             place.Put(RoofKit.Building[((width, to - from), look)], (x, y, (from + to) / 2));
 
-        /// <summary>The drop between two roofs, to be jumped from the height of the place: arrows before it, and death well below.</summary>
+        /// <summary>
+        /// The drop between two roofs, to be jumped from the height of the place: arrows before it, and death well below.
+        /// </summary>
         public void Chasm(double from, double to)
         {
             place.Put(RoofKit.Chevrons, (0, 0, from - .3));
@@ -45,7 +47,9 @@ public static class RoofWords
         public Place NeonArch(double z, string words, int light, double span = 5.2) =>
             place.Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.Neon[(words, light)], (0, 3.85, z - .24));
 
-        /// <summary>Towers from one z to another, on both sides of a strip that is left clear; lower on the left, where the sun sets.</summary>
+        /// <summary>
+        /// Towers from one z to another, on both sides of a strip that is left clear; lower on the left, where the sun sets.
+        /// </summary>
         public void Skyline(double from, double to, double clearFrom = -6, double clearTo = 6)
         {
             var dice = new Rng((int)(from * 13 + to * 101 + clearFrom * 7 + clearTo * 3));
@@ -61,7 +65,8 @@ public static class RoofWords
             }
 
             void PutTower(double x, double z, int block, int tallest) => place.Put(
-                RoofKit.Tower[(dice.Int(0, 7), tallest - 3 * dice.Int(0, 4), IsNear: block == 0)], (x, -RoofKit.HazeDepth, z + dice.Range(-.5f, .5f)));
+                RoofKit.Tower[(dice.Int(0, 7), tallest - 3 * dice.Int(0, 4), IsNear: block == 0)],
+                    (x, -RoofKit.HazeDepth, z + dice.Range(-.5f, .5f)));
         }
 
         /// <summary>Towers across the run's line, to close the view before a level's start or beyond its end.</summary>

@@ -28,7 +28,8 @@ internal static class BaronsSpecial
     });
 
     private static readonly Piece Carpet = new(m => m.Floor(Brass, (0, .024, 0), (1.5, 12)).Floor(Heather, (0, .03, 0), (1.3, 12))
-        .Row(6, (0, 0, 2)).Flat(Ivory, (0, .036, -5), Contour.Star(.4, .2, 8), (90, 0, 0))) { CastsShadows = false };
+        .Row(6, (0, 0, 2)).Flat(Ivory, (0, .036, -5), Contour.Star(.4, .2, 8), (90, 0, 0)))
+    { CastsShadows = false };
 
     public static void Build(Duel arena)
     {

@@ -25,7 +25,8 @@ public static partial class TrainKit
                 (width * .38, height), (-width * .85, height), (-width, height * .45),
             ]);
         }
-    }) { Material = Material.Unlit() with { IgnoresFog = true }, CastsShadows = false };
+    })
+    { Material = Material.Unlit() with { IgnoresFog = true }, CastsShadows = false };
 
     /// <summary>One length of the line; each number gives other country.</summary>
     private static readonly Pieces<int> Stretch = new(number => new(m => Roadside(m, new(number)))

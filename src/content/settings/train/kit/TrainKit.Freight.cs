@@ -16,7 +16,8 @@ public static partial class TrainKit
         BothSides(m, ContainerWidth / 2).Box(Ivory, (0, .85, 0), (2.2, .6, .03))
             .Text(Ink, (0, .85, -.02), box.Brand, .32, maxWidth: 2, italic: true);
         m.Box(Ivory, (0, 1.05, -2.01), (1.1, .3, .03)).Text(Ink, (0, 1.05, -2.03), box.Brand, .16, maxWidth: .95, italic: true);
-    }) { Solids = [((-ContainerWidth / 2, 0, -2), (ContainerWidth / 2, ContainerHeight, 2))] });
+    })
+    { Solids = [((-ContainerWidth / 2, 0, -2), (ContainerWidth / 2, ContainerHeight, 2))] });
 
     /// <summary>0.55 high and 1 wide.</summary>
     public static readonly Pieces<int> Trunks = new(color => new(m =>
@@ -24,21 +25,24 @@ public static partial class TrainKit
         Trunk(m.At((-.18, 0, 0)), color, (.66, .34, .4));
         Trunk(m.At((-.14, .34, 0), (0, 10, 0)), Sand, (.48, .2, .3));
         m.Cylinder(Rose, (.34, 0, 0), (.34, .3, 0), .17, .02, 10).Cylinder(Ivory, (.34, .28, 0), (.34, .36, 0), .18, .02, 10);
-    }) { Solids = [((-.5, 0, -.2), (.5, .45, .2))] });
+    })
+    { Solids = [((-.5, 0, -.2), (.5, .45, .2))] });
 
     /// <summary>Tall enough to hide behind.</summary>
     public static readonly Piece TrunkTower = new(m =>
     {
         foreach (var (i, color) in ((int[])[DeepTeal, Sand, Denim, Rose]).Index())
             Trunk(m.At((0, i * .38, 0), (0, i % 2 * 14 - 6, 0)), color, (.78 - i * .05, .38, .42));
-    }) { Solids = [((-.32, 0, -.2), (.32, 1.5, .2))] };
+    })
+    { Solids = [((-.32, 0, -.2), (.32, 1.5, .2))] };
 
     /// <summary>0.6 each way.</summary>
     public static readonly Pieces<string> Crate = new(word => new(m =>
     {
         m.Block(Oak, default, (.56, .58, .56)).Text(DeepTeal, (0, .3, -.285), word, .11, maxWidth: .4);
         m.Around(4).Block(0xF1D4A6, (.26, 0, .26), (.09, .6, .09)).Row(2, (0, .52, 0)).Block(0xF1D4A6, (0, 0, .27), (.44, .08, .06));
-    }) { Solids = [((-.3, 0, -.3), (.3, .6, .3))] });
+    })
+    { Solids = [((-.3, 0, -.3), (.3, .6, .3))] });
 
     public static readonly Piece WaterDrums = new(m => m.Around(3)
         .Cylinder((Denim, Aqua), (.25, 0, 0), (.25, .55, 0), .2, .03, 10).Row(2, (0, .2, 0))
@@ -99,7 +103,8 @@ public static partial class TrainKit
         foreach (var (i, (x, y)) in (((double, double)[])[(-.23, .23), (.23, .23), (-.23, .68), (.23, .68), (0, 1.07)]).Index())
             Log(m.At((x, y, i % 3 * .12 - .12)), 4.8);
         m.Mirrored.Row(3, (0, 0, 1.8)).Block(Teal, (.5, 0, -1.8), (.08, 1.15, .12), .02);
-    }) { Solids = [((-.48, 0, -2.4), (.48, .9, 2.4))] };
+    })
+    { Solids = [((-.48, 0, -2.4), (.48, .9, 2.4))] };
 
     /// <summary>Lies across two piles, high enough to slide under.</summary>
     public static readonly Piece SlippedLog = new(m => Log(m.At((0, 1.02, 0), (0, 84, 0), .75), 5));
@@ -120,7 +125,8 @@ public static partial class TrainKit
     {
         for (var row = 0; row < 3; row++)
             m.Row(3 - row % 2, (.37, 0, 0)).Box((Dune, Sand), (-.37 + row % 2 * .185, .085 + row * .155, 0), (.38, .17, .3), .07);
-    }) { Solids = [((-.55, 0, -.15), (.55, .45, .15))] };
+    })
+    { Solids = [((-.55, 0, -.15), (.55, .45, .15))] };
 
     /// <summary>Riveted plate with a loophole, 1.5 wide.</summary>
     public static readonly Piece ArmourPlate = new(m =>

@@ -13,7 +13,8 @@ public static partial class TrainKit
             .Cone(Rose, (-.18, .46, -.2), (-.18, .57, -.2), .02, .04, sides: 6).At((0, 0, -.55));
         seat.Block(Walnut, default, (.5, .17, .3)).Block(Teal, (0, .17, 0), (.62, .1, .36), .04)
             .Block(Teal, (0, .1, -.18), (.62, .55, .1), .045).Box(Ivory, (0, .58, -.18), (.3, .16, .115));
-    }) { Solids = [((-.43, 0, -.33), (.43, .46, .33))] };
+    })
+    { Solids = [((-.43, 0, -.33), (.43, .46, .33))] };
 
     /// <summary>0.55 high, and side-on.</summary>
     public static readonly Piece CakeTrolley = new(m =>
@@ -83,7 +84,8 @@ public static partial class TrainKit
     {
         m.Cylinder(Brass, (0, 3.2, 0), (0, 3.75, 0), .025, sides: 5).Torus(Brass, (0, 3.2, 0), .45, .025, sides: 12, tubeSides: 4)
             .Around(6).Sphere(Lamplight, (.45, 3.29, 0), .09, 8).Beam(Brass, (.45, 3.2, 0), (0, 3.5, 0), (.02, .02));
-    }) { CastsShadows = false };
+    })
+    { CastsShadows = false };
 
     public static readonly Pieces<int> Parasol = new(color => new(m =>
     {

@@ -16,13 +16,15 @@ public static partial class TrainKit
         end.Cylinder(Iron, (1.4, -.26, 0), (1.4, -.26, .32), .08, sides: 6)
             .Cylinder(Steel, (1.4, -.26, .3), (1.4, -.26, .38), .19, sides: 10).Box(Ink, (1.72, -.66, -1.6), (.12, .22, 1.7));
         Wheel(end.At((RailGauge / 2, GroundLevel + .16 + WheelRadius, -2.1)).Row(2, (0, 0, 1)), WheelRadius);
-    }) { Solids = [((-CarHalfWidth, -.36, -car.Length / 2), (CarHalfWidth, 0, car.Length / 2))] });
+    })
+    { Solids = [((-CarHalfWidth, -.36, -car.Length / 2), (CarHalfWidth, 0, car.Length / 2))] });
 
     /// <summary>The plate over a coupling.</summary>
     private static readonly Piece Gangway = new(m =>
     {
         m.Box(Steel, (0, -.01, 0), (1.3, .06, 1.1), .02).Row(5, (0, 0, .2)).Floor(Iron, (0, .024, -.4), (1, .05));
-    }) { Solids = [((-.65, -.1, -.5), (.65, 0, .5))], CastsShadows = false };
+    })
+    { Solids = [((-.65, -.1, -.5), (.65, 0, .5))], CastsShadows = false };
 
     private static readonly Pieces<(double Length, int Color)> PlankDeck = new(car => new(m =>
     {
@@ -34,7 +36,8 @@ public static partial class TrainKit
         bays.Flat(((MeshPaint)car.Color).Lighter(.45), (0, 3 * Decal, 0), chevron, FaceUp);
         bays.Mirrored.Block(Ivory, (CarHalfWidth - .08, .05, 0), (.2, .07, .24))
             .Torus(Iron, (1.55, .02, 0), .08, .02, sides: 6, tubeSides: 3);
-    }) { CastsShadows = false });
+    })
+    { CastsShadows = false });
 
     /// <summary>Along z, about the origin.</summary>
     public static readonly Pieces<double> Handrail = new(length => new(m =>
@@ -73,7 +76,8 @@ public static partial class TrainKit
         bays.Flat(Ivory, (0, RoofLevel + 2 * Decal, 0), Diamond(.4, .7), FaceUp);
         m.MirroredZ.Block(DeepTeal, (0, 0, length / 2), (.9, 1.6, .1), .03)
             .Mirrored.Box(Denim, (1.3, 1.13, length / 2), (.7, .55, .08), .03);
-    }) { Solids = [((-1.9, 0, -length / 2), (1.9, RoofLevel, length / 2))] });
+    })
+    { Solids = [((-1.9, 0, -length / 2), (1.9, RoofLevel, length / 2))] });
 
     /// <summary>A tank with a walk along its top, which widens to a stage 3 long about its middle.</summary>
     public static readonly Pieces<(double Length, string Brand)> Tanker = new(car => new(m =>
