@@ -35,7 +35,7 @@ internal sealed class FreeBody
         InSolver = world.CreateRigidBody();
         InSolver.SetMassInertia(JSymmetricMatrix.CreateScale(mass.Inertia), body.Mass);
         (InSolver.Position, InSolver.Orientation) = (_drawnCenter, _drawnRotation);
-        (InSolver.Friction, InSolver.Restitution, InSolver.EnableCcd) = (body.Friction, body.Bounce, true);
+        (InSolver.Friction, InSolver.Restitution) = (body.Friction, body.Bounce);
         InSolver.Damping = (0, LossPerStep(body.AngularDrag));
         _radiusOfGyration = MathF.Sqrt((mass.Inertia.X + mass.Inertia.Y + mass.Inertia.Z) / body.Mass);
         InSolver.DeactivationTime = TimeSpan.FromSeconds(SecondsToFallAsleep);
@@ -98,6 +98,7 @@ internal sealed class FreeBody
         }
         if (++_stepsSincePush == StepsToTire)
             SleepBelow(TwitchingSpeed);
+        InSolver.EnableCcd = ((Vector3)InSolver.Velocity).Length() > Solver.TunnellingSpeed;
         if (Body.LocalTorque != Vector3.Zero)
             InSolver.Torque = (Quaternion)InSolver.Orientation * Body.LocalTorque;
     }

@@ -8,6 +8,9 @@ internal sealed partial class Solver : IDisposable
 {
     public const float Step = 1f / 240;
 
+    /// <summary>Slower bodies move under 4 cm a step and cannot pass through anything, so they are spared the costly sweep.</summary>
+    public const float TunnellingSpeed = 8;
+
     /// <summary>
     /// A blow earns a step at once, so that it shows in its own frame, as long as the solver is less than this far ahead.
     /// </summary>
@@ -26,6 +29,8 @@ internal sealed partial class Solver : IDisposable
         {
             Gravity = Vector3.Down * PhysicsWorld.Gravity,
             SolverIterations = (6, 2),
+            CcdVelocityThreshold = TunnellingSpeed,
+            CcdIterations = 2,
             BroadPhaseFilter = Contacts,
             NarrowPhaseFilter = Contacts,
         };
