@@ -26,6 +26,7 @@ public static class AppScenes
         yield return LoaderScreen.Standalone();
         yield return Holding(new SplashModule());
         yield return Holding(new LoaderController());
+        yield return Holding(new Rehearsal());
     }
 
     public static IEnumerable<SceneObject> Gameplay(AppOptions options)

@@ -6,7 +6,13 @@ namespace Stillshot.Desktop.Drawing;
 /// <summary>Draws one mesh renderer at a time, in colour or as a shadow.</summary>
 internal sealed class MeshPainter(Device device)
 {
+    /// <summary>Beyond the farthest target of a fight; there a figure is a twentieth of the view tall.</summary>
+    private const float CoarseFigureDistance = 16;
+
     private readonly Vector4[] _poseRows = new Vector4[3 * SkinnedMeshRenderer.MaxBones];
+
+    /// <summary>Where the camera is, also while shadows are drawn.</summary>
+    public Vector3 Eye { get; set; }
 
     public void DrawDepth(MeshRenderer renderer)
     {
@@ -66,6 +72,8 @@ internal sealed class MeshPainter(Device device)
 
         var isMirrored = (skin?.Bones[0] ?? renderer.Owner).WorldMatrix.GetDeterminant() < 0;
         device.Gl.FrontFace(isMirrored == isUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        device.Draw(device.Meshes[renderer.Mesh], 0, renderer.Mesh.Indices.Length);
+        var isFar = skin is not null && Vector3.Distance(skin.Bones[0].Position, Eye) > CoarseFigureDistance;
+        var mesh = isFar ? renderer.Mesh.Coarse : renderer.Mesh;
+        device.Draw(device.Meshes[mesh], 0, mesh.Indices.Length);
     }
 }

@@ -29,6 +29,7 @@ internal sealed class ScenePainter
     public void DrawWorld(Camera camera, DeviceTexture result)
     {
         var aspect = (float)result.Size.Width / result.Size.Height;
+        _meshes.Eye = camera.Position;
         _shadows.Box.Follow(camera, Atmosphere.Daylight.ToSun);
         _visible.Collect(camera, aspect, Atmosphere.Visibility, _shadows.Box);
         _device.SetView(ViewUniforms.OfWorld(camera, aspect, _shadows.Box));
@@ -48,6 +49,7 @@ internal sealed class ScenePainter
         _previewSurface.Begin(result);
         if (camera is not null)
         {
+            _meshes.Eye = camera.Position;
             _visible.Collect(camera, camera.Aspect);
             _device.SetView(ViewUniforms.OfPreview(camera));
             var style = new ViewStyle(None, IsPreview: true);

@@ -8,7 +8,7 @@ namespace Stillshot.Desktop.Drawing;
 /// </summary>
 internal sealed class ShadowMap
 {
-    private const int Size = 2048;
+    private const int Size = 1536;
 
     private readonly GL _gl;
     private readonly MeshPainter _meshes;

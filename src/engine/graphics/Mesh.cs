@@ -24,4 +24,28 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, SkinWeight[]? skin = 
     public SkinWeight[]? Skin { get; } = skin;
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>For far-off figures: the vertices within each few centimetres are welded into one.</summary>
+    public Mesh Coarse => field ??= Weld();
+
+    private Mesh Weld()
+    {
+        const float Grain = 0.045f;
+        var cells = new Dictionary<Vector3, int>();
+        var (kept, welded, triangles) = (new List<int>(), new int[Vertices.Length], new List<int>());
+        for (var i = 0; i < Vertices.Length; i++)
+        {
+            var cell = Vector3.Round(Vertices[i].Position / Grain);
+            if (cells.TryAdd(cell, kept.Count))
+                kept.Add(i);
+            welded[i] = cells[cell];
+        }
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (welded[Indices[i]], welded[Indices[i + 1]], welded[Indices[i + 2]]);
+            if (a != b && b != c && c != a)
+                triangles.AddRange(a, b, c);
+        }
+        return new([.. kept.Select(i => Vertices[i])], [.. triangles], Skin is null ? null : [.. kept.Select(i => Skin[i])]);
+    }
 }

@@ -70,6 +70,7 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
         {
             var watch = Stopwatch.StartNew();
             Load(game, level);
+            _photographer.Draw();
             _loadMs.Add(watch.Elapsed.TotalMilliseconds);
             var root = Scene.Find<LevelRoot>()!;
             survey.Add((level, root is BossLevel ? null : root.GetSetting(), root.Owner.GetAllInChildren<Component>().Count));
