@@ -8,7 +8,11 @@ namespace Stillshot.Playtest.Bench;
 /// <summary>Starts the game, loads every level in turn, and plays the busiest ones twice: without drawing, and with.</summary>
 public sealed class Benchmark(ErrorTally errors) : IDisposable
 {
-    private const int FramesBetweenDraws = 6;
+    private const int FramesBetweenSamples = 18;
+
+    /// <summary>A sample is the second of two pictures this many frames apart, as they follow each other at 30 a second.</summary>
+    private const int FramesBetweenDraws = 2;
+
     private const double BytesPerMb = 1024 * 1024;
 
     /// <summary>A collectible could bring on a bonus level in place of the one to be measured.</summary>
@@ -100,7 +104,10 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
 
     private void NoteDrawing(FrameCost cost)
     {
-        if (Clock.Frame % FramesBetweenDraws != 0)
+        var phase = Clock.Frame % FramesBetweenSamples;
+        if (phase == 0)
+            _photographer.Draw();
+        if (phase != FramesBetweenDraws)
             return;
         var watch = Stopwatch.StartNew();
         _photographer.Draw();
