@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Stillshot.Engine.Graphics.Texture;
 
@@ -36,7 +39,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         Store(source.Width, source.Height, source.Pixels);
         if (!source.IsDistanceField)
-            MakeMipmaps();
+            MakeMipmaps(MemoryMarshal.Cast<byte, uint>(source.Pixels));
         Version = source.Version;
     }
 
@@ -58,9 +61,38 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private void MakeMipmaps()
+    /// <summary>The mean of each two by two pixels, worked out for two channels at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(ReadOnlySpan<uint> source, int width, int height, Span<uint> result)
     {
-        _gl.GenerateMipmap(Target);
+        const uint EveryOther = 0x00FF00FF, Rounding = 0x00020002;
+        for (int y = 0, next = 0; y + 1 < height; y += 2)
+        {
+            for (int at = y * width, end = at + width - 1; at < end; at += 2)
+            {
+                var (a, b, c, d) = (source[at], source[at + 1], source[at + width], source[at + width + 1]);
+                var even = (a & EveryOther) + (b & EveryOther) + (c & EveryOther) + (d & EveryOther) + Rounding;
+                var odd = (a >> 8 & EveryOther) + (b >> 8 & EveryOther) + (c >> 8 & EveryOther) + (d >> 8 & EveryOther) + Rounding;
+                result[next++] = even >> 2 & EveryOther | (odd >> 2 & EveryOther) << 8;
+            }
+        }
+    }
+
+    // Made here, since a software driver takes up to a tenth of a second over them.
+    private void MakeMipmaps(ReadOnlySpan<uint> pixels)
+    {
+        var (width, height) = Size;
+        var room = ArrayPool<uint>.Shared.Rent(width * height / 4);
+        var level = 0;
+        for (; width > 1 && height > 1; pixels = room)
+        {
+            Halve(pixels, width, height, room);
+            (width, height) = (width / 2, height / 2);
+            _gl.TexImage2D<uint>(Target, ++level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, room);
+        }
+        ArrayPool<uint>.Shared.Return(room);
+        _gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, level);
         _gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         _gl.TexParameter(Target, TextureParameterName.TextureLodBias, MipmapBias);
     }

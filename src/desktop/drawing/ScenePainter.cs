@@ -14,6 +14,7 @@ internal sealed class ScenePainter
     private readonly Surface _worldSurface;
     private readonly Surface _previewSurface;
     private readonly ShadowMap _shadows;
+    private readonly ShaderFeatures _shadowFeatures;
     private readonly VisibleSet _visible = new();
     private readonly DrawList _dynamic = new();
     private readonly List<int> _runsAfterEntry = [];
@@ -24,6 +25,9 @@ internal sealed class ScenePainter
         _worldSurface = new(device.Gl, smoothing == EdgeSmoothing.Multisampled ? Samples : 0);
         _previewSurface = new(device.Gl, Samples);
         _shadows = new(device.Gl, _meshes);
+
+        // A device that cannot afford multisampling cannot afford the softest shadows either.
+        _shadowFeatures = Shadowed | QuickShadows.If(smoothing == EdgeSmoothing.Filtered);
     }
 
     public void DrawWorld(Camera camera, DeviceTexture result)
@@ -35,7 +39,7 @@ internal sealed class ScenePainter
         _device.SetView(ViewUniforms.OfWorld(camera, aspect, _shadows.Box));
         _shadows.Draw(_visible.ShadowCasters);
 
-        var style = new ViewStyle(Shadowed | DenseFog.If(Atmosphere.FogMode != FogMode.Linear), IsPreview: false);
+        var style = new ViewStyle(_shadowFeatures | DenseFog.If(Atmosphere.FogMode != FogMode.Linear), IsPreview: false);
         _worldSurface.Begin(result);
         DrawOpaque(style);
         _sky.Draw(camera, aspect);

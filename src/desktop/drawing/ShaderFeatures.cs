@@ -22,6 +22,7 @@ internal enum ShaderFeatures
     DistanceField = 1 << 11,
     SmoothEdges = 1 << 12,
     SlowMotion = 1 << 13,
+    QuickShadows = 1 << 14,
 }
 
 internal static class ShaderFeatureSwitches

@@ -3,7 +3,7 @@ namespace Stillshot.Engine.Graphics;
 /// <summary>Merges scenery that never moves into one mesh for each material and cell of a grid, so that culling still has a say.</summary>
 public static class StaticBatching
 {
-    private const float CellSize = 12;
+    private const float CellSize = 6;
 
     /// <summary>A larger mesh is worth a draw call of its own, and copying it would only slow the level's load.</summary>
     private const int MostVertices = 5000;

@@ -32,7 +32,11 @@ float sunReaches()
 #ifndef SHADOWED
     return 1.0;
 #else
+#ifdef QUICK_SHADOWS
+    float lit = 0.5 * (shadowTap(-0.45, -0.45) + shadowTap(0.45, 0.45));
+#else
     float lit = 0.25 * (shadowTap(-0.6, -0.6) + shadowTap(0.6, -0.6) + shadowTap(0.6, 0.6) + shadowTap(-0.6, 0.6));
+#endif
     vec2 fromCenter = (vInShadowMap.xy - uShadowFocus.xy) * uShadowFocus.z;
     return mix(lit, 1.0, smoothstep(0.62, 1.0, dot(fromCenter, fromCenter)));
 #endif

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Stillshot.Engine.UI;
@@ -27,8 +26,6 @@ internal sealed class DistanceField
     }
 
     /// <summary>Negative outside.</summary>
-    // It runs for every pixel of every letter while the game starts, long before the runtime would optimise it of its own accord.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DepthAt(Vector2 point)
     {
         var (nearest, isInside) = (float.MaxValue, false);
