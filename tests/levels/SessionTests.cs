@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stillshot.Tests.Levels;
 
 public sealed class SessionTests : RangeTest
@@ -106,6 +108,34 @@ public sealed class SessionTests : RangeTest
         AwaitSlowMotion();
         Assert.Single(announcements);
     }
+
+    [Fact]
+    public void NoListenerBodyOrTweenKeepsAPlayedLevelAlive()
+    {
+        Enter(OneEnemy);
+        Shoot(Zones[0].Enemies[0]);
+        var played = EverythingInTheScene();
+
+        // Scratch buffers hold on to what they last found until the next level's play overwrites it.
+        for (var i = 0; i < 2; i++)
+        {
+            Messenger.Send<ReplayLevelMessage>();
+            Run(1.5f);
+            TapToStart();
+            AwaitSlowMotion();
+            Shoot(Zones[0].Enemies[0]);
+        }
+        GC.Collect();
+        Assert.Empty(played.Select(static reference => reference.Target?.GetType().Name).OfType<string>().Distinct());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] EverythingInTheScene() =>
+    [
+        .. Scene.Roots.Where(static root => !root.SurvivesLoads)
+            .SelectMany(static root => root.GetAllInChildren<Component>(includeInactive: true))
+            .Select(static component => new WeakReference(component)),
+    ];
 
     private static void OneEnemy(Zone zone) => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5));
 }
