@@ -112,21 +112,21 @@ public sealed class SessionTests : RangeTest
     [Fact]
     public void NoListenerBodyOrTweenKeepsAPlayedLevelAlive()
     {
-        Enter(OneEnemy);
-        Shoot(Zones[0].Enemies[0]);
-        var played = EverythingInTheScene();
+        Load(OneEnemy);
+        WeakReference[]? played = null;
 
-        // Scratch buffers hold on to what they last found until the next level's play overwrites it.
-        for (var i = 0; i < 2; i++)
+        // Several plays, since scratch buffers hold on to what they last found until that is overwritten.
+        for (var i = 0; i < 6; i++)
         {
-            Messenger.Send<ReplayLevelMessage>();
-            Run(1.5f);
             TapToStart();
             AwaitSlowMotion();
             Shoot(Zones[0].Enemies[0]);
+            played ??= EverythingInTheScene();
+            Messenger.Send<ReplayLevelMessage>();
+            Run(1.5f);
         }
         GC.Collect();
-        Assert.Empty(played.Select(static reference => reference.Target?.GetType().Name).OfType<string>().Distinct());
+        Assert.Empty(played!.Select(static reference => reference.Target?.GetType().Name).OfType<string>().Distinct());
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
