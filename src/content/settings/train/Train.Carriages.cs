@@ -118,11 +118,11 @@ public sealed partial class Train
             car.Flanking(Settee[Teal], 1.5, z);
         car.Zone(TimeZoneType.FlipRight, from: 3, to: 6, zone =>
         {
-            zone.Enemy(Stand, at: (-.65, 0, 7.2));
+            zone.Enemy(Stand, at: (-.6, 0, 7.4));
             zone.Enemy(RunningFast, at: (0, 0, 8.8), EnemyKind.Bomber);
             zone.Enemy(EnemyJumpShoot, at: (.65, 0, 7.4));
-            zone.Hostage(at: (-1.3, 0, 5.9));
-            zone.Hostage(at: (1.3, 0, 5.9));
+            zone.Hostage(at: (-1.5, 0, 5.7));
+            zone.Hostage(at: (1.5, 0, 5.7));
             zone.Collectible((0, 2, 7.5));
         });
     });
