@@ -59,7 +59,7 @@ public sealed partial class Market
         aisle.Flanking(GiantBottle, 1.7, 17.4).Flanking(ShelfBay[(Bottles, 1)], 3.1, 18.6)
             .Put(Bunting, (0, 0, 15)).Put(FloorCitrus[Lime], (0, 0, 11));
         aisle.Reframe(1, new() { cameraPosition = new(.2f, 1.5f, -2.8f), cameraRotation = new(12, 0, 0), fov = 74 });
-        aisle.Zone(TimeZoneType.JumpForwardLeft, from: 6.5, to: 9.65, zone =>
+        aisle.Zone(TimeZoneType.JumpForwardLeft, from: 6.5, to: 10, zone =>
         {
             zone.StrayTrolley((-.35, 0, 2.7), 60);
             zone.StrayTrolley((.4, 0, 2.8), -50);
