@@ -16,7 +16,7 @@ public sealed partial class Train
         car.Path((0, 0, 18));
         car.FlatCar(0, 18).Put(Kestrelle, (-1.2, 0, 5.3)).Put(Ombu, (1.35, 0, 13.2)).Put(Saltway, (-1.35, 0, 14.6))
             .Put(Kestrelle, (-1.35, ContainerHeight, 15)).Put(WaterDrums, (1.55, 0, 5)).Put(Crate["SALT"], (1.6, 0, 7), 15);
-        car.Zone(TimeZoneType.RunWallLeft, from: 3, to: 6.05, zone =>
+        car.Zone(TimeZoneType.RunWallLeft, from: 3, to: 6.03, zone =>
         {
             zone.Enemy(RunningAimingForward, at: (.15, 0, 8.2));
             zone.Enemy(Knee, at: (1.3, ContainerHeight, 8.6));
@@ -32,7 +32,7 @@ public sealed partial class Train
         car.Path((0, 0, 20));
         car.FlatCar(0, 20, DeepTeal).Flanking(LogPile, 1.5, 5.4).Put(SlippedLog, (0, 0, 3.9)).Flanking(LogPile, 1.5, 16.6);
         car.Slab(DeepTeal, (-2.5, -.2, 12), (2.5, -.02, 13.2), bevel: .04);
-        car.Zone(TimeZoneType.SlideLeft, from: 3, to: 6.3, zone =>
+        car.Zone(TimeZoneType.SlideLeft, from: 3, to: 6.28, zone =>
         {
             zone.Camera = zone.Camera with { Height = 1.9, Tilt = 8 };
             zone.Pendulum((0, 0, 8.5), side: 1);
@@ -51,7 +51,7 @@ public sealed partial class Train
         car.FlatCar(0, 18).Put(Gantry, (0, 0, 11.4)).Put(Ombu, (-1.35, 0, 15.2)).Put(Crate["TEA"], (1.5, 0, 15))
             .Put(Crate["TEA"], (1.5, .6, 15), 20).Put(Crate["RICE"], (-1.25, 0, 7.8), -10).Put(MailSacks, (-1.4, 0, 8.9))
             .Put(WaterDrums, (1.3, 0, 7.6)).Handrails(.5, 9.5).Put(Sandbags, (0, 0, 4.9));
-        car.Zone(TimeZoneType.JumpOver, from: 3, to: 6.15, zone =>
+        car.Zone(TimeZoneType.JumpOver, from: 3, to: 6.13, zone =>
         {
             zone.Load((1.25, 0, 8.4));
             zone.Enemy(Stand, at: (.55, 0, 8.1));
@@ -69,7 +69,7 @@ public sealed partial class Train
         car.FlatCar(0, 18, Iron).Lined(ArmourPlate, -2, 1.6, 1.5, 5, 90).Lined(ArmourPlate, 2, 1.6, 1.5, 11, 90)
             .Lined(ArmourPlate, -2, 13.6, 1.5, 3, 90).Flanking(Cannon, 1.25, 14.6, -50).Flanking(Sandbags, 1.3, 7.2, 15)
             .Flanking(Crate["SHELLS"], 1.5, 4.6, 10);
-        car.Zone(TimeZoneType.JumpForwardLeft, from: 3, to: 6.05, zone =>
+        car.Zone(TimeZoneType.JumpForwardLeft, from: 3, to: 6.03, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(GoRightNew, at: (-.5, 0, 8.2), EnemyKind.Rare, cover: false);
@@ -87,7 +87,7 @@ public sealed partial class Train
             .Handrails(12.5, 17.5).Put(MailSacks, (-1.4, 0, 8)).Put(Trunks[Teal], (1.45, 0, 8.2), 60).Put(WaterDrums, (-1.45, 0, 13.6))
             .Put(Crate["FUSES"], (1.5, 0, 13.2), 20).Put(Saltway, (1.2, 0, 15.6));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 4.8), (CarHalfWidth, -.6, 6.8));
-        cars.Zone(TimeZoneType.JumpSpring, from: 3.3, to: 6.3, zone =>
+        cars.Zone(TimeZoneType.JumpSpring, from: 3.3, to: 6.28, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Camera = zone.Camera with { Height = 3.6 };

@@ -12,7 +12,7 @@ public sealed partial class Train
         car.Path((0, 0, 1), (1.2, 0, 4.5), (1.2, 0, 14), (0, 0, 18), (0, 0, 20));
         car.FlatCar(0, 20).Put(Ombu, (0, 0, 8.3)).Put(Saltway, (-.9, 0, 12.8)).Put(Crate["MELONS"], (-1.5, 0, 5), 10)
             .Put(WaterDrums, (-1.4, 0, 16));
-        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.35, zone =>
+        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.33, zone =>
         {
             zone.Camera = zone.Camera with { Side = .5, Height = 3.3 };
             zone.Pursuer(z: 8.8, CarBack2);
@@ -29,7 +29,7 @@ public sealed partial class Train
         car.FlatCar(0, 22).Put(Kestrelle, (1.2, 0, 5.3)).Put(LogPile, (1.5, 0, 13)).Put(Ombu, (1.35, 0, 19))
             .Put(Trunks[Denim], (-1.6, 0, 17), 80);
         FreightTrain(car, 1, 13.2).Put(Container[("MESA", Heather)], (-1.2, 0, 10.4)).Put(Container[("MESA", Steel)], (-1.2, 0, 5));
-        car.Zone(TimeZoneType.RunWallRight, from: 3, to: 6, zone =>
+        car.Zone(TimeZoneType.RunWallRight, from: 3, to: 5.98, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Bomb((-3.15, 0, 6.9), BombLook.Crate);
@@ -48,7 +48,7 @@ public sealed partial class Train
             .Flanking(Kestrelle, .8, 13.8).Flanking(Saltway, .8, 18.2).Put(Ombu, (0, ContainerHeight, 14.2)).Put(Ombu, (1.35, 0, 32.4));
         FreightTrain(cars, 4, 26.4).Put(Container[("MESA", Heather)], (-1.35, 0, 17.6)).Put(LogPile, (-1.5, 0, 23))
             .Put(Crate["ORE"], (1.5, 0, 17), 10);
-        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.3, zone =>
+        cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.28, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(GoLeft, at: (.3, 0, 8), cover: false);
@@ -56,7 +56,7 @@ public sealed partial class Train
             zone.Enemy(Knee, at: (-.7, 0, 6.6));
             zone.Collectible((.4, 1.8, 7.5));
         });
-        cars.Zone(TimeZoneType.JumpForwardRight, from: 23.5, to: 26.55, zone =>
+        cars.Zone(TimeZoneType.JumpForwardRight, from: 23.5, to: 26.53, zone =>
         {
             zone.Enemy(Stand, at: (-.3, 0, 8));
             zone.Enemy(FlipRight, at: (-1.4, 0, 7.4), cover: false);

@@ -16,7 +16,7 @@ public sealed partial class Train
             .Wagon(13.6, 23, static length => Tanker[(length, "SOLAZUL OIL")], bridged: false)
             .Slab(Ink, (-.08, -.5, 13.2), (.08, -.36, 13.4)).Put(Saltway, (-1.35, 0, 33.3)).Put(WaterDrums, (1.5, 0, 32.4));
         cars.KillVolume((-CarHalfWidth, GroundLevel, 12.6), (CarHalfWidth, 1, 14));
-        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.2 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.Jump, from: 11.2 + StepsDetour, to: 14.18 + StepsDetour, zone =>
         {
             zone.AllowsToughEnemy = false;
             zone.Enemy(Knee, at: (-.8, 0, 7));
@@ -25,7 +25,7 @@ public sealed partial class Train
             zone.Flyer((-5, -2, 10), (-3, 1, 9), (-1.1, 1.45, 7.6));
             zone.Collectible((.3, 1.9, 8));
         });
-        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 25 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.FlipForward, from: 22 + StepsDetour, to: 24.98 + StepsDetour, zone =>
         {
             zone.Camera = Plunging;
             zone.Enemy(Stand, at: (-1.1, -RoofLevel, 7));
@@ -39,7 +39,7 @@ public sealed partial class Train
     {
         OverTheTop(cars, edge: 22.6).Wagon(7, 23, static length => DayCoach[length]).Handrails(23.5, 35.5)
             .Put(Parasol[Rose], (1.4, 0, 32.6)).Put(Settee[Rose], (-1.6, 0, 32.4), -90).Flanking(PottedCactus, 1.6, 34.6);
-        cars.Zone(TimeZoneType.HelicopterJump, from: 10.4 + StepsDetour, to: 13.4 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.HelicopterJump, from: 10.4 + StepsDetour, to: 13.38 + StepsDetour, zone =>
         {
             zone.Camera = zone.Camera with { Height = 2.6 };
             zone.Helicopter((-3.2, 1.3, 9));
@@ -47,7 +47,7 @@ public sealed partial class Train
             zone.Enemy(RopeSlide, at: (-.75, 0, 7));
             zone.Collectible((-.6, 2, 6.4));
         });
-        cars.Zone(TimeZoneType.FlipLeft, from: 22 + StepsDetour, to: 25.05 + StepsDetour, zone =>
+        cars.Zone(TimeZoneType.FlipLeft, from: 22 + StepsDetour, to: 25.03 + StepsDetour, zone =>
         {
             zone.Camera = Plunging;
             zone.Enemy(Stand, at: (.1, -RoofLevel, 7.8));

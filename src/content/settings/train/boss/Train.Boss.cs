@@ -42,8 +42,7 @@ public sealed partial class Train
         duel.Window(Run(SlideForwardRight, (-.3, Up, 33.4)), Jump(FlipBack, (0, Up, 37.4), .8), Hands.Right,
             allowance: 4.5, henchmen: zone =>
             {
-                zone.Camera = zone.Camera with { Fov = 62 };
-                zone.Helicopter((1.8, 1, 2.1));
+                zone.Flyer((6, 0, 4), (3, 1.6, 2), (1.45, 1.3, .2));
                 zone.Enemy(Act.RopeSlide, (-1.35, 0, -.6), moment: .6);
             });
     }
@@ -66,7 +65,6 @@ public sealed partial class Train
             {
                 zone.Enemy(Act.Stand, (1.35, 0, .4));
                 zone.Enemy(Act.RopeSlide, (-1.35, 0, .4), moment: .6);
-                zone.Flyer((6, 0, 4), (3.4, 1.2, 2), (1.6, 1.7, .8));
                 zone.Bomb((1.5, 0, -1.3));
             });
     }
