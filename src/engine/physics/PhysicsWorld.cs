@@ -23,6 +23,12 @@ public static class PhysicsWorld
         SolverWarmUp.Start();
     }
 
+    /// <summary>Colliders in the scene, and the bodies the solver holds: what the benchmark watches for leaks.</summary>
+    public static int ColliderCount => Colliders.Count;
+
+    /// <inheritdoc cref="ColliderCount"/>
+    public static int SolverBodyCount => _solver?.BodyCount ?? 0;
+
     internal static List<Tracking> Colliders { get; } = [];
     internal static Solver Solver => _solver ??= new();
     internal static Touches Touches { get; private set; } = new();

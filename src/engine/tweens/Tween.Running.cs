@@ -7,6 +7,9 @@ public abstract partial class Tween
 
     static Tween() => Statics.OnReset(Running.Clear);
 
+    /// <summary>How many tweens are playing or waiting to play; a leak shows as a count that grows from level to level.</summary>
+    public static int RunningCount => Running.Count;
+
     public static Sequence Sequence() => new();
 
     /// <summary>Runs an action once, after a wait.</summary>

@@ -15,6 +15,10 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
 
     private const double BytesPerMb = 1024 * 1024;
 
+    /// <summary>Loads made to look for leaks, and the frames drawn after each, so that the device's caches turn over as in play.</summary>
+    private const int LeakLoads = 200;
+    private const int FramesAfterALoad = 4;
+
     /// <summary>A collectible could bring on a bonus level in place of the one to be measured.</summary>
     private static readonly Skill Player = Skill.Perfect with { Greed = 0 };
 
@@ -34,12 +38,62 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
         levels.ForEach(level => Play(game, level, NoteSimulation));
         levels.ForEach(level => Play(game, level, NoteDrawing));
 
+        // The peak is taken before the search for leaks, whose loads follow each other far faster than a player's can.
         using var process = Process.GetCurrentProcess();
-        return new(Percentile(_simMs, 50), Percentile(_simMs, 99), Percentile(_bytes, 50), _drawCallsMax, Percentile(_frameMs, 50),
-            Percentile(_loadMs, 50), Math.Round(startToLobby.TotalMilliseconds), Math.Round(process.PeakWorkingSet64 / BytesPerMb));
+        var figures = new Figures(Percentile(_simMs, 50), Percentile(_simMs, 99), Percentile(_bytes, 50), _drawCallsMax,
+            Percentile(_frameMs, 50), Percentile(_loadMs, 50), Math.Round(startToLobby.TotalMilliseconds),
+            Math.Round(process.PeakWorkingSet64 / BytesPerMb));
+        ReportGrowth(game);
+        return figures;
     }
 
     public void Dispose() => _photographer.Dispose();
+
+    /// <summary>
+    /// Loads the levels in turn, 200 times, and compares what is alive after the first round with what is alive after the last,
+    /// both just after the same level's load. Anything left behind by a level shows as growth.
+    /// </summary>
+    private void ReportGrowth(GameRun game)
+    {
+        var count = Modules.Data.Levels.LevelsCount;
+        var lastFullRound = LeakLoads / count * count;
+        Census? first = null, last = null;
+        for (var load = 1; load <= LeakLoads; load++)
+        {
+            Load(game, (load - 1) % count + 1);
+            for (var frame = 0; frame < FramesAfterALoad; frame++)
+            {
+                game.Step();
+                _photographer.Draw();
+            }
+            if (load == count)
+                first = TakeCensus();
+            else if (load == lastFullRound)
+                last = TakeCensus();
+        }
+        Console.Error.WriteLine($"Over {LeakLoads} level loads: {first!.Growth(last!)}.");
+    }
+
+    private Census TakeCensus()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return new(process.WorkingSet64 / BytesPerMb, GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, _photographer.Renderer.ResourceCount,
+            PhysicsWorld.ColliderCount, PhysicsWorld.SolverBodyCount, Messenger.SubscriptionCount, Tween.RunningCount,
+            Scene.Roots.Sum(static root => root.GetAllInChildren<Component>(includeInactive: true).Count));
+    }
+
+    private sealed record Census(double WorkingSetMb, double HeapMb, int DeviceObjects, int Colliders, int Bodies, int Listeners, int Tweens, int Components)
+    {
+        public string Growth(Census later) =>
+            $"working set {later.WorkingSetMb - WorkingSetMb:+0;-0;0} MB ({WorkingSetMb:0} MB after the first round), " +
+            $"heap {later.HeapMb - HeapMb:+0.0;-0.0;0} MB ({HeapMb:0} MB), " +
+            $"device objects {later.DeviceObjects - DeviceObjects:+0;-0;0}, colliders {later.Colliders - Colliders:+0;-0;0}, " +
+            $"bodies {later.Bodies - Bodies:+0;-0;0}, listeners {later.Listeners - Listeners:+0;-0;0}, " +
+            $"tweens {later.Tweens - Tweens:+0;-0;0}, components {later.Components - Components:+0;-0;0}";
+    }
 
     private static double Percentile(List<double> values, int percent) =>
         Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 2);

@@ -38,6 +38,7 @@ internal sealed partial class Solver : IDisposable
 
     public Contacts Contacts { get; }
     public long Steps { get; private set; }
+    public int BodyCount => _world.RigidBodies.Count;
 
     public void Advance(float delta)
     {

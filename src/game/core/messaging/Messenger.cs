@@ -16,6 +16,9 @@ public static class Messenger
         _messages.Clear();
     });
 
+    /// <summary>All subscriptions to all messages; a leak shows as a count that grows from level to level.</summary>
+    public static int SubscriptionCount => _listeners.Values.Sum(static subscriptions => subscriptions.Length);
+
     public static void Subscribe<T>(IMessageListener<T> listener) where T : IMessage => Subscribe(typeof(T), listener);
 
     /// <summary>Ends the listener's most recent subscription, if it has one.</summary>
