@@ -44,6 +44,28 @@ public sealed class LobbyTests : ScreenTest
     }
 
     [Fact]
+    public void OnABossLevelTheTapTextIsCrossedOutBeforeTheCallToKickRises()
+    {
+        EnterLobby(level: 2);
+        GameData.Levels.GetSessionLevel().levelName = "Boss_Any";
+        var texts = Find<TutorTextAnimator>();
+        var kick = texts.Owner.GetAllInChildren<Label>().Single(label => label.Text == "Kick the door!");
+        var rest = kick.AnchoredY;
+        texts.ShowTutorText();
+
+        Run(0.95f);
+        Assert.All(texts.Owner.GetAllInChildren<LineGraph>(), line => Assert.Equal(17, line.Thickness));
+        Assert.Equal((rest, -1f), (kick.AnchoredY, kick.Dilation));
+
+        Run(0.4f);
+        Assert.True(kick.AnchoredY > rest);
+        Assert.Equal(-1, kick.Dilation);
+
+        Run(1);
+        Assert.Equal(0.05f, kick.Dilation, 0.001f);
+    }
+
+    [Fact]
     public void LockedButtonsOpenNothingAndDoNotStartTheLevel()
     {
         EnterLobby(level: 6);

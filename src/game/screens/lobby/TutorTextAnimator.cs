@@ -8,6 +8,7 @@ public sealed class TutorTextAnimator : BaseMonoController
     private const float StrokeThickness = 17;
     private const float StrokeDuration = 0.25f;
     private const float ShiftDuration = 0.3f;
+    private const float CrossOutDelay = 0.5f;
     private const float SquashDuration = 0.2f;
 
     private static readonly Vector3 Tall = new(0.9f, 1.1f, 1);
@@ -68,9 +69,11 @@ public sealed class TutorTextAnimator : BaseMonoController
     {
         var shift = (_tutorText.AnchoredY - _kickTheDoorText.AnchoredY) / 2;
         _kickDoorSequence?.Kill();
-        _kickDoorSequence = Tween.Sequence().Wait(0.5f).Then(Stroke(_line0)).Then(Stroke(_line1))
+        // The times are counted from the end of the delay: the call to kick rises once both strokes are drawn.
+        _kickDoorSequence = Tween.Sequence().Then(Stroke(_line0)).Then(Stroke(_line1))
             .At(1, Tween.Between(-1, 0.05f, 0.75f, dilation => _kickTheDoorText.Dilation = dilation))
             .At(0.5f, _kickTheDoorText.TweenAnchoredY(_kickTheDoorText.AnchoredY + shift, ShiftDuration))
-            .At(1, _tutorText.TweenAnchoredY(_tutorText.AnchoredY + shift, ShiftDuration));
+            .At(1, _tutorText.TweenAnchoredY(_tutorText.AnchoredY + shift, ShiftDuration))
+            .Delayed(CrossOutDelay);
     }
 }
