@@ -28,7 +28,7 @@ public abstract class LevelRoot : BaseMonoController, ILevelConstructable, IMess
         Messenger.UnsubscribeAll(this);
         if (_levelInputController is null)
             return;
-        GlobalManager.GetModule<InputModule>()?.RemoveSwipeListener(_levelInputController, GetType().FullName!);
+        GlobalManager.GetModule<InputModule>()?.RemoveSwipeListener(_levelInputController, GetType().Name);
         _levelInputController.ControllerDestroy();
     }
 
@@ -36,7 +36,7 @@ public abstract class LevelRoot : BaseMonoController, ILevelConstructable, IMess
     {
         _levelInputController = new LevelInputController();
         _levelInputController.ControllerInit();
-        GlobalManager.GetModule<InputModule>()?.AddSwipeListener(_levelInputController, GetType().FullName!);
+        GlobalManager.GetModule<InputModule>()?.AddSwipeListener(_levelInputController, GetType().Name);
         Messenger.Send(new StageProgressMessage(0, StageTotal, "Tap To Play"));
     }
 
