@@ -52,14 +52,15 @@ public sealed partial class EnemyCharacter
     {
         if (IsDead)
             return;
+        var action = EnemyAction.Of(_enemyActionType);
         _idleStartOffset = 0;
+        _killMovementTweenOnShoot = action is not { IsKept: true };
         _animator.Speed = AnimationSpeed;
-        if (EnemyAction.Of(_enemyActionType) is not { } action)
+        if (action is null)
         {
             Log.Error($"Unhandled enemy action type animation: {_enemyActionType}");
             return;
         }
-        _killMovementTweenOnShoot = !action.IsKept;
         _animator.SetTrigger(action.Trigger);
 
         var isOnRope = _enemyActionType == EnemyActionType.RopeSlide;
