@@ -83,6 +83,31 @@ public sealed class EnemyTests : RangeTest
         Assert.Equal(alive.MakeGray(0.8f).WithAlpha(alive.A), material.GetColor(Material.Diffuse));
     }
 
+    [Theory]
+    [InlineData(EnemyActionType.FlipLeft)]
+    [InlineData(EnemyActionType.JumpOver)]
+    [InlineData(EnemyActionType.RunningAimingRight)]
+    public void ARayFromTheCameraThroughAMovingHeadHitsThatHead(EnemyActionType action)
+    {
+        Load(zone => zone.Enemy(action, at: (-1, 0, 8)));
+        TapToStart();
+        RunUntil(() => Hero.CurrentTimeZone is not null);
+        var head = Enemy.GetBones().Single(static bone => bone.IsHead);
+        var path = new List<Vector3>();
+
+        // The figure moves at nearly full speed until the slowing down is complete, so its pose changes from frame to frame.
+        for (var sample = 0; sample < 8; sample++)
+        {
+            Run(0.1f);
+            var drawn = head.Owner.TransformPoint(Skeleton.HeadCentre);
+            var eye = Camera.Main.Position;
+            Assert.True(PhysicsQuery.Ray(new(eye, drawn - eye), out var hit, 30, Layer.Enemy), $"missed at {sample}");
+            Assert.Same(head.Owner, hit.Collider.Body!.Owner);
+            path.Add(drawn);
+        }
+        Assert.True(Vector3.Distance(path[0], path[^1]) > 0.2f, "the head hardly moved");
+    }
+
     private static Action<Zone> With(EnemyKind kind) => zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7), kind);
 
     private static void Strike(EnemyCharacter enemy, bool isHead, float damage, bool isBomb = false)
