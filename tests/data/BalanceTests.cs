@@ -11,6 +11,7 @@ public sealed class BalanceTests
     [InlineData(2, 0, 110)]
     [InlineData(6, 0, 159)]
     [InlineData(6, 3, 121)]
+    [InlineData(6, 5, 100)]
     [InlineData(6, 7, 100)]
     [InlineData(20, 0, 355)]
     [InlineData(50, 0, 823)]
@@ -32,6 +33,16 @@ public sealed class BalanceTests
     }
 
     [Theory]
+    [InlineData("cheap", 10, 1200)]
+    [InlineData("soft", 10, 2400)]
+    [InlineData("hard", 10, 3600)]
+    [InlineData("cheap", 30, 2000)]
+    [InlineData("soft", 30, 4000)]
+    [InlineData("hard", 30, 6000)]
+    public void AGunCostsWhatTheWinsJustBeforeItsLevelEarn(string tierKey, int level, int price) =>
+        Assert.Equal(price, Balance.GetGunOfferCostTotal(Balance.GetGunProgressionTier(tierKey), level));
+
+    [Theory]
     [InlineData(5, 1, 75)]
     [InlineData(8, 1, 47)]
     [InlineData(10, 3, 13)]
@@ -39,8 +50,10 @@ public sealed class BalanceTests
         Assert.Equal(damage, Balance.GetGunBulletDamage(Cheap, 1, 0, clip, bullets));
 
     [Theory]
+    [InlineData(1, 250, 25)]
     [InlineData(4, 250, 25)]
     [InlineData(5, 300, 30)]
+    [InlineData(9, 300, 30)]
     [InlineData(10, 350, 35)]
     [InlineData(25, 500, 50)]
     public void RewardsRiseInSteps(int level, int full, int failed) =>

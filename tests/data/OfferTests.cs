@@ -33,6 +33,15 @@ public sealed class OfferTests : DataTest
     }
 
     [Fact]
+    public void EachShopKeepsToItsOwnLevels()
+    {
+        var data = Load();
+        var levels = Enumerable.Range(1, 40).ToArray();
+        Assert.Equal([5, 10, 15, 20, 25, 30, 35, 40], levels.Where(data.GunShop.ShouldShowPeriodicGunShop));
+        Assert.Equal([7, 12, 17, 22, 27, 32, 37], levels.Where(data.GiftShop.ShouldShowPeriodicGiftShop));
+    }
+
+    [Fact]
     public void TheGunShopWinsWhenBothShopsAreDue()
     {
         Config["giftShopShowIntervalLevels"] = 3;
@@ -69,5 +78,17 @@ public sealed class OfferTests : DataTest
         var offers = Load().TryGunOffer;
         Assert.Equal(failures, Enumerable.Range(0, 6).Where(count => offers.ShouldShowGenericOfferOnLevelRetry(level, count)));
         Assert.Equal($"ASSASSIN hard {level}+0", Describe(offers.GenerateGenericTryGunOffer(level).GunData));
+    }
+
+    [Fact]
+    public void TheRatingIsAskedForAtTheStartOfOneLevelOnce()
+    {
+        var levels = Enumerable.Range(0, 10).ToArray();
+        Load();
+        Assert.Equal([3], levels.Where(RateUsController.WillRateUsBeRequested));
+
+        GameData.RateUs.SetRateUsDialogShown();
+        Load();
+        Assert.DoesNotContain(levels, RateUsController.WillRateUsBeRequested);
     }
 }
