@@ -14,6 +14,10 @@ public sealed class BadInputTests : DataTest
         "Cannot find gun progression tier with the name: hard")]
     [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft","dmgMod":-0.5},{"tierKey":"hard"}]""",
         "Gun damage mod value must be a positive number. Value: -0.5")]
+    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap","offerWinsBase":-1},{"tierKey":"soft"},{"tierKey":"hard"}]""",
+        "Gun offer wins base value must be a positive number. Value: -1")]
+    [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft"},{"tierKey":"hard","upgradeWinsBase":-2}]""",
+        "Gun upgrade wins base value must be a positive number. Value: -2")]
     [InlineData("gunMaxUpgrades", "0", "gunMaxUpgrades must be a positive number.")]
     [InlineData("levelRewardBase", "-1", "Wrong level reward configuration.")]
     [InlineData("levelRewardBase", "0", "Level reward base value must be a positive number. Value: 0")]
@@ -29,7 +33,9 @@ public sealed class BadInputTests : DataTest
     [InlineData("gunShopCcyOfferGunTierKeyFallback", "\"gold\"", NoSuchTier)]
     [InlineData("giftShopShowFromLevel", "0", "Incorrect show levels configuration.")]
     [InlineData("giftShopOffer2LevelRewardMul", "0", "Level currency reward factor should be a positive number.")]
+    [InlineData("tryGunPeriodicShowFromLevel", "0", "PeriodicOfferShowFromLevel should be a positive number.")]
     [InlineData("tryGunPeriodicShowIntervalLevels", "0", "PeriodicOfferShowPeriodLevels should be a positive number.")]
+    [InlineData("tryGunGenericShowFromLevel", "0", "GenericOfferShowFromLevel should be a positive number.")]
     [InlineData("tryGunGenericShowOnLevelRetryInterval", "-1", "GenericOfferShowOnEachLevelRetry should be a positive number or zero.")]
     [InlineData("tryGunGenericGunTierKey", "\"gold\"", NoSuchTier)]
     [InlineData("levelsData", "\"{\"", "Levels JSON parsing error: ")]
@@ -64,6 +70,30 @@ public sealed class BadInputTests : DataTest
         AssertRefused(text);
         Assert.Equal(value, value is string ? Saved.Strings[key] : Saved.Ints[key]);
         Assert.Equal(4321, Saved.Ints["SoftCurrency"]);
+    }
+
+    [Fact]
+    public void AWrongRequestIsRefusedWithItsOwnText()
+    {
+        var data = Load();
+        var (stranger, finished) = (new GunData(GunVariantKey.UZI, "cheap", 1), new GunData(GunVariantKey.MP5, "soft", 1, 5));
+        data.PlayerGuns.AddPlayerGun(finished);
+        (Action Call, string Text)[] cases =
+        [
+            (() => data.PlayerGuns.SelectedPlayerGun = stranger, $"Cannot find the gun in the user guns collection. Gun id: {stranger}"),
+            (() => data.PlayerGuns.UpgradePlayerGun(finished), $"The gun cannot be upgraded: {finished}"),
+            (() => data.GiftShop.GeneratePeriodicGiftShopItems(0), "Level num should be a positive number. Value: 0 (Parameter 'levelNum')"),
+            (() => data.TryGunOffer.GeneratePeriodicTryGunOffer(4),
+                "Level number is less then the periodic offer level requirement. (Parameter 'levelNum')"),
+            (() => data.TryGunOffer.LastShownPeriodicOfferAtLevel = 0,
+                "The level number must be greater than the last one saved. (Parameter 'levelNum')"),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Text, Assert.ThrowsAny<Exception>(each.Call).Message));
+
+        var outfit = data.CharacterOutfits.TryFind((int)PlayerOutfitVariantKey.Soldier_1)!;
+        data.CharacterOutfits.SetOutfitOwned(outfit);
+        Assert.Equal(["Invalid outfit state Locked"], TakeErrors());
+        Assert.Equal(OutfitData.OutfitState.Owned, outfit.GetState());
     }
 
     [Theory]
