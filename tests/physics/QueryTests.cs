@@ -29,6 +29,24 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void ARayThatStartsAHairOutsideAFaceMeetsItOnlyIfItHeadsIn()
+    {
+        // A shot's step can end within the cast's tolerance of a face; its next step must not pass through.
+        var target = Spawn(at: new(0, 0, 5));
+        target.LocalEulerAngles = new(0, 30, 0);
+        target.Add(new BoxCollider(new(1, 1, 0.4f)));
+        var onFace = target.TransformPoint(new(0.3f, 0.1f, -0.2f - 5e-5f));
+        var inward = target.TransformDirection(new Vector3(-0.3f, 0, 1).Normalized);
+
+        Assert.True(PhysicsQuery.Ray(new(onFace, inward), out var hit, 0.5f, LayerMask.All));
+        Assert.Equal(0, hit.Distance);
+        AssertNear(target.TransformPoint(new(0.3f, 0.1f, -0.2f)), hit.Point);
+        Assert.True(Vector3.Dot(hit.Normal, target.TransformDirection(Vector3.Back)) > 0.99f);
+        Assert.False(PhysicsQuery.Ray(new(onFace, -inward), out _, 0.5f, LayerMask.All));
+        Assert.False(PhysicsQuery.Ray(new(target.TransformPoint(new(0.3f, 0.1f, -0.1f)), inward), out _, 0.5f, LayerMask.All));
+    }
+
+    [Fact]
     public void AFullBufferKeepsTheNearestOfWhatIsSwitchedOnAndOnTheLayers()
     {
         var balls = new[] { 9, 3, 7, 2, 5, 4 }.ToDictionary(z => z, z => Spawn(at: new(0, 0, z)).Add(new SphereCollider(0.2f)));

@@ -24,7 +24,8 @@ public static class PhysicsQuery
             var collider = tracking.Collider;
             if (!layers.Contains(collider.Layer) || !collider.Bounds.Overlaps(reach))
                 continue;
-            if (!collider.Volume.Cast(path, radius, maxDistance, out var distance, out var normal) || distance == 0 && radius == 0)
+            if (!collider.Volume.Cast(path, radius, maxDistance, out var distance, out var normal)
+                || distance == 0 && radius == 0 && !Enters(collider, path, ref normal))
                 continue;
             var point = distance > 0 ? path.PointAt(distance) - normal * radius : collider.ClosestPoint(path.Origin);
             Insert(hits, ref count, new(collider, point, normal, distance));
@@ -50,6 +51,19 @@ public static class PhysicsQuery
         return found;
 
         float DistanceTo(Collider collider) => Vector3.Distance(collider.ClosestPoint(center), center);
+    }
+
+    /// <summary>
+    /// Whether a ray that the cast finds touching at its start begins just outside the surface and heads in. A shot that stopped a
+    /// hair short of a face at the end of one frame must still meet it at the start of the next.
+    /// </summary>
+    private static bool Enters(Collider collider, Ray ray, ref Vector3 normal)
+    {
+        var outward = ray.Origin - collider.ClosestPoint(ray.Origin);
+        if (outward == Vector3.Zero || Vector3.Dot(outward, ray.Direction) >= 0)
+            return false;
+        normal = outward.Normalized;
+        return true;
     }
 
     private static void Insert(Span<RaycastHit> hits, ref int count, RaycastHit hit)
