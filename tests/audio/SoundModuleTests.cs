@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Stillshot.Tests.Audio;
 
 public sealed class SoundModuleTests : SoundTest
@@ -14,6 +16,22 @@ public sealed class SoundModuleTests : SoundTest
         Assert.All(Sound.Owner.GetAllInChildren<AudioSource>().Append(GameSound.GasTubeBurst()),
             source => Assert.Equal(source.Loops ? music : sounds, source.Group.Decibels));
         Assert.True(Source("Music").IsLooping);
+    }
+
+    [Fact]
+    public void TheSettingsSwitchesMuteAndRestoreTheirGroupsAtOnce()
+    {
+        EnterLobby(level: 2);
+        Press<MainMenuLayout>("Settings");
+        var (sounds, music) = (Source("Effects").Group, Source("Music").Group);
+
+        Press<SettingsLayout>("Sound");
+        Assert.Equal((MixerGroup.Muted, 0f), (sounds.Decibels, music.Decibels));
+        Press<SettingsLayout>("Music");
+        Press<SettingsLayout>("Sound");
+        Assert.Equal((0f, MixerGroup.Muted), (sounds.Decibels, music.Decibels));
+        Press<SettingsLayout>("Music");
+        Assert.Equal((0f, 0f), (sounds.Decibels, music.Decibels));
     }
 
     [Fact]
@@ -35,6 +53,57 @@ public sealed class SoundModuleTests : SoundTest
         Run(0.5f);
         Assert.InRange(music.Filter.Cutoff, 200, 1000);
         Assert.InRange(music.Volume, full / 2, full * 0.99f);
+    }
+
+    // The fade runs on game time, so a pause holds it part way while the time scale's curve bends it further. The pause lands a
+    // frame late, which the tolerance allows for; the volume's falling too little or too much both lie well outside it.
+    [Fact]
+    public void TheMusicVolumeIsTheCrossFadeTimesTheTimeScalesShare()
+    {
+        Start();
+        Step();
+        var music = Source("Music");
+        var full = music.Volume;
+        var pausedShare = Paused(() => music.Volume) / full;
+
+        Sound.PlayGameplayMusic();
+        Run(0.3f);
+        var fading = music.Volume;
+        var pausedFading = Paused(() => music.Volume);
+
+        Assert.InRange(pausedShare, 0.5f, 0.99f);
+        Assert.InRange(fading, full / 4, full * 0.9f);
+        Assert.Equal(fading * pausedShare, pausedFading, tolerance: full * 0.05f);
+    }
+
+    [Fact]
+    public void AnExplosionSetOfOneClipPlaysThatClipEveryTime()
+    {
+        Start();
+        var field = typeof(SoundModule).GetField("_bombClips", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var bomb = ((AudioClip[])field.GetValue(Sound)!)[0];
+        field.SetValue(Sound, new[] { bomb });
+        var heard = Overhear("Bombs");
+
+        Sound.PlayBombExplosion(1);
+        Sound.PlayBombExplosion(1);
+        Sound.PlayRpgExplosion();
+        Sound.PlayBombExplosion(0.5f);
+
+        Assert.Equal(4, heard.Count);
+        Assert.Equal([bomb.Name, bomb.Name, bomb.Name], heard.Where((_, i) => i != 2));
+        Assert.NotEqual(bomb.Name, heard[2]);
+    }
+
+    /// <summary>What it reads while the game is held still, after which the game runs on.</summary>
+    private float Paused(Func<float> read)
+    {
+        Modules.Time!.HoldGamePause("Test");
+        Run(0.3f);
+        var value = read();
+        Modules.Time.ReleaseGamePause("Test");
+        Step();
+        return value;
     }
 
     [Fact]
