@@ -58,6 +58,7 @@ public sealed class PlaythroughTests : IDisposable
 
     [Theory]
     [InlineData("counter")]
+    [InlineData("balance")]
     [InlineData("pose")]
     [InlineData("no way on")]
     public void TheMonkeyNoticesABreach(string breach)
@@ -70,6 +71,8 @@ public sealed class PlaythroughTests : IDisposable
             .Child("Sheet", new Control { Size = Screen.Size, BlocksPointer = true });
         if (breach == "counter")
             Modules.Data.Currency.SoftCurrency += 1;
+        if (breach == "balance")
+            Modules.Data.Currency.OutfitCards = -1;
         if (breach == "pose")
             Scene.Add(new SceneObject("Stray")).LocalScale = new(float.NaN);
 
