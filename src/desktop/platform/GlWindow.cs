@@ -10,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Stillshot";
     private const string OffscreenDriver = "offscreen";
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     /// <summary>Of the display's usable height; the rest is left for the title bar.</summary>
     private const float StartHeightShare = 0.94f;
@@ -58,6 +59,9 @@ public sealed unsafe class GlWindow : IDisposable
         var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
         if (IsLinuxWithoutWayland)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
+        // Under a window manager that keeps a button grab on the window to give it focus, the X input extension hands on every
+        // click twice, so one click would buy twice. The core events carry all that the game reads: buttons, wheel and motion.
+        SDL_SetHintWithPriority(X11InputExtensionHint, "0", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new FatalException($"There is no display to open a window on: {SDL_GetError()}");
         if (!wasDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
