@@ -28,6 +28,9 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     private readonly List<double> _frameMs = [];
     private readonly List<double> _loadMs = [];
     private int _drawCallsMax;
+    private (double Ms, int Level, float Second) _slowest;
+    private int _level;
+    private float _levelStart;
 
     public Figures Measure()
     {
@@ -43,6 +46,8 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
         var figures = new Figures(Percentile(_simMs, 50), Percentile(_simMs, 99), Percentile(_bytes, 50), _drawCallsMax,
             Percentile(_frameMs, 50), Percentile(_loadMs, 50), Math.Round(startToLobby.TotalMilliseconds),
             Math.Round(process.PeakWorkingSet64 / BytesPerMb));
+        // The first shot, kill and blast of the process fall in the first level played, so a hitch at any of them shows here.
+        Console.Error.WriteLine($"The slowest frame of play took {_slowest.Ms:0.0} ms, {_slowest.Second:0.0} s into level {_slowest.Level}.");
         ReportGrowth(game);
         return figures;
     }
@@ -142,6 +147,7 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
         Modules.Data.PlayerGuns.SelectedPlayerGun.BaseLevel = level;
         Load(game, level);
         ScreenWalker.ReachLobby(game);
+        (_level, _levelStart) = (level, Clock.RealTime);
         game.Stepped += Note;
         if (game.PlayLevel(Player, new(seed: 1)).Result != Outcome.Won)
             Log.Error($"Level {level} was not won, so only part of it was measured.");
@@ -154,6 +160,8 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     {
         _simMs.Add(cost.Time.TotalMilliseconds);
         _bytes.Add(cost.Bytes);
+        if (cost.Time.TotalMilliseconds > _slowest.Ms)
+            _slowest = (cost.Time.TotalMilliseconds, _level, Clock.RealTime - _levelStart);
     }
 
     private void NoteDrawing(FrameCost cost)
