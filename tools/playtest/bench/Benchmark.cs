@@ -19,6 +19,9 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     private const int LeakLoads = 200;
     private const int FramesAfterALoad = 4;
 
+    /// <summary>The tap that starts a level sets the run, the camera and the music going at once; that frame is not play.</summary>
+    private const float StartOfPlay = 0.1f;
+
     /// <summary>A collectible could bring on a bonus level in place of the one to be measured.</summary>
     private static readonly Skill Player = Skill.Perfect with { Greed = 0 };
 
@@ -28,7 +31,7 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     private readonly List<double> _frameMs = [];
     private readonly List<double> _loadMs = [];
     private int _drawCallsMax;
-    private (double Ms, int Level, float Second) _slowest;
+    private (double Ms, int Level, float Second) _slowest, _slowestInPlay;
     private int _level;
     private float _levelStart;
 
@@ -47,7 +50,8 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
             Percentile(_frameMs, 50), Percentile(_loadMs, 50), Math.Round(startToLobby.TotalMilliseconds),
             Math.Round(process.PeakWorkingSet64 / BytesPerMb));
         // The first shot, kill and blast of the process fall in the first level played, so a hitch at any of them shows here.
-        Console.Error.WriteLine($"The slowest frame of play took {_slowest.Ms:0.0} ms, {_slowest.Second:0.0} s into level {_slowest.Level}.");
+        Console.Error.WriteLine($"The slowest frame took {_slowest.Ms:0.0} ms, {_slowest.Second:0.0} s into level {_slowest.Level}; " +
+            $"after the start of play, {_slowestInPlay.Ms:0.0} ms, {_slowestInPlay.Second:0.0} s into level {_slowestInPlay.Level}.");
         ReportGrowth(game);
         return figures;
     }
@@ -160,8 +164,11 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     {
         _simMs.Add(cost.Time.TotalMilliseconds);
         _bytes.Add(cost.Bytes);
-        if (cost.Time.TotalMilliseconds > _slowest.Ms)
-            _slowest = (cost.Time.TotalMilliseconds, _level, Clock.RealTime - _levelStart);
+        var frame = (cost.Time.TotalMilliseconds, _level, Clock.RealTime - _levelStart);
+        if (frame.TotalMilliseconds > _slowest.Ms)
+            _slowest = frame;
+        if (frame.Item3 > StartOfPlay && frame.TotalMilliseconds > _slowestInPlay.Ms)
+            _slowestInPlay = frame;
     }
 
     private void NoteDrawing(FrameCost cost)
