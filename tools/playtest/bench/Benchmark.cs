@@ -164,10 +164,10 @@ public sealed class Benchmark(ErrorTally errors) : IDisposable
     {
         _simMs.Add(cost.Time.TotalMilliseconds);
         _bytes.Add(cost.Bytes);
-        var frame = (cost.Time.TotalMilliseconds, _level, Clock.RealTime - _levelStart);
-        if (frame.TotalMilliseconds > _slowest.Ms)
+        var frame = (Ms: cost.Time.TotalMilliseconds, Level: _level, Second: Clock.RealTime - _levelStart);
+        if (frame.Ms > _slowest.Ms)
             _slowest = frame;
-        if (frame.Item3 > StartOfPlay && frame.TotalMilliseconds > _slowestInPlay.Ms)
+        if (frame.Second > StartOfPlay && frame.Ms > _slowestInPlay.Ms)
             _slowestInPlay = frame;
     }
 
