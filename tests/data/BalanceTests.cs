@@ -32,14 +32,12 @@ public sealed class BalanceTests
         Assert.Equal((damage, price), (Balance.GetGunShotDamage(tier, level, upgrades), Balance.GetGunOfferCostTotal(tier, level)));
     }
 
+    /// <summary>The prices the table above leaves out; a gun costs what the wins just before its level earn.</summary>
     [Theory]
-    [InlineData("cheap", 10, 1200)]
-    [InlineData("soft", 10, 2400)]
     [InlineData("hard", 10, 3600)]
     [InlineData("cheap", 30, 2000)]
     [InlineData("soft", 30, 4000)]
-    [InlineData("hard", 30, 6000)]
-    public void AGunCostsWhatTheWinsJustBeforeItsLevelEarn(string tierKey, int level, int price) =>
+    public void TheOtherWorkedPricesHold(string tierKey, int level, int price) =>
         Assert.Equal(price, Balance.GetGunOfferCostTotal(Balance.GetGunProgressionTier(tierKey), level));
 
     [Theory]
