@@ -49,6 +49,32 @@ public sealed class HudTests : ScreenTest
         Assert.True(Clock.TimeScale > 0.05f);
     }
 
+    /// <summary>On the first level every enemy carries the hint, and later the first tough one, who is bigger.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 1)]
+    public void ATutorsWarningSignStandsClearOfTheHintsText(int level, int hints)
+    {
+        EnterLobby(level);
+        TapToStart();
+        for (var hint = 0; hint < hints; hint++)
+        {
+            RunUntil(() => Tutorial.IsTutorialLayoutVisible);
+            Run(0.6f);
+            var text = Find<TutorialLayout>().Owner.GetAllInChildren<Label>().Single(label => label.Text == "Tap to shoot").ScreenRect;
+            var sign = Tutorial.TutorEnemy!.Find("Warning sign")!;
+            sign.LocalScale = new(0.42f); // risen, as it may be by the time the hint shows
+            var (centre, reach) = (sign.Position, sign.Require<SpriteRenderer>().Bounds.Size.X / 2);
+            var camera = Camera.Main;
+            var box = Rect.FromCorners(camera.WorldToScreen(centre - (camera.Owner.Right + camera.Owner.Up) * reach).AsVector2(),
+                camera.WorldToScreen(centre + (camera.Owner.Right + camera.Owner.Up) * reach).AsVector2());
+            Assert.True(box.Max.Y < text.Min.Y || box.Min.X > text.Max.X || box.Max.X < text.Min.X, $"{box} meets {text}");
+
+            Tap(Find<TutorialLayout>().Owner.Find("Hand")!.Position.AsVector2());
+            RunUntil(() => !Tutorial.IsTutorialLayoutVisible);
+        }
+    }
+
     [Fact]
     public void AWonFightSpendsARoundAndLightsAChunkAndNothingBelowTheCornersEatsAShot()
     {

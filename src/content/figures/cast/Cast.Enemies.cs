@@ -24,6 +24,10 @@ public static partial class Cast
     private const float BarHeight = 1.36f;
     private const float SignHeight = 1.62f;
 
+    // Beside his shoulder on the side away from the tutorial's hand, and low enough to stay under the hint's text, which stands a full
+    // line above a point 1 up.
+    private static readonly Vector3 TutorSignPlace = new(-.45f, .8f, 0);
+
     private static readonly Template<DropRopeController> Rope = new("Rope", () =>
     {
         var root = new SceneObject("Rope");
@@ -65,6 +69,7 @@ public static partial class Cast
 
             // Game time: by then slow motion has all but set in.
             warningSignDelay = 0.66f,
+            TutorWarningSignPlace = TutorSignPlace,
         });
         root.Add(BehaviorOf(kind, figure));
         return enemy;

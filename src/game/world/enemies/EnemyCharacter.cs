@@ -44,6 +44,13 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
     public float ShootDelay { get; set; } = 1;
 
     public float warningSignDelay { get; set; } = 0.8f;
+
+    /// <summary>
+    /// Where the warning sign stands on an enemy who carries the tutorial, in the axes of the camera's look at him: the hint's text
+    /// takes the room over his head. None leaves the sign where it was made.
+    /// </summary>
+    public Vector3? TutorWarningSignPlace { get; init; }
+
     public bool rotationFollowsPlayer { get; set; } = true;
     public bool initiallyHidden { get; set; }
     public bool UseBodyIK { get => _useBodyIK; set => _useBodyIK = value; }
@@ -158,6 +165,8 @@ public sealed partial class EnemyCharacter(Animator animator, SceneObject aimTar
             (_standingOn, _sittingOn) = (null, null);
         }
         _idleStartOffset += Clock.RealDelta;
+        if (_isShowTutor && TutorWarningSignPlace is { } aside)
+            _warningSign.Sign.Position = Position + Rotations.Look((Position - Camera.Main.Position).GetXZ()) * aside;
         if (_startedTimeZone is not null && _useBodyIK)
             _bodyRig.Weight = Scalar.Clamp01(_bodyRig.Weight + Clock.RealDelta * BodyAimPerSecond);
 
