@@ -29,6 +29,28 @@ public class FigureTests : EngineTest
         });
     }
 
+    /// <summary>Every gun's grip ends 4 cm above its origin, where the frame and the slide begin: the fist may not reach them.</summary>
+    [Fact]
+    public void TheHeroesFistsCloseRoundTheGripBelowTheFrame()
+    {
+        const float GripTop = .04f, GripHalfWidth = .019f;
+        var hero = Cast.Runner().Owner;
+        foreach (var side in (Bone[])[Bone.LeftHand, Bone.RightHand])
+        {
+            var hand = hero.Find(side.ToString())!;
+            var gun = hand.GetAllInChildren<Gun>().Single().Owner;
+            Assert.All(Heroes, look =>
+            {
+                var (mesh, wrist) = (look.Mesh, Skeleton.RestPosition(side));
+                var fist = mesh.Vertices.Where((_, i) => mesh.Skin![i] is { BoneA: var bone, WeightB: 0 } && bone == (byte)side)
+                    .Select(vertex => gun.InverseTransformPoint(hand.TransformPoint(vertex.Position - wrist))).ToList();
+                Assert.NotEmpty(fist);
+                var reach = fist.Where(point => MathF.Abs(point.X) < GripHalfWidth).Max(point => point.Y);
+                Assert.True(reach < GripTop, $"The {side} of {look.Name} closes {reach - GripTop:0.###} above the grip.");
+            });
+        }
+    }
+
     [Fact]
     public void WhatIsSeenOfATargetFromTheFrontCanBeHit()
     {

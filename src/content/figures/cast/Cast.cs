@@ -3,6 +3,12 @@ namespace Stillshot.Content.Figures;
 /// <summary>Puts figures, rigs, guns and effects together into the characters of a level. Everything it returns is still dormant.</summary>
 public static partial class Cast
 {
+    /// <summary>
+    /// Where a gun's origin, high in its grip, sits from the middle of the fist: towards the thumb, so that the fist closes round the
+    /// grip below the frame, and neither the knuckles nor the thumb run up the slide.
+    /// </summary>
+    private static readonly Vector3 GripInFist = new(0, .025f, 0);
+
     public static FriendlyCharacter Hostage(int look = 0, bool kneeling = false)
     {
         var root = new SceneObject("Hostage") { Layer = Layer.Enemy };
@@ -47,7 +53,7 @@ public static partial class Cast
     /// <summary>A gun without a model yet: it takes its variant's when the level begins.</summary>
     private static T Armed<T>(SceneObject socket, Func<SceneObject, MeshRenderer, T> make) where T : GunModel
     {
-        var gun = socket.Child("Gun");
+        var gun = socket.Child("Gun", GripInFist);
         return gun.Add(make(gun.Child("Muzzle"), gun.Add(new MeshRenderer(new Mesh([], [])))));
     }
 
