@@ -132,8 +132,14 @@ public sealed partial class Airport
             turn.HallCorner(to, floor).Put(PottedPalm, (-2.3 * to, 0, 2.3)).Put(SeatRow[Azure], (-.9 * to, 0, 2.45))
                 .Put(SeatRow[Azure], (-2.45 * to, 0, .8), -90 * to).Put(Luggage[to + 3], (.4 * to, 0, 2.4));
         }
-        across.Outside(Hangar, 4 * side, 24).Outside(BaggageTrain, 0, 14, 80).Outside(ControlTower, -9 * side, 19)
-            .Outside(Floodlight, -5 * side, 14);
-        return corner;
+        across.Outside(Hangar, 5 * side, 33).Outside(BaggageTrain, 4.5 * side, 14.5, 80).Outside(ControlTower, -9 * side, 19)
+            .Outside(Floodlight, -5 * side, 14).ParkedAirliner(Zefira, 0, 19.6);
+
+        // The way across looks through the window at a jet. A gate's seats face it, low under the camera, which swings wide of each
+        // turn, and its board stands in the corner beside the way out; more seats wait inside the first turn.
+        across.Put(SeatRow[Butter], (1.95 * side, 0, 6.8), 180).Put(SeatRow[Butter], (-1.95 * side, 0, 6.8), 180)
+            .Put(Luggage[6], (1.5 * side, 0, 5.7), 20 * side).Put(PottedPalm, (2.4 * side, 0, 3.3))
+            .Put(FlightBoard, (-1.8 * side, 0, 10.6), -20 * side);
+        return corner.Put(SeatRow[Azure], (2.2 * side, 0, -1.7), 180).Put(Planter, (2.5 * side, 0, -2.6), 90);
     }
 }
