@@ -74,6 +74,39 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
+    public void TheStageTextCountsTheFightsInPlayAndCoversNoPartOfTheHud()
+    {
+        // One fight more than the longest level has, for the widest bar.
+        UseLevels(course =>
+        {
+            course.Path((0, 0, 100));
+            for (var i = 0; i < 7; i++)
+                course.Zone(TimeZoneType.Slide, from: 6 + 12 * i, to: 10 + 12 * i, zone => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5)));
+        });
+        EnterLobby(level: 2);
+        Assert.Equal(["LEVEL 2", "0/7"], Reading<MainMenuLayout>());
+
+        TapToStart();
+        Run(0.6f);
+        Assert.Contains("0/1", Reading<MainMenuLayout>());
+        Messenger.Send(new StageProgressMessage(3, 7, ""));
+        Messenger.Send(new ClipCapacityMessage(30, 30));
+        Messenger.Send<StartTimeZoneMessage>();
+        Run(0.6f);
+
+        Assert.Equal(["LEVEL 2", "3/7"], Reading<MainMenuLayout>());
+        var stage = ControlOf<MainMenuLayout>("Stage").ScreenRect;
+        Control[] others =
+        [
+            .. ((string[])["Title", "Chunks", "Settings", "Replay"]).Select(ControlOf<MainMenuLayout>),
+            ControlOf<ClipCapacityLayout>("Bullets"),
+        ];
+        Assert.All(others, other => Assert.False(Overlap(stage, other.ScreenRect), other.Owner.Name));
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void TheClipFollowsANewCapacityAndStaysAwayWithInfiniteAmmo()
     {
         Config["isInfiniteAmmo"] = 1;
@@ -100,9 +133,9 @@ public sealed class HudTests : ScreenTest
             Messenger.Send(new KillVoiceMessage(kill));
             Run(0.2f);
         }
-        Assert.Equal(["LEVEL 2", "Double kill!"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "Double kill!", "0/2"], Reading<MainMenuLayout>());
         Run(2);
-        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "0/2"], Reading<MainMenuLayout>());
     }
 
     [Theory]

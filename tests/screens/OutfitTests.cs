@@ -57,7 +57,7 @@ public sealed class OutfitTests : InventoryTest
 
         Press<UpgradeWeaponLevelCompletePanel>("Close");
         AwaitReload(session);
-        Assert.Equal([$"LEVEL {Level + 1}"], Reading<MainMenuLayout>());
+        Assert.Equal([$"LEVEL {Level + 1}", "0/0"], Reading<MainMenuLayout>());
         Assert.Equal(0, GameData.CharacterOutfits.GetNextToUnlockOutfit().GetUnlockProgress());
         AssertCountersShowTheBalances();
     }
