@@ -69,7 +69,8 @@ public sealed class ChunkTests : RangeTest
         SceneObject Point(string name, float x, float z) => root.Child(name, new(x, 0, z));
         SceneObject[] path = [Point("p0", 0, 0), Point("p1", 0, 5), Point("p2", 0, 10)];
         var (a, b) = (Point("a", 1, 0), Point("b", 1, 10));
-        SceneObject?[] dir = [.. given.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => name == "a" ? a : name == "b" ? b : null)];
+        var names = given.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        SceneObject?[] dir = [.. names.Select(name => name switch { "a" => a, "b" => b, _ => null })];
 
         var level = root.Add(new Level(Hero, path, dir, []));
         level.ControllerInit();

@@ -80,8 +80,8 @@ public sealed class HudTests : ScreenTest
         UseLevels(course =>
         {
             course.Path((0, 0, 100));
-            for (var i = 0; i < 7; i++)
-                course.Zone(TimeZoneType.Slide, from: 6 + 12 * i, to: 10 + 12 * i, zone => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5)));
+            for (var from = 6; from < 90; from += 12)
+                course.Zone(TimeZoneType.Slide, from, to: from + 4, zone => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5)));
         });
         EnterLobby(level: 2);
         Assert.Equal(["LEVEL 2", "0/7"], Reading<MainMenuLayout>());
