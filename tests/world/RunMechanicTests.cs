@@ -70,13 +70,19 @@ public sealed class RunMechanicTests : MechanicTest
         Assert.Equal(shots[^1], Assert.Single(shots, shot => shot.IsTrue));
     }
 
-    [Fact]
-    public void ATruckWithALivingRiderStopsAtTheEndOfItsDrive()
+    [Theory]
+    [InlineData(false, 1.8f)]
+    [InlineData(true, 0.1f)]
+    public void ATruckWithALivingRiderStopsAtTheEndOfItsDriveAsItsWayPointsStandThen(bool isLastSwitchedOff, float endX)
     {
         Config["isPlayerInvincible"] = 1;
         Build(Shown("truck").Plan);
         var car = The<Car>();
         Assert.Equal(-6.5f, InZone(car).X, .01f);
+        Tap(Screen.Center);
+        RunUntil(() => InZone(car).X > -6.4f);
+        if (isLastSwitchedOff)
+            ProvingGround.Find<CarMechanic>().Owner.GetAllInChildren<CarWayPoint>()[^1].SetActive(false);
         RunToTheZone();
         Run(UntilSlowMotion);
         Shoot(Shown("truck").Taps[0]);
@@ -84,7 +90,7 @@ public sealed class RunMechanicTests : MechanicTest
         Run(2);
 
         Assert.False(car.IsDestroyed);
-        Assert.Equal(1.8f, InZone(car).X, .01f);
+        Assert.Equal(endX, InZone(car).X, .01f);
         Assert.Equal([Zone.Enemies[1]], car.CarriedEnemies);
     }
 
