@@ -160,6 +160,33 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
+    public void TheTopOfTheHudRisesFadesAndFillsOnRealTimeEvenWithTheGamePaused()
+    {
+        EnterLobby(level: 2);
+        var (title, chunks) = (ControlOf<MainMenuLayout>("Title"), ControlOf<MainMenuLayout>("Chunks"));
+        var settings = ControlOf<MainMenuLayout>("Settings");
+        var fill = ControlOf<MainMenuLayout>("Progress").Part<Image>("Picture");
+        var (gear, pause) = (IconOf(Icons.Gear), IconOf(Icons.Pause));
+        float[] rests = [title.AnchoredY, chunks.AnchoredY];
+        Modules.Time!.HoldGamePause("Test");
+
+        Messenger.Send(new StageProgressMessage(0.0001f, 1, ""));
+        Run(0.6f);
+        Assert.Equal([.. rests.Select(y => y + 134)], [title.AnchoredY, chunks.AnchoredY]);
+        Assert.Equal((0f, 1f), (gear.Alpha, pause.Alpha));
+
+        Messenger.Send(new StageProgressMessage(2, 2, ""));
+        Run(0.6f);
+        Assert.Equal((1f, 1f, new Color(0, 0.8f, 0)), (fill.AnchorMax.X, gear.Alpha, fill.Color));
+
+        Messenger.Send<LevelClearedMessage>();
+        Run(0.6f);
+        Assert.Equal([0f, 0f, 0f], [settings.Owner.Require<Button>().Image!.Alpha, gear.Alpha, pause.Alpha]);
+
+        Image IconOf(Sprite sprite) => settings.Owner.GetAllInChildren<Image>().Single(image => image.Sprite == sprite);
+    }
+
+    [Fact]
     public void ReplayIsThereFromTheSecondLevelOnAndCountsAFailure()
     {
         EnterLobby(level: 1);
