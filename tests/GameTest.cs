@@ -44,6 +44,10 @@ public abstract class GameTest : HostTest
 
     protected string PathOf(string fileName) => Path.Combine(DataDir, fileName);
 
+    /// <summary>The words on a screen, leaving out those that are faded away, shrunk to nothing or switched off.</summary>
+    protected static string[] Reading(Component holder) =>
+        [.. holder.Owner.GetAllInChildren<Label>().Where(label => label.Alpha > 0 && IsSeen(label.Owner)).Select(label => label.Text)];
+
     /// <summary>
     /// Starts the game, or restarts it on the same folder, and runs until the session of a level is there. Levels count from 1.
     /// </summary>
@@ -137,4 +141,7 @@ public abstract class GameTest : HostTest
         }
         Stored.Clear();
     }
+
+    private static bool IsSeen(SceneObject? part) =>
+        part is null || part.IsActive && part.Get<ControlGroup>() is not { Alpha: 0 } && part.LocalScale.X != 0 && IsSeen(part.Parent);
 }

@@ -179,6 +179,36 @@ public sealed class GunTests : GameTest
         Assert.Equal(fires, enemy.GetBoneTransforms()[0].Children.Count(child => child.Name == "Ablaze"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.5f, false)]
+    public void ASpentShotFliesOnThroughTheNextForASecondAndLetsItsTrailGoOnlyThenUnlessItBlewUp(float blast, bool isSeen)
+    {
+        Open(DETECTIVE);
+        var (first, second) = (_range.Enemy(0, 3), _range.Enemy(0, 6));
+        var secondHits = CountHits(second);
+        Run(0.3f);
+        var start = FiringRange.At((0, 0, 0.5)) with { Y = first.AimTarget.Position.Y };
+        Messenger.Send(new ShotMessage(new(start, Vector3.Forward, Speed: 20, 0.2f, 0.2f, PierceTargets: 0, 0, MaxDistance: 50, blast,
+            IsFromPlayer: true, ShouldCollide: true, ShouldSnapToTarget: false, IsBulletTime: false, null)));
+        var shot = Find<Shot>();
+        var (body, wake) = (shot.Owner.Find("Body")!, shot.Owner.Find("Wake")!);
+        RunUntil(() => shot.IsDestroying);
+        var (spentAt, spentZ) = (Clock.Time, shot.Position.Z);
+        Modules.Time!.SetTimeScale(1);
+
+        var (sights, lastZ) = (new List<bool>(), spentZ);
+        for (Step(); shot.Owner.Exists(); Step())
+            (sights, lastZ) = ([.. sights, body.IsActive && wake.Parent == body], shot.Position.Z);
+
+        Assert.True(first.IsDead);
+        Assert.Equal(1, Clock.Time - spentAt, 0.05f);
+        Assert.InRange(lastZ - spentZ, 15, 21);
+        Assert.Empty(secondHits);
+        Assert.All(sights, seen => Assert.Equal(isSeen, seen));
+        Assert.Equal((isSeen, null), (wake.Exists(), wake.Parent));
+    }
+
     [Fact]
     public void AnEnemysRocketCanBeShotDown()
     {

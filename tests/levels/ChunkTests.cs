@@ -58,6 +58,28 @@ public sealed class ChunkTests : RangeTest
     }
 
     [Theory]
+    [InlineData("- a - b", "a b")]
+    [InlineData("a - -", "p0 p1 p2")]
+    [InlineData("- -", "p0 p1 p2")]
+    [InlineData("", "p0 p1 p2")]
+    public void TheCameraLineKeepsItsGivenPointsAndIsThePathWhenFewerThanTwoAreGiven(string given, string line)
+    {
+        Load();
+        var root = Scene.Add(new SceneObject("Another level") { LocalPosition = new(0, 0, -500) });
+        SceneObject Point(string name, float x, float z) => root.Child(name, new(x, 0, z));
+        SceneObject[] path = [Point("p0", 0, 0), Point("p1", 0, 5), Point("p2", 0, 10)];
+        var (a, b) = (Point("a", 1, 0), Point("b", 1, 10));
+        var names = given.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        SceneObject?[] dir = [.. names.Select(name => name switch { "a" => a, "b" => b, _ => null })];
+
+        var level = root.Add(new Level(Hero, path, dir, []));
+        level.ControllerInit();
+
+        Assert.Equal(line, string.Join(' ', level.WayPointsDir.Select(point => point?.Name)));
+        Assert.Equal(path[0].Position, Hero.Position);
+    }
+
+    [Theory]
     [InlineData("Chunked", "Cannot find a chunk prefab for the name \"../Nowhere $2$\" (level entry #1)")]
     [InlineData("Boss_Nobody", "Cannot find a boss level prefab for the name \"Boss_Nobody\" (level entry #1)")]
     [InlineData("chunked", "Cannot find a level prefab for the name \"chunked\" (level entry #1)")]

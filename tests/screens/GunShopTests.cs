@@ -22,6 +22,20 @@ public sealed class GunShopTests : ShopTest
     }
 
     [Fact]
+    public void ACardShowsItsGunsIconAndPriceOnItsButtonAndNoOtherWords()
+    {
+        var shop = Finish<ShopLayout>(level: 5, coins: 2000);
+        var offers = GameData.GunShop.GeneratePeriodicGunShopOffers(5);
+        var cards = shop.Owner.GetAllInChildren<ShopProductUI>();
+
+        Assert.Equal(offers.Select(offer => GunsDataUtil.GetSprite(offer.GunData)), cards.Select(card => GunOf(card).Sprite));
+        Assert.Equal(offers.Select(offer => $"{offer.Price}"), cards.Select(card => string.Join(' ', Reading(card))));
+        Assert.Equal(offers.Select(offer => $"{offer.Price}"), ButtonsOf(shop, "Buy").Select(button => string.Join(' ', Reading(button))));
+
+        static Image GunOf(ShopProductUI card) => card.Owner.Find("Gun")!.GetInChildren<Image>()!;
+    }
+
+    [Fact]
     public void QuickTapsAfterAPurchaseBuyNothingMore()
     {
         var buy = ButtonsOf(Finish<ShopLayout>(level: 5, coins: 9000), "Buy");

@@ -100,6 +100,39 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
+    public void TheStageTextCountsTheFightsInPlayAndCoversNoPartOfTheHud()
+    {
+        // One fight more than the longest level has, for the widest bar.
+        UseLevels(course =>
+        {
+            course.Path((0, 0, 100));
+            for (var from = 6; from < 90; from += 12)
+                course.Zone(TimeZoneType.Slide, from, to: from + 4, zone => zone.Enemy(EnemyActionType.Stand, at: (0.8, 0, 7.5)));
+        });
+        EnterLobby(level: 2);
+        Assert.Equal(["LEVEL 2", "0/7"], Reading<MainMenuLayout>());
+
+        TapToStart();
+        Run(0.6f);
+        Assert.Contains("0/1", Reading<MainMenuLayout>());
+        Messenger.Send(new StageProgressMessage(3, 7, ""));
+        Messenger.Send(new ClipCapacityMessage(30, 30));
+        Messenger.Send<StartTimeZoneMessage>();
+        Run(0.6f);
+
+        Assert.Equal(["LEVEL 2", "3/7"], Reading<MainMenuLayout>());
+        var stage = ControlOf<MainMenuLayout>("Stage").ScreenRect;
+        Control[] others =
+        [
+            .. ((string[])["Title", "Chunks", "Settings", "Replay"]).Select(ControlOf<MainMenuLayout>),
+            ControlOf<ClipCapacityLayout>("Bullets"),
+        ];
+        Assert.All(others, other => Assert.False(Overlap(stage, other.ScreenRect), other.Owner.Name));
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void TheClipFollowsANewCapacityAndStaysAwayWithInfiniteAmmo()
     {
         Config["isInfiniteAmmo"] = 1;
@@ -126,9 +159,9 @@ public sealed class HudTests : ScreenTest
             Messenger.Send(new KillVoiceMessage(kill));
             Run(0.2f);
         }
-        Assert.Equal(["LEVEL 2", "Double kill!"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "Double kill!", "0/2"], Reading<MainMenuLayout>());
         Run(2);
-        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "0/2"], Reading<MainMenuLayout>());
     }
 
     [Theory]
@@ -150,6 +183,33 @@ public sealed class HudTests : ScreenTest
         Run(0.8f);
         Assert.Empty(Reading<BossIntroPanel>());
         Assert.Equal((rest, 1f), (settings.Position, chunks.Group().Alpha));
+    }
+
+    [Fact]
+    public void TheTopOfTheHudRisesFadesAndFillsOnRealTimeEvenWithTheGamePaused()
+    {
+        EnterLobby(level: 2);
+        var (title, chunks) = (ControlOf<MainMenuLayout>("Title"), ControlOf<MainMenuLayout>("Chunks"));
+        var settings = ControlOf<MainMenuLayout>("Settings");
+        var fill = ControlOf<MainMenuLayout>("Progress").Part<Image>("Picture");
+        var (gear, pause) = (IconOf(Icons.Gear), IconOf(Icons.Pause));
+        float[] rests = [title.AnchoredY, chunks.AnchoredY];
+        Modules.Time!.HoldGamePause("Test");
+
+        Messenger.Send(new StageProgressMessage(0.0001f, 1, ""));
+        Run(0.6f);
+        Assert.Equal([.. rests.Select(y => y + 134)], [title.AnchoredY, chunks.AnchoredY]);
+        Assert.Equal((0f, 1f), (gear.Alpha, pause.Alpha));
+
+        Messenger.Send(new StageProgressMessage(2, 2, ""));
+        Run(0.6f);
+        Assert.Equal((1f, 1f, new Color(0, 0.8f, 0)), (fill.AnchorMax.X, gear.Alpha, fill.Color));
+
+        Messenger.Send<LevelClearedMessage>();
+        Run(0.6f);
+        Assert.Equal([0f, 0f, 0f], [settings.Owner.Require<Button>().Image!.Alpha, gear.Alpha, pause.Alpha]);
+
+        Image IconOf(Sprite sprite) => settings.Owner.GetAllInChildren<Image>().Single(image => image.Sprite == sprite);
     }
 
     [Fact]

@@ -29,6 +29,21 @@ public sealed class OutfitTests : InventoryTest
     }
 
     [Fact]
+    public void AnOutfitAlreadyUnlockedLeavesTheWidgetAsItIsAndGoesOnToItsOffer()
+    {
+        (Stored["Outfit100State"], Stored["Outfit100UnlockProgress"]) = (OutfitState.Unlocked, 3);
+        EnterLobby(Level);
+        var widget = Find<NewCharacterSkinWidjet>();
+
+        WinAndGoOn();
+        RunUntil(() => widget.Owner.IsActive);
+        Assert.Equal((Vector3.One, 1f), (widget.Owner.LocalScale, widget.Owner.Find("Picture")!.GetInChildren<Image>()!.FillAmount));
+        Assert.Equal(["new character", ""], Reading(widget));
+        RunUntil(IsShown<NewOutfitLayout>, withinSeconds: 1);
+        Assert.Equal((3, OutfitState.Unlocked), (Saved.Ints["Outfit100UnlockProgress"], StateOf(Soldier)));
+    }
+
+    [Fact]
     public void BuyingTheOfferDressesTheHeroAndFurtherTapsDoNothing()
     {
         var offer = ReachOffer(cards: 2 * Price);
@@ -57,7 +72,7 @@ public sealed class OutfitTests : InventoryTest
 
         Press<UpgradeWeaponLevelCompletePanel>("Close");
         AwaitReload(session);
-        Assert.Equal([$"LEVEL {Level + 1}"], Reading<MainMenuLayout>());
+        Assert.Equal([$"LEVEL {Level + 1}", "0/0"], Reading<MainMenuLayout>());
         Assert.Equal(0, GameData.CharacterOutfits.GetNextToUnlockOutfit().GetUnlockProgress());
         AssertCountersShowTheBalances();
     }

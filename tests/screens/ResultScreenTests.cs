@@ -31,7 +31,7 @@ public sealed class ResultScreenTests : ScreenTest
         Press<LevelCompleteLayout>("Next", thenWait: 0);
         Press<LevelCompleteLayout>("Next");
         AwaitReload(session);
-        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "0/0"], Reading<MainMenuLayout>());
         Assert.Equal(1, GameData.CharacterOutfits.GetNextToUnlockOutfit().GetUnlockProgress());
     }
 
@@ -61,14 +61,14 @@ public sealed class ResultScreenTests : ScreenTest
 
         Press<LevelFailedLayout>("Retry");
         AwaitReload(session);
-        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "0/0"], Reading<MainMenuLayout>());
         AssertCountersShowTheBalances();
 
         session = Fail();
         Run(2);
         WatchAfterFailedTries(ControlOf<LevelFailedLayout>("Skip"), "ad_rewarded_skip_level", () => GameData.Levels.CurrentLevel);
         AwaitReload(session);
-        Assert.Equal(["LEVEL 3"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 3", "0/0"], Reading<MainMenuLayout>());
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class ResultScreenTests : ScreenTest
         UseBonusLevel(collected: 5);
         EnterLobby(level: 2);
         var (session, coins) = (Session, Purse.SoftCurrency);
-        Assert.Equal(["BONUS LEVEL"], Reading<MainMenuLayout>());
+        Assert.Equal(["BONUS LEVEL", "0/0"], Reading<MainMenuLayout>());
         FinishInto<BonusLevelCompleteLayout>();
         Run(1);
         AssertCountersShowTheBalances();
@@ -91,7 +91,7 @@ public sealed class ResultScreenTests : ScreenTest
 
         Press<BonusLevelCompleteLayout>("Next");
         AwaitReload(session);
-        Assert.Equal(["LEVEL 2"], Reading<MainMenuLayout>());
+        Assert.Equal(["LEVEL 2", "0/0"], Reading<MainMenuLayout>());
     }
 
     [Fact]

@@ -13,12 +13,8 @@ public abstract class ScreenTest : GameTest
 
     protected static Control ControlOf<T>(string name) where T : Component => Find<T>().Owner.Find(name)!.Require<Control>();
 
-    /// <summary>The words on a screen, leaving out those that are faded away, shrunk to nothing or switched off.</summary>
+    /// <inheritdoc cref="GameTest.Reading(Component)"/>
     protected static string[] Reading<T>() where T : Component => Reading(Find<T>());
-
-    /// <inheritdoc cref="Reading{T}"/>
-    protected static string[] Reading(Component holder) =>
-        [.. holder.Owner.GetAllInChildren<Label>().Where(label => label.Alpha > 0 && IsSeen(label.Owner)).Select(label => label.Text)];
 
     protected static void AssertCountersShowTheBalances() => Assert.Equal(
         (GameData.Currency.SoftCurrency, GameData.Currency.OutfitCards), (Find<SoftCurrencyUI>().Amount, Find<OutfitsCardsUI>().Amount));
@@ -64,7 +60,4 @@ public abstract class ScreenTest : GameTest
         RunUntil(() => Modules.Session is { } session && session != oldSession);
         Run(2);
     }
-
-    private static bool IsSeen(SceneObject? part) =>
-        part is null || part.IsActive && part.Get<ControlGroup>() is not { Alpha: 0 } && part.LocalScale.X != 0 && IsSeen(part.Parent);
 }

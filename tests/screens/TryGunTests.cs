@@ -39,6 +39,17 @@ public sealed class TryGunTests : ShopTest
     }
 
     [Fact]
+    public void ClosingWithNoOfferHeldReportsNothingAndStillLeadsToTheLobby()
+    {
+        Start(level: 2);
+        Run(1);
+        Find<TryGunLayout>().OnClickCloseButton();
+        Run(1);
+        Assert.DoesNotContain(Events, line => line.StartsWith("try_gun_conversion"));
+        Assert.True(Find<LobbyBottomLayout>().layoutIsActive);
+    }
+
+    [Fact]
     public void AfterItsIntroTheGunFollowsADragThenRightsItselfAndTurnsOn()
     {
         Start(level: 3);

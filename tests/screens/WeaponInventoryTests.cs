@@ -30,11 +30,22 @@ public sealed class WeaponInventoryTests : InventoryTest
         (string Tab, string Guns)[] expected =
             [("Pistols", "DETECTIVE"), ("Rifles", ""), ("SMGs", "UZI"), ("Shotguns", "PUMPER"), ("All", "DETECTIVE PUMPER BAZOOKA UZI")];
 
+        var frame = WordsBesideTheTiles();
+
         foreach (var (tab, guns) in expected)
         {
             TapAndWait(Inventory, tab);
             Assert.Equal(guns, string.Join(' ', Tiles.Select(tile => tile.SelectedGun.GunVariantKey)));
-            Assert.Equal(guns == "", Reading(Inventory).Contains("No guns of this kind yet"));
+            Assert.Equal(frame, WordsBesideTheTiles());
+        }
+
+        // An empty tab says nothing of its own.
+        static List<string> WordsBesideTheTiles()
+        {
+            var words = Reading(Inventory).ToList();
+            foreach (var word in Tiles.SelectMany(Reading))
+                words.Remove(word);
+            return words;
         }
     }
 

@@ -102,6 +102,45 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void AStoredArrayWritesItsStartOnlyWhereNothingIsStoredAndEachChangeReachesTheDiskAtOnce()
+    {
+        var changes = new List<string>();
+        using (Open())
+        {
+            var stars = new PersistentArray<int>("Stars", [0, 0, 0]);
+            Assert.Contains("[0,0,0]", File.ReadAllText(Save));
+            stars.OnChange += values => changes.Add(string.Join(' ', values));
+            stars[1] = 3;
+            Assert.Contains("[0,3,0]", File.ReadAllText(Save));
+        }
+
+        using var again = Open();
+        Assert.Equal([0, 3, 0], new PersistentArray<int>("Stars", [9, 9]));
+        Assert.Equal(["0 3 0"], changes);
+    }
+
+    [Fact]
+    public void AStoredTableWritesItsStartOnlyWhereNothingIsStoredAndEachChangeReachesTheDiskAtOnce()
+    {
+        var changes = new List<int>();
+        using (Open())
+        {
+            var kills = new PersistentDictionary<string, int>("Kills", new Dictionary<string, int> { ["Gunman"] = 0 });
+            Assert.Contains("Gunman", File.ReadAllText(Save));
+            kills.OnChange += table => changes.Add(table.Count);
+            kills["Shield"] = 2;
+            Assert.Contains("Shield", File.ReadAllText(Save));
+            Assert.Equal((true, false), (kills.Remove("Gunman"), kills.Remove("Gunman")));
+            Assert.DoesNotContain("Gunman", File.ReadAllText(Save));
+        }
+
+        using var again = Open();
+        var stored = new PersistentDictionary<string, int>("Kills", new Dictionary<string, int> { ["Rare"] = 1 });
+        Assert.Equal([new("Shield", 2)], stored);
+        Assert.Equal([2, 1], changes);
+    }
+
+    [Fact]
     public void ACappedFileKeepsItsNewestLinesWithinTwiceTheCap()
     {
         var path = Path.Combine(_folder, "lines");

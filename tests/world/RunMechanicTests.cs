@@ -70,13 +70,19 @@ public sealed class RunMechanicTests : MechanicTest
         Assert.Equal(shots[^1], Assert.Single(shots, shot => shot.IsTrue));
     }
 
-    [Fact]
-    public void ATruckWithALivingRiderStopsAtTheEndOfItsDrive()
+    [Theory]
+    [InlineData(false, 1.8f)]
+    [InlineData(true, 0.1f)]
+    public void ATruckWithALivingRiderStopsAtTheEndOfItsDriveAsItsWayPointsStandThen(bool isLastSwitchedOff, float endX)
     {
         Config["isPlayerInvincible"] = 1;
         Build(Shown("truck").Plan);
         var car = The<Car>();
         Assert.Equal(-6.5f, InZone(car).X, .01f);
+        Tap(Screen.Center);
+        RunUntil(() => InZone(car).X > -6.4f);
+        if (isLastSwitchedOff)
+            ProvingGround.Find<CarMechanic>().Owner.GetAllInChildren<CarWayPoint>()[^1].SetActive(false);
         RunToTheZone();
         Run(UntilSlowMotion);
         Shoot(Shown("truck").Taps[0]);
@@ -84,19 +90,27 @@ public sealed class RunMechanicTests : MechanicTest
         Run(2);
 
         Assert.False(car.IsDestroyed);
-        Assert.Equal(1.8f, InZone(car).X, .01f);
+        Assert.Equal(endX, InZone(car).X, .01f);
         Assert.Equal([Zone.Enemies[1]], car.CarriedEnemies);
     }
 
-    [Fact]
-    public void AHiddenPlatformAppearsOnItsEarliestWayPointAndTurnsAsItGoes()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHiddenPlatformAppearsOnItsEarliestWayPointAndTurnsAsItGoes(bool underARoot)
     {
         Build(zone =>
         {
             var route = zone.Node("Route");
-            route.Child("Late", new(4, 0, 0), new(0, 90, 0)).Add(new WayPoint(3));
-            route.Child("Early", new(2, 0, 0)).Add(new WayPoint(1));
-            zone.Triggers.Add(zone.Node("Platform").Add(new MovablePlatform(route, zone.Progress(.1), speed: 2)).Owner);
+            WayPoint[] points =
+            [
+                route.Child("Late", new(4, 0, 0), new(0, 90, 0)).Add(new WayPoint(3)),
+                route.Child("Early", new(2, 0, 0)).Add(new WayPoint(1)),
+            ];
+            var platform = underARoot
+                ? new MovablePlatform(route, zone.Progress(.1), speed: 2)
+                : new MovablePlatform(null, zone.Progress(.1), speed: 2) { WayPoints = points };
+            zone.Triggers.Add(zone.Node("Platform").Add(platform).Owner);
         }, TimeZoneType.Run);
         var platform = The<MovablePlatform>();
         RunToTheZone();
@@ -107,6 +121,32 @@ public sealed class RunMechanicTests : MechanicTest
         Run(.5f);
         Assert.Equal(3, InZone(platform).X, .05f);
         Assert.Equal(45, platform.Owner.LocalEulerAngles.Y, 2f);
+    }
+
+    [Fact]
+    public void AHelicopterWithoutARootWaitsOnTheEarliestOfItsGivenWayPointsAndFliesToTheLatest()
+    {
+        Build(zone =>
+        {
+            var route = zone.Node("Route");
+            WayPoint[] points =
+                [route.Child("Late", new(4, 2, 6)).Add(new WayPoint(2)), route.Child("Early", new(0, 2, 6)).Add(new WayPoint(0))];
+            var hull = zone.Node("Helicopter");
+            var body = hull.Add(new RigidBody { IsKinematic = true });
+            var (spin, wreck) = (hull.Add(new ConstantTorque(body)), hull.Child("Wreck"));
+            hull.Add(new EnemyHelicopter(body, spin, hull.Child("Rotor"), hull.Child("Tail"), [], wreck)
+            {
+                ActivationWaypointProgress = zone.Progress(.1),
+                WayPoints = points,
+            });
+            zone.Triggers.Add(hull);
+        }, TimeZoneType.Run);
+        var helicopter = The<EnemyHelicopter>();
+        Assert.True(Vector3.Distance(new(0, 2, 6), InZone(helicopter)) < .01f);
+
+        RunToTheZone();
+        Run(3);
+        Assert.True(Vector3.Distance(new(4, 2, 6), InZone(helicopter)) < .01f);
     }
 
     [Fact]

@@ -40,8 +40,7 @@ public static class StartScreen
             _settingsPauseIcon = settings.Face.Icon(Icons.Pause, 92).At(0, 8).Faded(0),
             _replayButton = replay,
             _levelText = title,
-            // The chunks tell the player the same, and tell it right from the start of the level.
-            _progressText = screen.Text("", 48, 200).At(From.TopLeft, 120, -250).With(stage => stage.SetActive(Host.IsDev)),
+            _progressText = screen.Text("", 56, 160).Named("Stage").At(From.TopLeft, 120, -250),
             _progressBarFillImage = fill,
             _tapToPlayTrigger = tapArea.Owner.Add(new PointerTrigger()),
             _progressBarChunks = chunks.Owner.Add(new ProgressBarChunks(Chunk)),

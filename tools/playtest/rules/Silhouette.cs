@@ -11,7 +11,7 @@ public sealed class Silhouette(IHittable target)
     private const float PlayerHeadRadius = 0.17f;
 
     private static readonly string[] CoreBones = [nameof(Bone.Head), nameof(Bone.Chest), nameof(Bone.Hips)];
-    private static readonly string[] HudParts = ["Title", "Chunks", "Settings", "Replay"];
+    private static readonly string[] HudParts = ["Title", "Stage", "Chunks", "Settings", "Replay"];
 
     private readonly Camera _camera = Camera.Main;
 

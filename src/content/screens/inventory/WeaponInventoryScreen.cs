@@ -7,9 +7,8 @@ public static class WeaponInventoryScreen
         var sheet = Pieces.Sheet(Layouts.WEAPON_INVENTORY_LAYOUT).Hidden();
         var frame = Drawer.Build(sheet, "Guns", Hue.Orange, listY: 445, listHeight: 870);
         var tabs = frame.Panel.Row(8).At(From.Bottom, 0, 955);
-        var empty = frame.List.Note("No guns of this kind yet", 60, 1000, 100).Hidden();
 
-        return sheet.Owner.Add(new WeaponInventoryLayout(frame, UpgradeWeaponScreen.Build(sheet), empty)
+        return sheet.Owner.Add(new WeaponInventoryLayout(frame, UpgradeWeaponScreen.Build(sheet))
         {
             AllTabButton = Tab(tabs, "All", 170),
             PistolsTabButton = Tab(tabs, "Pistols", 285),

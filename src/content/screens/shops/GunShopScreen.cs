@@ -4,6 +4,9 @@ public static class GunShopScreen
 {
     private const float CardPitch = 440;
 
+    /// <summary>The middle of the room that the buy button leaves above it.</summary>
+    private const float GunY = 95;
+
     public static ShopLayout Build()
     {
         var sheet = Pieces.Sheet(Layouts.SHOP_LAYOUT).Hidden();
@@ -25,11 +28,8 @@ public static class GunShopScreen
     {
         var card = shelf.Tile(hue, 420, 660).Named("Card").At(x, 0);
         var content = card.Area("Content");
-        content.Rays(Color.White, 390, 0.3f).At(0, 85);
-        var gun = content.Area("Gun").At(0, 85).Icon(null, 370, 250);
-        var name = content.Text("", 54, 360).At(0, 255);
-        var damage = content.Plate(250, 84).At(0, -85);
-        damage.Icon(Icons.Damage, 96).At(From.Left, 34, 2);
+        content.Rays(Color.White, 460, 0.3f).At(0, GunY);
+        var gun = content.Area("Gun").At(0, GunY).Icon(null, 400, 290);
 
         var buy = card.Button("Buy", Hue.Green, "", 360, 150, Icons.Coin).At(From.Bottom, 0, 112);
         return card.Owner.Add(new ShopProductUI
@@ -37,8 +37,6 @@ public static class GunShopScreen
             _rectTransform = card,
             _protuctGroup = content.Group(),
             _gunProductImage = gun,
-            _gunNameText = name,
-            _damageText = damage.Text("", 56, 150).At(34, 2),
             _softButton = buy,
             _softButtonText = buy.Caption,
             _rewardedButton = card.AdvertButton("Watch", "", 360, 150).At(From.Bottom, 0, 112).Advert,

@@ -1,16 +1,20 @@
 namespace Stillshot.Game.Levels;
 
 /// <summary>The root of an ordinary level: a path of way points with time zones on it, and the player who runs it.</summary>
-public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, SceneObject[] wayPointsDir, TimeZone[] zones) : LevelRoot
+/// <param name="wayPointsDir">The line that the camera follows; missing entries are passed over.</param>
+public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, SceneObject?[] wayPointsDir, TimeZone[] zones) : LevelRoot
 {
     private const float ShopDistance = 3;
 
     private readonly PlayerCharacter _playerCharacter = playerCharacter;
     private SceneObject[] _wayPoints = wayPoints;
-    private SceneObject[] _wayPointsDir = wayPointsDir;
+    private SceneObject?[] _wayPointsDir = wayPointsDir;
     private TimeZone[] timeZones = zones;
 
     public IReadOnlyList<SceneObject> WayPoints => _wayPoints;
+
+    /// <summary>Once the level is set up, the camera's line: its given points, or the path when fewer than two are given.</summary>
+    public IReadOnlyList<SceneObject?> WayPointsDir => _wayPointsDir;
     public TimeZone[] TimeZones => timeZones;
 
     // A level author's notes, which the game does not read.
@@ -38,11 +42,13 @@ public class Level(PlayerCharacter playerCharacter, SceneObject[] wayPoints, Sce
     {
         foreach (var wayPoint in _wayPoints)
             wayPoint.SetActive(false);
-        if (_wayPointsDir.Length <= 1)
-            _wayPointsDir = _wayPoints;
+        SceneObject[] line = [.. _wayPointsDir.OfType<SceneObject>()];
+        if (line.Length <= 1)
+            line = _wayPoints;
+        _wayPointsDir = line;
         foreach (var zone in timeZones)
             zone.Init();
-        _playerCharacter.Init(PositionsOf(_wayPoints), PositionsOf(_wayPointsDir), timeZones);
+        _playerCharacter.Init(PositionsOf(_wayPoints), PositionsOf(line), timeZones);
     }
 
     private static Vector3[] PositionsOf(SceneObject[] points) => Array.ConvertAll(points, static point => point.Position);

@@ -52,6 +52,9 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
     public ShotInfo ShotInfo => _shotInfo;
     public bool IsDestroying => _isDestroying;
 
+    /// <summary>It blew up as it ended; it may fly on, but must not be seen to.</summary>
+    public bool HasExploded { get; private set; }
+
     protected LayerMask HitLayerMask { get; private set; }
 
     public virtual void Init(ShotInfo shotInfo)
@@ -223,6 +226,7 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
 
     private void KillEnemiesInExplosionRadius()
     {
+        HasExploded = true;
         SoundModule.Instance?.PlayRpgExplosion();
         ExplosionsUtil.ExplodeInPlace(Position, _shotInfo.ExplosionRadius, killHostages: false);
     }

@@ -61,7 +61,7 @@ public sealed partial class MainMenuLayout : BaseLayout,
         if (!message.IsStartSignal)
             return;
         foreach (var raised in (Control[])[_levelText, _progressBarChunks.Owner.Require<Control>()])
-            raised.TweenAnchoredY(raised.AnchoredY + TitleRise, LookDuration);
+            raised.TweenAnchoredY(raised.AnchoredY + TitleRise, LookDuration).OnRealTime();
         BossIntroPanel.Dodge(_settingsButton.Owner);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class MainMenuLayout : BaseLayout,
     private static void Fade(Image image, float alpha)
     {
         Tween.KillOn(image.Owner);
-        image.TweenAlpha(alpha, LookDuration);
+        image.TweenAlpha(alpha, LookDuration).OnRealTime();
     }
 
     private void UpdateLevelProgress(float currentProgress, int totalProgress, string tutorMessage)
@@ -122,9 +122,9 @@ public sealed partial class MainMenuLayout : BaseLayout,
         if (progress <= _progressMin)
             _progressBarFillImage.AnchorMax = new(progress, 1);
         else
-            _progressRectTween = _progressBarFillImage.TweenAnchorMax(new(progress, 1), FillDuration);
+            _progressRectTween = _progressBarFillImage.TweenAnchorMax(new(progress, 1), FillDuration).OnRealTime();
         if (progress >= 1)
-            _progressColorTween = _progressBarFillImage.TweenColor(ClearedColor, TintDuration);
+            _progressColorTween = _progressBarFillImage.TweenColor(ClearedColor, TintDuration).OnRealTime();
     }
 
     private void ShowReplayButton() => SetPlayingLook(true);

@@ -1,13 +1,11 @@
 namespace Stillshot.Game.Screens;
 
 /// <summary>The owned guns, by category: choose one, or open the upgrade panel for the chosen one.</summary>
-public sealed class WeaponInventoryLayout(InventoryFrame frame, UpgradeWeaponPanel upgradeWeaponPanel, Label emptyNote)
-    : InventoryLayout(frame)
+public sealed class WeaponInventoryLayout(InventoryFrame frame, UpgradeWeaponPanel upgradeWeaponPanel) : InventoryLayout(frame)
 {
     private const float RefillFadeDuration = 0.2f;
 
     private readonly UpgradeWeaponPanel _upgradeWeaponPanel = upgradeWeaponPanel;
-    private readonly Label _emptyNote = emptyNote;
     private readonly List<WeaponInventoryItem> _weaponListItems = [];
     private Sequence? _refillListSeq;
 
@@ -80,7 +78,6 @@ public sealed class WeaponInventoryLayout(InventoryFrame frame, UpgradeWeaponPan
             tile.SetUpgradeButtonListener(() => UpgradeGunClicked(gun));
             _weaponListItems.Add(tile);
         }
-        _emptyNote.Owner.SetActive(_weaponListItems.Count == 0);
     }
 
     public void EquipGunClicked(GunData gun, bool init)

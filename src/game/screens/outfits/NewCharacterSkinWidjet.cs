@@ -30,7 +30,7 @@ public sealed class NewCharacterSkinWidjet(
         var outfits = ScreenFacts.Data.CharacterOutfits;
         var next = outfits.HasNextToUnlockOutfit() ? outfits.GetNextToUnlockOutfit() : null;
         Owner.SetActive(next is not null);
-        Owner.LocalScale = Vector3.Zero;
+        // For an outfit that is unlocked already nothing counts or moves: the widget keeps the look it was made with.
         if (next is null || next.GetState() == OutfitData.OutfitState.Unlocked)
         {
             onWidgetComplete();
@@ -41,6 +41,7 @@ public sealed class NewCharacterSkinWidjet(
         var after = Scalar.Clamp01(next.EvalUnlockProgressRatio(next.GetUnlockProgress() + 1));
         next.IncrementUnlockProgress();
         ShowRatio(before);
+        Owner.LocalScale = Vector3.Zero;
         Tween.Sequence()
             .Wait(Pause).Then(Owner.TweenScale(1, ScaleDuration).Eased(Ease.OutBack))
             .Wait(Pause).Then(Tween.Between(before, after, FillDuration, ShowRatio).Eased(Ease.Linear))

@@ -30,15 +30,38 @@ public sealed class BestPrizeLayout(ShopFrame frame, ShopProductPrizeUI[] prizes
             _prizes[i].Init(_gifts[step], step, i, () => UpdateShop(step + 1));
     }
 
+    /// <summary>It takes no taps until its chests are there.</summary>
     protected override void OnTransitionIn()
     {
         _gifts = ScreenFacts.Data.GiftShop.GeneratePeriodicGiftShopItems(LevelNumber);
         _bestSoftText.SetActive(false);
         _bestPrizeImage.Sprite = GunsDataUtil.GetSprite(_gifts.First(gift => gift.GiftType == GiftType.Gun).GunReward!);
+        layoutGroup.Alpha = 1;
         _closeShopButton.SetScale(0);
         HideChests();
         base.OnTransitionIn();
+        TakeTaps(false);
     }
+
+    protected override void ShowItems()
+    {
+        TakeTaps(true);
+        base.ShowItems();
+    }
+
+    protected override void Announce()
+    {
+        Messenger.Send<OpenShopMessage>();
+        SoundModule.Instance?.PlayStoreOpen();
+    }
+
+    protected override void OnTransitionOut(Action<bool>? request) => base.OnTransitionOut(isDone =>
+    {
+        layoutGroup.Alpha = 0;
+        request?.Invoke(isDone);
+    });
+
+    private void TakeTaps(bool takes) => layoutGroup.BlocksPointer = layoutGroup.Interactable = takes;
 
     private void HideChests() => _prizes.For(prize => prize.SetActive(false));
 }

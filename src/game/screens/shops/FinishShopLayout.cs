@@ -43,7 +43,16 @@ public abstract class FinishShopLayout<TCloseMessage>(ShopFrame frame) : Sliding
 
     protected override void OnTransitionIn()
     {
-        SlideIn().At(_showItemsDelay, () => UpdateShop(0));
+        SlideIn().At(_showItemsDelay, ShowItems);
+        Announce();
+    }
+
+    /// <summary>Runs <see cref="_showItemsDelay"/> seconds into the slide.</summary>
+    protected virtual void ShowItems() => UpdateShop(0);
+
+    /// <summary>Tells the stall, and the player, that the shop is open.</summary>
+    protected virtual void Announce()
+    {
         SoundModule.Instance?.PlayStoreOpen();
         Messenger.Send<OpenShopMessage>();
     }

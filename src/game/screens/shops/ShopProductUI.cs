@@ -24,8 +24,6 @@ public sealed class ShopProductUI : Component
     public required ControlGroup _protuctGroup { private get; init; }
     public required Image _doneImage { private get; init; }
     public required Image _gunProductImage { private get; init; }
-    public required Label _gunNameText { private get; init; }
-    public required Label _damageText { private get; init; }
 
     // What a card needs to sell coins, or to sell for an advert. A gun's card keeps them out of sight.
     public required RewardedVideoButton _rewardedButton { private get; init; }
@@ -89,8 +87,6 @@ public sealed class ShopProductUI : Component
         _gunShopItemData = offer;
         _onGetProduct = () => GetGun(offer.GunData);
         _gunProductImage.Sprite = GunsDataUtil.GetSprite(offer.GunData);
-        _gunNameText.Text = offer.GunData.Name;
-        _damageText.Text = $"{offer.GunData.ShotDamage}";
         _softButtonText.Text = $"{offer.Price}";
         _softButton.SetListener(() =>
         {

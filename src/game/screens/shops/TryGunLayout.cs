@@ -71,6 +71,17 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
         request?.Invoke(isDone);
     });
 
+    /// <summary>Declines the offer, when there is one, and leaves for the lobby.</summary>
+    public void OnClickCloseButton()
+    {
+        if (_tryGunData is { } offered)
+            AnalyticsTrackTryGunConversion(offered, gunAcquired: false);
+        SoundModule.Instance?.PlayButtonClick();
+        HideSelf();
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.MAIN_MENU_LAYOUT, true);
+        LayoutEvents.SendSetLayoutActiveEvent(Layouts.LOBBY_BOTTOM_LAYOUT, true);
+    }
+
     public static void AnalyticsTrackTryGunConversion(GunData gunData, bool gunAcquired) =>
         Vorna.Sdk.TrackCustomEvent("try_gun_conversion", $"{gunData.GunVariantKey}", gunAcquired ? "1" : "0");
 
@@ -95,14 +106,5 @@ public sealed class TryGunLayout(Image gunRawImage, PointerTrigger eventTrigger)
         HideSelf();
         LayoutEvents.SendSetLayoutActiveEvent(Layouts.MAIN_MENU_LAYOUT, true);
         Session.StartLevel();
-    }
-
-    private void OnClickCloseButton()
-    {
-        AnalyticsTrackTryGunConversion(_tryGunData!, gunAcquired: false);
-        SoundModule.Instance?.PlayButtonClick();
-        HideSelf();
-        LayoutEvents.SendSetLayoutActiveEvent(Layouts.MAIN_MENU_LAYOUT, true);
-        LayoutEvents.SendSetLayoutActiveEvent(Layouts.LOBBY_BOTTOM_LAYOUT, true);
     }
 }

@@ -23,21 +23,21 @@ public sealed class CarMechanic(Car car, SceneObject carWayPointsRoot, float act
             .OnComplete(Arrive);
     }
 
-    protected override void OnCreate()
-    {
-        FindWayPoints();
-        if (_carWayPoints.Length > 0)
-            Place(0);
-    }
+    protected override void OnCreate() => Place(0);
 
     private void FindWayPoints()
     {
         _carWayPoints = [.. _carWayPointsRoot.GetAllInChildren<CarWayPoint>().OrderBy(point => point.Time)];
-        _positions = new Vector3[_carWayPoints.Length];
+        if (_positions.Length != _carWayPoints.Length)
+            _positions = new Vector3[_carWayPoints.Length];
     }
 
+    /// <summary>The way points are taken again each time, so that one switched on or off changes the course at once.</summary>
     private void Place(float time)
     {
+        FindWayPoints();
+        if (_carWayPoints.Length == 0)
+            return;
         for (var i = 0; i < _positions.Length; i++)
             _positions[i] = _carWayPoints[i].Position;
         var (position, rotation) = GetPosAndRot(time, _positions);

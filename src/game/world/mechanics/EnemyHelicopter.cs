@@ -38,6 +38,9 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     /// <summary>Holds the way points; it must not be a child of the helicopter.</summary>
     public SceneObject? WayPointsRoot { get => _wapointsRoot; init => _wapointsRoot = value; }
 
+    /// <summary>Its way points when it has no root for them; likewise not its own children.</summary>
+    public WayPoint[] WayPoints { get => _wayPoints; init => _wayPoints = value; }
+
     public float Speed { get => _speed; init => _speed = value; }
 
     /// <summary>Keeps its left side to the player, whatever the way points' rotations.</summary>
@@ -86,7 +89,7 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
     {
         _destructionExplosionEffect.SetActive(false);
         _enemyHelicopterHitables.AddRange(Owner.GetAllInChildren<EnemyHelicopterHitable>());
-        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot);
+        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot, _wayPoints);
         _vintsSeq = Tween.Sequence()
             .Then(_vint0.TweenTurnBy(Vector3.Up * RotorDegreesPerSecond, 1).Eased(Ease.Linear))
             .With(_vint1.TweenTurnBy(Vector3.Right * RotorDegreesPerSecond, 1).Eased(Ease.Linear))

@@ -10,6 +10,9 @@ public sealed class MovablePlatform(SceneObject? wapointsRoot, float activationW
     private WayPoint[] _wayPoints = [];
     private Sequence? _movementSeq;
 
+    /// <summary>Its way points when it has no root for them; likewise not its own children.</summary>
+    public WayPoint[] WayPoints { get => _wayPoints; init => _wayPoints = value; }
+
     public override void OnReachedWaypointProgress()
     {
         Owner.SetActive(true);
@@ -22,6 +25,6 @@ public sealed class MovablePlatform(SceneObject? wapointsRoot, float activationW
     protected override void OnCreate()
     {
         Owner.SetActive(_isVisibleBeforStartTimezone);
-        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot);
+        _wayPoints = TimedRoute.Prepare(Owner, _wapointsRoot, _wayPoints);
     }
 }

@@ -3,10 +3,14 @@ namespace Stillshot.Game.World;
 /// <summary>The journey of a platform or a helicopter through its time-stamped way points.</summary>
 internal static class TimedRoute
 {
-    /// <summary>Finds the way points in the order of their times, and puts the traveller on the first.</summary>
-    public static WayPoint[] Prepare(SceneObject traveller, SceneObject? wayPointsRoot)
+    /// <summary>
+    /// Takes the way points under the root, or without one those given, in the order of their times, and puts the traveller on
+    /// the first.
+    /// </summary>
+    public static WayPoint[] Prepare(SceneObject traveller, SceneObject? wayPointsRoot, WayPoint[] given)
     {
-        WayPoint[] wayPoints = [.. (wayPointsRoot?.GetAllInChildren<WayPoint>(includeInactive: true) ?? []).OrderBy(point => point.Time)];
+        var found = wayPointsRoot is null ? given : [.. wayPointsRoot.GetAllInChildren<WayPoint>(includeInactive: true)];
+        WayPoint[] wayPoints = [.. found.OrderBy(point => point.Time)];
         if (wayPoints.Length > 0)
             traveller.Position = wayPoints[0].Position;
         return wayPoints;
