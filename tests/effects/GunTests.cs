@@ -180,16 +180,17 @@ public sealed class GunTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(0.5f, false)]
-    public void ASpentShotFliesOnThroughTheNextForASecondAndLetsItsTrailGoOnlyThenUnlessItBlewUp(float blast, bool isSeen)
+    [InlineData(0, true, 50)]
+    [InlineData(0, true, 4)]
+    [InlineData(0.5f, false, 50)]
+    public void ASpentShotFliesOnThroughTheNextForASecondAndLetsItsTrailGoOnlyThenUnlessItBlewUp(float blast, bool isSeen, float range)
     {
         Open(DETECTIVE);
         var (first, second) = (_range.Enemy(0, 3), _range.Enemy(0, 6));
         var secondHits = CountHits(second);
         Run(0.3f);
         var start = FiringRange.At((0, 0, 0.5)) with { Y = first.AimTarget.Position.Y };
-        Messenger.Send(new ShotMessage(new(start, Vector3.Forward, Speed: 20, 0.2f, 0.2f, PierceTargets: 0, 0, MaxDistance: 50, blast,
+        Messenger.Send(new ShotMessage(new(start, Vector3.Forward, Speed: 20, 0.2f, 0.2f, PierceTargets: 0, 0, MaxDistance: range, blast,
             IsFromPlayer: true, ShouldCollide: true, ShouldSnapToTarget: false, IsBulletTime: false, null)));
         var shot = Find<Shot>();
         var (body, wake) = (shot.Owner.Find("Body")!, shot.Owner.Find("Wake")!);

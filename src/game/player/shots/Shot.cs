@@ -104,7 +104,8 @@ public partial class Shot : Component, IMessageListener<LevelCompleteMessage>, I
             return;
 
         var next = Position + _direction * step;
-        if (Vector3.Distance(next, _startPos) > _maxDistance)
+        // A spent shot flies on past its range until it is removed; stopping there would leave it hanging in the air.
+        if (!_isDestroying && Vector3.Distance(next, _startPos) > _maxDistance)
         {
             DestroyShot(immediate: true, spawnDestroyParticles: false);
             return;
