@@ -12,6 +12,12 @@ public sealed class CurrencyData : BaseDataController
     public int HardCurrency { get => _hardCurrency; set => SaveModule.SaveInt(SaveKeys.HARD_CURRENCY, _hardCurrency = value); }
     public int OutfitCards { get => _outfitCards; set => SaveModule.SaveInt(SaveKeys.OUTFIT_CARDS, _outfitCards = value); }
 
+    /// <summary>Pays in, or out with a negative amount. A balance at the top of the range stays there rather than wrap.</summary>
+    public void AddSoftCurrency(int amount) => SoftCurrency = MathUtils.AddSaturated(SoftCurrency, amount);
+
+    /// <inheritdoc cref="AddSoftCurrency"/>
+    public void AddOutfitCards(int amount) => OutfitCards = MathUtils.AddSaturated(OutfitCards, amount);
+
     public override void LoadData()
     {
         base.LoadData();
