@@ -60,6 +60,7 @@ public sealed class BadInputTests : DataTest
     [InlineData("DataModuleDataVersion", -2, "No migration is defined to update from the data version #-2")]
     [InlineData("PlayerSelectedGunIndex", 4, "Illegal active gun index: 4")]
     [InlineData("CurrentLevel", -3, "In save.json, \"CurrentLevel\" must not be negative. Value: -3")]
+    [InlineData("CurrentLevel", int.MaxValue, "In save.json, \"CurrentLevel\" must not be above 2147483646. Value: 2147483647")]
     [InlineData("PlayerGunList", "[{", "Cannot parse \"PlayerGunList\" prefs list value from json: \"[{\"")]
     [InlineData("PlayerGunList", """[{"_progressionTierKey":"gold"}]""", NoSuchTier)]
     [InlineData("PlayerGunList", """[{"_upgradeLevel":6}]""", "Upgrades number cannot exceed the \"gunMaxUpgrades\". Value: 6")]

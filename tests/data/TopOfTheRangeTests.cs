@@ -28,4 +28,20 @@ public sealed class TopOfTheRangeTests : DataTest
         ];
         Assert.Equal(sums.Select(sum => (sum.Sum, Top)), sums);
     }
+
+    /// <summary>The built-in switch points, with 50 levels: 20 levels below the last, the roofs come next 7 levels on.</summary>
+    [Fact]
+    public void NearTheLastLevelThatCanBeNumberedTheForecastsHoldAndAWinPlaysItAgain()
+    {
+        (Stored["CurrentLevel"], Stored["DataModuleDataVersion"]) = (LevelsData.LastLevel - 20, 0);
+        var data = Load();
+        var (_, next) = LevelSettingsUtil.GetCurrentAndNextSettings(data.Levels);
+        data.Levels.SetLevel(LevelsData.LastLevel);
+        data.Levels.SetNextLevel();
+        data.GameSession.CurrentLevel = data.Levels.CurrentLevel;
+
+        Assert.Equal((LevelsData.LastLevel - 12, LevelSettingsType.Roofs), (next.levelNum, next.levelSettingsType));
+        var outfitsOpenAt = LevelsCharacterOutfitsDataUtil.GetFirstLevelUnlockedNum(data);
+        Assert.Equal((LevelsData.LastLevel, LevelsData.LastLevel), (data.Levels.CurrentLevel, outfitsOpenAt));
+    }
 }

@@ -18,6 +18,16 @@ internal static class Require
     }
 
     /// <summary>For a stored value that the game itself never takes below zero.</summary>
-    public static int StoredNotNegative(string key, int value) =>
-        value >= 0 ? value : throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must not be negative. Value: {value}");
+    public static int StoredNotNegative(string key, int value)
+    {
+        Stored(value >= 0, key, "not be negative", value);
+        return value;
+    }
+
+    /// <summary>For a stored value that the game itself would never have written; the rule completes "must".</summary>
+    public static void Stored<T>([DoesNotReturnIf(false)] bool condition, string key, string rule, T value)
+    {
+        if (!condition)
+            throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must {rule}. Value: {value}");
+    }
 }
