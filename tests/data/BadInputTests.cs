@@ -6,6 +6,9 @@ public sealed class BadInputTests : DataTest
 {
     private const string NoSuchTier = "Cannot find a gun progression tier with the name: gold";
 
+    /// <summary>The start of a complaint about the key of its row in the overlay.</summary>
+    private const string Mine = "In the configuration file \"FILE\", \"KEY\"";
+
     [Theory]
     [InlineData("gunProgressionTiers", "[]", "No gun progression tiers are specified.")]
     [InlineData("gunProgressionTiers", "\"[oops\"", "Cannot parse GunProgressionTierConfig array from json: \"[oops\"")]
@@ -38,12 +41,22 @@ public sealed class BadInputTests : DataTest
     [InlineData("tryGunGenericShowFromLevel", "0", "GenericOfferShowFromLevel should be a positive number.")]
     [InlineData("tryGunGenericShowOnLevelRetryInterval", "-1", "GenericOfferShowOnEachLevelRetry should be a positive number or zero.")]
     [InlineData("tryGunGenericGunTierKey", "\"gold\"", NoSuchTier)]
-    [InlineData("levelsData", "\"{\"", "Levels JSON parsing error: ")]
-    [InlineData("levelsData", """{"data":[null]}""", "Levels JSON parsing error: ")]
-    [InlineData("levelsSettingsData", "[]", "LevelsSettings JSON parsing error: ")]
-    [InlineData("bonusLevelsData", """{"data":3}""", "BonusLevels JSON parsing error: ")]
-    [InlineData("levelsCharacterOutfitsData", "\"?\"", "Cannot parse level character outfit data.")]
-    [InlineData("characterOutfitsInfo", "\"?\"", "CharacterOutfits JSON parsing error: ")]
+    [InlineData("levelsData", """{"data":[null]}""", Mine + ": Levels JSON parsing error: The list holds a null.")]
+    [InlineData("levelsSettingsData", """{"data":[{"levelNum":1,"levelSettingsType":99}]}""",
+        Mine + " must hold only a \"levelSettingsType\" from 0 to 3. Value: 99")]
+    [InlineData("bonusLevelsData", """{"data":[{"levelName":"Chunked","softCurrencyReward":-5}]}""",
+        Mine + " must hold no negative \"softCurrencyReward\". Value: -5")]
+    [InlineData("levelsCharacterOutfitsData", """{"data":[{"outfitId":1,"levelNum":1,"price":-1}]}""",
+        Mine + " must hold no negative \"price\". Value: -1")]
+    [InlineData("playerSpeed", "0", Mine + " must be above 0. Value: 0")]
+    [InlineData("playerSpeed", "-3.5", Mine + " must be above 0. Value: -3.5")]
+    [InlineData("gunShotCapacityMod", "0", Mine + " must be above 0. Value: 0")]
+    [InlineData("gunMaxUpgrades", "1000000000", Mine + " must not be above 100. Value: 1000000000")]
+    [InlineData("outfitCardsReward_Start", "-5", Mine + " must not be negative. Value: -5")]
+    [InlineData("outfitCardsReward_Interval", "-1", Mine + " must not be negative. Value: -1")]
+    [InlineData("outfitCardsReward_Add", "-5", Mine + " must not be negative. Value: -5")]
+    [InlineData("outfitCardsGetNotEnoughMul", "-1.2", Mine + " must not be negative. Value: -1.2")]
+    [InlineData("bonusLevelRewardedMul", "-3", Mine + " must not be negative. Value: -3")]
     [InlineData("levelsData", "null", "The configuration \"FILE\" holds no level list in \"levelsData\".")]
     [InlineData("levelsData", """{"data":[]}""", "The configuration \"FILE\" holds no level list in \"levelsData\".")]
     [InlineData("enemyHpBase", "1.5", "In the configuration file \"FILE\", \"enemyHpBase\" must be a whole number.")]
@@ -52,7 +65,7 @@ public sealed class BadInputTests : DataTest
     public void ABadConfigurationStopsTheStartWithItsOwnText(string key, string json, string text)
     {
         Config[key] = JsonElement.Parse(json);
-        AssertRefused(text.Replace("FILE", PathOf("overlay.json")));
+        AssertRefused(text.Replace("FILE", PathOf("overlay.json")).Replace("KEY", key));
     }
 
     [Theory]
@@ -71,6 +84,23 @@ public sealed class BadInputTests : DataTest
         AssertRefused(text);
         Assert.Equal(value, value is string ? Saved.Strings[key] : Saved.Ints[key]);
         Assert.Equal(4321, Saved.Ints["SoftCurrency"]);
+    }
+
+    /// <summary>The one line says which document it was, and what the parser found wrong with it.</summary>
+    [Theory]
+    [InlineData("levelsData", "\"{\"", "Levels JSON parsing error: ")]
+    [InlineData("levelsData", """{"data":[{"levelName":5}]}""", "Levels JSON parsing error: ")]
+    [InlineData("levelsSettingsData", "[]", "LevelsSettings JSON parsing error: ")]
+    [InlineData("bonusLevelsData", """{"data":3}""", "BonusLevels JSON parsing error: ")]
+    [InlineData("levelsCharacterOutfitsData", "\"?\"", "Cannot parse level character outfit data. ")]
+    [InlineData("characterOutfitsInfo", "\"?\"", "CharacterOutfits JSON parsing error: ")]
+    public void ADocumentThatCannotBeParsedIsNamedWithThePartThatFailed(string key, string json, string complaint)
+    {
+        Config[key] = JsonElement.Parse(json);
+        var refusal = Assert.Throws<FatalException>(Load);
+        var cause = Assert.IsType<JsonException>(refusal.InnerException?.InnerException).Message;
+        Assert.NotEmpty(cause);
+        Assert.Equal($"In the configuration file \"{PathOf("overlay.json")}\", \"{key}\": {complaint}{cause}", refusal.Message);
     }
 
     [Fact]
@@ -109,6 +139,15 @@ public sealed class BadInputTests : DataTest
         var message = Assert.Throws<FatalException>(Launch).Message;
         Assert.Contains(complaint, message);
         Assert.Contains(Options.ConfigFile, message);
+    }
+
+    [Fact]
+    public void AKeyIsBlamedOnTheFileThatGaveItItsValue()
+    {
+        Config.Remove("levelsData");
+        Load();
+        Assert.Equal(("config.json", PathOf("overlay.json")),
+            (Vorna.Sdk.ConfigSourceOf("levelsData"), Vorna.Sdk.ConfigSourceOf("playerSpeed")));
     }
 
     [Fact]

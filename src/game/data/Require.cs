@@ -30,4 +30,14 @@ internal static class Require
         if (!condition)
             throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must {rule}. Value: {value}");
     }
+
+    /// <summary>For a configured value that would break the game; the rule completes "must".</summary>
+    public static void Configured<T>([DoesNotReturnIf(false)] bool condition, string key, string rule, T value)
+    {
+        if (!condition)
+            throw new InvalidDataException($"{InConfiguration(key)}, \"{key}\" must {rule}. Value: {value}");
+    }
+
+    /// <summary>The start of a complaint about a configuration key: the file that gave it its value.</summary>
+    public static string InConfiguration(string key) => $"In the configuration file \"{Vorna.Sdk.ConfigSourceOf(key)}\"";
 }

@@ -29,7 +29,8 @@ public sealed class LevelsData : BaseDataController
     {
         base.LoadData();
         _levels = LevelsDataBuilder.BuildLevelsData() ?? [];
-        Require.That(_levels.Count > 0, $"The configuration \"{Vorna.Sdk.ConfigSource}\" holds no level list in \"levelsData\".");
+        const string key = nameof(VornaGameConfig.levelsData);
+        Require.That(_levels.Count > 0, $"The configuration \"{Vorna.Sdk.ConfigSourceOf(key)}\" holds no level list in \"{key}\".");
         _levelsSettings = LevelsDataBuilder.BuildLevelsSettingsData();
         _bonusLevels = LevelsDataBuilder.BuildBonusLevelsData();
         SaveInitialData();

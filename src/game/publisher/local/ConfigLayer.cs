@@ -20,18 +20,26 @@ public sealed record ConfigLayer(string Name, string Json)
         }
     }
 
-    public void ApplyTo(VornaGameConfig config)
+    /// <returns>The keys that it set.</returns>
+    public List<string> ApplyTo(VornaGameConfig config)
     {
         using var document = Parse();
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"The configuration file \"{Name}\" must hold one JSON object.");
+        List<string> set = [];
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (Keys.TryGetValue(entry.Name, out var key))
+            {
                 key.SetValue(config, Read(key, entry.Value));
+                set.Add(key.Name);
+            }
             else
+            {
                 Log.Warning($"The configuration file \"{Name}\" has an unknown key \"{entry.Name}\".");
+            }
         }
+        return set;
     }
 
     private JsonDocument Parse()
