@@ -71,19 +71,24 @@ public sealed class BadInputTests : DataTest
     [Theory]
     [InlineData("DataModuleDataVersion", 1, "Cannot downgrade from a higher version.")]
     [InlineData("DataModuleDataVersion", -2, "No migration is defined to update from the data version #-2")]
-    [InlineData("PlayerSelectedGunIndex", 4, "Illegal active gun index: 4")]
+    [InlineData("PlayerSelectedGunIndex", 4, "In save.json, \"PlayerSelectedGunIndex\": Illegal active gun index: 4")]
     [InlineData("CurrentLevel", -3, "In save.json, \"CurrentLevel\" must not be negative. Value: -3")]
     [InlineData("CurrentLevel", int.MaxValue, "In save.json, \"CurrentLevel\" must not be above 2147483646. Value: 2147483647")]
+    [InlineData("SoftCurrency", -5, "In save.json, \"SoftCurrency\" must not be negative. Value: -5")]
+    [InlineData("OutfitCards", -20, "In save.json, \"OutfitCards\" must not be negative. Value: -20")]
+    [InlineData("Outfit1UnlockProgress", -1, "In save.json, \"Outfit1UnlockProgress\" must not be negative. Value: -1")]
+    [InlineData("Outfit1State", 4, "In save.json, \"Outfit1State\" must be from 0 to 3. Value: 4")]
     [InlineData("PlayerGunList", "[{", "Cannot parse \"PlayerGunList\" prefs list value from json: \"[{\"")]
-    [InlineData("PlayerGunList", """[{"_progressionTierKey":"gold"}]""", NoSuchTier)]
-    [InlineData("PlayerGunList", """[{"_upgradeLevel":6}]""", "Upgrades number cannot exceed the \"gunMaxUpgrades\". Value: 6")]
+    [InlineData("PlayerGunList", """[{"_progressionTierKey":"gold"}]""", $"In save.json, \"PlayerGunList\": {NoSuchTier}")]
+    [InlineData("PlayerGunList", """[{"_upgradeLevel":6}]""",
+        "In save.json, \"PlayerGunList\": Upgrades number cannot exceed the \"gunMaxUpgrades\". Value: 6")]
     public void BadStoredDataStopsTheStartAndIsLeftAsItWas(string key, object value, string text)
     {
-        Load().Currency.SoftCurrency = 4321;
+        Load().Currency.HardCurrency = 4321;
         Stored[key] = value;
         AssertRefused(text);
         Assert.Equal(value, value is string ? Saved.Strings[key] : Saved.Ints[key]);
-        Assert.Equal(4321, Saved.Ints["SoftCurrency"]);
+        Assert.Equal(4321, Saved.Ints["HardCurrency"]);
     }
 
     /// <summary>The one line says which document it was, and what the parser found wrong with it.</summary>

@@ -26,8 +26,11 @@ public sealed class CurrencyData : BaseDataController
 
     public override void SaveInitialData()
     {
-        _softCurrency = SaveModule.InitInt(SaveKeys.SOFT_CURRENCY, InitialSoftCurrency);
-        _hardCurrency = SaveModule.InitInt(SaveKeys.HARD_CURRENCY, 0);
-        _outfitCards = SaveModule.InitInt(SaveKeys.OUTFIT_CARDS, 0);
+        _softCurrency = Load(SaveKeys.SOFT_CURRENCY, InitialSoftCurrency);
+        _hardCurrency = Load(SaveKeys.HARD_CURRENCY, 0);
+        _outfitCards = Load(SaveKeys.OUTFIT_CARDS, 0);
+
+        // Nothing the game does takes a balance below zero: every payment waits until it can be afforded.
+        static int Load(string key, int initialValue) => Require.StoredNotNegative(key, SaveModule.InitInt(key, initialValue));
     }
 }
