@@ -147,6 +147,18 @@ public sealed class BadInputTests : DataTest
     }
 
     [Fact]
+    public void AConfigurationFileIsReadUpToItsSizeLimitAndNoFurther()
+    {
+        var (path, config) = (PathOf("mine.json"), JsonSerializer.Serialize(Config));
+        Options = Options with { ConfigFile = path };
+        File.WriteAllText(path, config.PadRight(ConfigLayer.MostBytes));
+        Assert.Equal(50, Load().Levels.LevelsCount);
+
+        File.WriteAllText(path, config.PadRight(ConfigLayer.MostBytes + 1));
+        Assert.Equal($"The configuration file \"{path}\" is larger than 1048576 bytes.", Assert.Throws<FatalException>(Launch).Message);
+    }
+
+    [Fact]
     public void AKeyIsBlamedOnTheFileThatGaveItItsValue()
     {
         Config.Remove("levelsData");

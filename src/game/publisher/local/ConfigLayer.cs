@@ -8,16 +8,32 @@ public sealed record ConfigLayer(string Name, string Json)
 {
     private static readonly Dictionary<string, FieldInfo> Keys = typeof(VornaGameConfig).GetFields().ToDictionary(field => field.Name);
 
+    /// <summary>About a hundred times the shipped configuration. A device may have no end, so the size is counted as it is read.</summary>
+    public const int MostBytes = 1 << 20;
+
     public static ConfigLayer FromFile(string path)
     {
         try
         {
-            return new(path, File.ReadAllText(path));
+            return new(path, ReadBounded(path));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception) || exception is ArgumentException)
         {
             throw new InvalidDataException($"Cannot read the configuration file \"{path}\": {exception.Message}", exception);
         }
+    }
+
+    private static string ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[MostBytes + 1];
+        var length = 0;
+        while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
+            length += read;
+        if (length > MostBytes)
+            throw new InvalidDataException($"The configuration file \"{path}\" is larger than {MostBytes} bytes.");
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
+        return reader.ReadToEnd();
     }
 
     /// <returns>The keys that it set.</returns>
