@@ -51,6 +51,7 @@ public sealed class BadInputTests : DataTest
     [InlineData("playerSpeed", "0", Mine + " must be above 0. Value: 0")]
     [InlineData("playerSpeed", "-3.5", Mine + " must be above 0. Value: -3.5")]
     [InlineData("gunShotCapacityMod", "0", Mine + " must be above 0. Value: 0")]
+    [InlineData("enemyHpMulMod", "-0.5", Mine + " must not be negative. Value: -0.5")]
     [InlineData("gunMaxUpgrades", "1000000000", Mine + " must not be above 100. Value: 1000000000")]
     [InlineData("outfitCardsReward_Start", "-5", Mine + " must not be negative. Value: -5")]
     [InlineData("outfitCardsReward_Interval", "-1", Mine + " must not be negative. Value: -1")]

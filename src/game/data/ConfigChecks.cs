@@ -21,6 +21,9 @@ internal static class ConfigChecks
         // At 0 every gun is harmless, and below it every hit heals.
         Above(nameof(remote.gunShotCapacityMod), remote.gunShotCapacityMod);
 
+        // Below zero the tough enemies lose hit points with every level, until at some level they have none and cannot be fought.
+        NotNegative(nameof(remote.enemyHpMulMod), remote.enemyHpMulMod);
+
         Require.Configured(remote.gunMaxUpgrades <= MostGunUpgrades, nameof(remote.gunMaxUpgrades), $"not be above {MostGunUpgrades}",
             remote.gunMaxUpgrades);
 
