@@ -53,6 +53,7 @@ public sealed class MigrationTests : DataTest
     [Theory]
     [InlineData(12, 4 + 10 * 5 + 2 * 10 - 5 - 7)]
     [InlineData(1, 0)]
+    [InlineData(LevelsData.LastLevel, int.MaxValue - 5 - 7 + 4)]
     public void ALegacyPlayersOutfitMovesAndPastWinsPayTheirCards(int levelsWon, int cards)
     {
         File.WriteAllText(PathOf(SaveFile.Name), $$$"""

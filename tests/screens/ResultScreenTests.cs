@@ -36,6 +36,26 @@ public sealed class ResultScreenTests : ScreenTest
     }
 
     [Fact]
+    public void RewardsAndMultipliersStopAtTheTopOfTheRangeAndTheCountersWithThem()
+    {
+        UseLevels(rewardMultiplier: int.MaxValue);
+        (Stored["SoftCurrency"], Stored["OutfitCards"]) = (int.MaxValue - 100, int.MaxValue - 3);
+        EnterLobby(level: 1);
+        FinishInto<LevelCompleteLayout>();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.SoftCurrency, Purse.OutfitCards));
+
+        foreach (var button in (string[])["GetCoins", "GetCards"])
+        {
+            Tap(ControlOf<LevelCompleteLayout>(button));
+            WatchAdvert();
+            Run(2);
+        }
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.SoftCurrency, Purse.OutfitCards));
+        Assert.Contains($"+{int.MaxValue}", Reading<LevelCompleteLayout>());
+        AssertCountersShowTheBalances();
+    }
+
+    [Fact]
     public void ALevelWithoutAMultiplierOffersNoneAndFadedAdvertsCannotBePressed()
     {
         UseLevels(rewardMultiplier: 1);

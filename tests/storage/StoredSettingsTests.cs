@@ -93,6 +93,20 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.StartsWith("Cannot write to the data folder", Assert.Throws<FatalException>(() => host.Step(0.01f)).Message);
     }
 
+    [Theory]
+    [InlineData(SaveFile.Name)]
+    [InlineData(SaveFile.SpareName)]
+    [InlineData(SaveFile.Name + ".tmp")]
+    public void AFolderInThePlaceOfTheSaveIsNamedAtTheStartAndLogged(string name)
+    {
+        StoreCoins(1, 2);
+        File.Delete(Path.Combine(_folder, name));
+        Directory.CreateDirectory(Path.Combine(_folder, name));
+        var refusal = Assert.Throws<FatalException>(Open);
+        Assert.Equal($"The data folder \"{_folder}\" holds a folder named {name}, where the game keeps its save.", refusal.Message);
+        Assert.Contains(refusal.Message, File.ReadAllText(Path.Combine(_folder, Disk.LogName)));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedWhileTheFirstRuns()
     {

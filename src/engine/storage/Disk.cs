@@ -27,7 +27,15 @@ public static class Disk
         Folder = new(path);
         _log = new(Folder.PathOf(LogName));
         Log.Written += Record;
-        StoredSettings.Open(Folder);
+        try
+        {
+            StoredSettings.Open(Folder);
+        }
+        catch (FatalException exception)
+        {
+            RecordFatal(exception);
+            throw;
+        }
     }
 
     internal static void Close()

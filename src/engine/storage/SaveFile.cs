@@ -20,6 +20,12 @@ public sealed class SaveFile(DataFolder folder)
 
     public SaveContents Read()
     {
+        // Such a folder would only be found when the first write fails, with a message about something else.
+        foreach (var name in (string[])[Name, SpareName, DraftName])
+        {
+            if (Directory.Exists(folder.PathOf(name)))
+                throw new FatalException($"The data folder \"{folder.Root}\" holds a folder named {name}, where the game keeps its save.");
+        }
         if (TryRead(Name) is { } contents)
             return contents;
         if (TryRead(SpareName) is not { } spare)

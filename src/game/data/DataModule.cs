@@ -29,6 +29,7 @@ public sealed class DataModule : BaseModule
 
     public override void ModuleInit()
     {
+        ConfigChecks.Run();
         DataModuleMigrationUtil.TryMigrateData();
         _gameBalance = GameBalanceProducer.Produce();
         _levelsData = Loaded(new LevelsData());

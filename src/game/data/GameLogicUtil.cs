@@ -20,7 +20,7 @@ public static class GameLogicUtil
     {
         var remote = Vorna.Config;
         var steps = remote.outfitCardsReward_Interval == 0 ? 0 : currentLevel / remote.outfitCardsReward_Interval;
-        return remote.outfitCardsReward_Start + steps * remote.outfitCardsReward_Add;
+        return MathUtils.AddSaturated(remote.outfitCardsReward_Start, MathUtils.MultiplySaturated(steps, remote.outfitCardsReward_Add));
     }
 
     public static T? FindFirstOrDefault<T>(T[] array, int maxIndex, Predicate<T> predicate) =>

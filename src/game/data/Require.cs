@@ -18,6 +18,26 @@ internal static class Require
     }
 
     /// <summary>For a stored value that the game itself never takes below zero.</summary>
-    public static int StoredNotNegative(string key, int value) =>
-        value >= 0 ? value : throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must not be negative. Value: {value}");
+    public static int StoredNotNegative(string key, int value)
+    {
+        Stored(value >= 0, key, "not be negative", value);
+        return value;
+    }
+
+    /// <summary>For a stored value that the game itself would never have written; the rule completes "must".</summary>
+    public static void Stored<T>([DoesNotReturnIf(false)] bool condition, string key, string rule, T value)
+    {
+        if (!condition)
+            throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\" must {rule}. Value: {value}");
+    }
+
+    /// <summary>For a configured value that would break the game; the rule completes "must".</summary>
+    public static void Configured<T>([DoesNotReturnIf(false)] bool condition, string key, string rule, T value)
+    {
+        if (!condition)
+            throw new InvalidDataException($"{InConfiguration(key)}, \"{key}\" must {rule}. Value: {value}");
+    }
+
+    /// <summary>The start of a complaint about a configuration key: the file that gave it its value.</summary>
+    public static string InConfiguration(string key) => $"In the configuration file \"{Vorna.Sdk.ConfigSourceOf(key)}\"";
 }

@@ -89,8 +89,8 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
             ? dataModule.Levels.GetNextBonusLevel()!.softCurrencyReward
             : GameLogicUtil.EvalLevelSoftCurrencyReward(_sessionData.CurrentLevel);
         var cardReward = GameLogicUtil.EvalLevelOutfitCardsReward(_sessionData.CurrentLevel);
-        dataModule.Currency.SoftCurrency += softReward;
-        dataModule.Currency.OutfitCards += cardReward;
+        dataModule.Currency.AddSoftCurrency(softReward);
+        dataModule.Currency.AddOutfitCards(cardReward);
         Messenger.Send(new ShowSoftCurrencyAddMessage(softReward, RewardCountDuration));
         Messenger.Send(new ShowOutfitCardsAddMessage(cardReward, 0));
 
@@ -116,7 +116,7 @@ public sealed partial class GameProcessModule(MainMenuModule mainMenuModule, Map
         _sessionData.SetState(GameState.LevelFailed);
         AnalyticsModule.TrackLevelFailed(dataModule);
         var reward = dataModule.GameBalance.GetLevelRewardAmountFailed(LevelNumber);
-        dataModule.Currency.SoftCurrency += reward;
+        dataModule.Currency.AddSoftCurrency(reward);
         Messenger.Send(new ShowSoftCurrencyAddMessage(reward, 0));
         Messenger.Send<LevelFailedMessage>();
     }

@@ -8,8 +8,8 @@ public interface IPublisherSdk
 
     VornaGameConfig Config { get; }
 
-    /// <summary>Where the configuration came from, for error messages.</summary>
-    string ConfigSource { get; }
+    /// <summary>Where the key's value came from, for error messages.</summary>
+    string ConfigSourceOf(string key);
 
     void Start(string applicationKey);
 

@@ -16,6 +16,9 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     private const float LookInterval = 0.04f;
 
     private const float PrizeRange = 14;
+
+    /// <summary>More taps than a whole fight has time for.</summary>
+    private const int Hopeless = 1000;
     private const float FlightAllowance = 1.15f;
 
     private readonly bool _isGreedy = rng.Chance(skill.Greed);
@@ -35,8 +38,9 @@ public sealed class Shooter(Fight fight, Skill skill, Rng rng)
     private int HitsToGo => fight.Standing.Sum(HitsWanted);
     private bool IsPressed => fight.TimeLeft < (HitsToGo + 1) * TimePerHit;
 
-    public static int HitsToKill(IHittable target) => (target is EnemyCharacter { ShieldNormal: not null } ? 1 : 0)
-        + (target.Root.Get<HealthPoints>() is { } health ? (int)MathF.Ceiling(health.CurrentHp / Weapon.TapDamage) : 1);
+    /// <summary>At most <see cref="Hopeless"/>, so that sums of them stay within range whatever the damage.</summary>
+    public static int HitsToKill(IHittable target) => (int)MathF.Min(Hopeless, (target is EnemyCharacter { ShieldNormal: not null } ? 1 : 0)
+        + (target.Root.Get<HealthPoints>() is { } health ? MathF.Ceiling(health.CurrentHp / Weapon.TapDamage) : 1));
 
     /// <summary>Why each target that still stands was not brought down.</summary>
     public IEnumerable<string> Excuses() => fight.Standing.Select(target =>

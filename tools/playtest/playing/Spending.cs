@@ -13,7 +13,7 @@ public static class Spending
     extension(GunData gun)
     {
         /// <summary>What one tap deals if all of its bullets hit.</summary>
-        public int TapDamage => gun.BulletDamage * gun.BulletsPerShot;
+        public int TapDamage => MathUtils.MultiplySaturated(gun.BulletDamage, gun.BulletsPerShot);
     }
 
     public static Button? Choose(List<Button> buttons) => buttons.Find(static button => button.Owner.Name switch
@@ -35,5 +35,6 @@ public static class Spending
     }
 
     private static bool IsUpgradeWise() => Gun.CanBeUpgraded && Gun.UpgradeCost <= Coins
-        && Data.Enemies.GetToughEnemyHp(Data.Levels.CurrentLevel + 1, levelRetryCount: 0) > BearableHits * Gun.TapDamage;
+        && Data.Enemies.GetToughEnemyHp(Data.Levels.CurrentLevel + 1, levelRetryCount: 0)
+        > MathUtils.MultiplySaturated(BearableHits, Gun.TapDamage);
 }

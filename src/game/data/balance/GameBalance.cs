@@ -30,7 +30,7 @@ public sealed class GameBalance
     {
         RequireLevel(level);
         var growth = MathF.Pow(level - 1 - _config.enemyHpLevelRetryMod * levelRetryCount, _config.enemyHpPowMod);
-        return _config.enemyHpBase + (float.IsNaN(growth) ? 0 : RoundToInt(growth * _config.enemyHpMulMod));
+        return MathUtils.AddSaturated(_config.enemyHpBase, float.IsNaN(growth) ? 0 : RoundToInt(growth * _config.enemyHpMulMod));
     }
 
     public int GetGunShotDamage(GunProgressionTierConfig tier, int gunBaseLevel, int upgrades)
@@ -63,7 +63,7 @@ public sealed class GameBalance
     public int GetGunOfferCostTotal(GunProgressionTierConfig tier, int gunBaseLevel)
     {
         RequireBaseLevel(gunBaseLevel);
-        var wins = tier.offerWinsBase + RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.offerWinsPowMod) * tier.offerWinsMulMod);
+        var wins = (long)tier.offerWinsBase + RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.offerWinsPowMod) * tier.offerWinsMulMod);
         return RoundToInt(tier.offerMod * SumOfRewards(Math.Max(1, gunBaseLevel - wins), gunBaseLevel));
     }
 
@@ -71,7 +71,7 @@ public sealed class GameBalance
     public int GetGunUpgradeCostTotal(GunProgressionTierConfig tier, int gunBaseLevel)
     {
         RequireBaseLevel(gunBaseLevel);
-        var wins = tier.upgradeWinsBase + RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.upgradeWinsPowMod) * tier.upgradeWinsMulMod);
+        var wins = (long)tier.upgradeWinsBase + RoundToInt(MathF.Pow(gunBaseLevel - 1, tier.upgradeWinsPowMod) * tier.upgradeWinsMulMod);
         return RoundToInt(tier.upgradeMod * SumOfRewards(gunBaseLevel, gunBaseLevel + wins));
     }
 
@@ -117,11 +117,15 @@ public sealed class GameBalance
         }
     }
 
-    private int SumOfRewards(int fromLevel, int beforeLevel)
+    /// <summary>
+    /// A level beyond the last that can be numbered pays what that one pays. The sum stops at the top of the range: no reward is
+    /// negative, so it could only stay there.
+    /// </summary>
+    private int SumOfRewards(long fromLevel, long beforeLevel)
     {
         var sum = 0;
-        for (var level = fromLevel; level < beforeLevel; level++)
-            sum += GetLevelRewardAmountFull(level);
+        for (var level = fromLevel; level < beforeLevel && sum < int.MaxValue; level++)
+            sum = MathUtils.AddSaturated(sum, GetLevelRewardAmountFull((int)Math.Min(level, int.MaxValue)));
         return sum;
     }
 }

@@ -80,12 +80,25 @@ public sealed class PlayerGunsData(GameBalance gameBalance) : BaseDataController
     /// <summary>A gun that the formulas refuse stops the start, instead of failing at every shot of a level.</summary>
     private void ValidateStoredGuns()
     {
-        _ = SelectedPlayerGun;
+        InSave(SaveKeys.PLAYER_SELECTED_GUN_INDEX, () => _ = SelectedPlayerGun);
         foreach (var gun in _playerGuns)
         {
             Require.That(Enum.IsDefined(gun.GunVariantKey),
                 $"In {SaveFile.Name}, \"{SaveKeys.PLAYER_GUN_LIST}\" holds an unknown gun: {gun}");
-            gameBalance.GetGunShotDamage(gameBalance.GetGunProgressionTier(gun.ProgressionTierKey), gun.BaseLevel, gun.UpgradeLevel);
+            InSave(SaveKeys.PLAYER_GUN_LIST, () =>
+                gameBalance.GetGunShotDamage(gameBalance.GetGunProgressionTier(gun.ProgressionTierKey), gun.BaseLevel, gun.UpgradeLevel));
+        }
+
+        static void InSave(string key, Action check)
+        {
+            try
+            {
+                check();
+            }
+            catch (Exception exception) when (exception is ArgumentException or IndexOutOfRangeException)
+            {
+                throw new InvalidDataException($"In {SaveFile.Name}, \"{key}\": {exception.Message}", exception);
+            }
         }
     }
 }

@@ -28,7 +28,9 @@ public static class LevelSettingsUtil
 
     private static LevelSettingsData FindNext(LevelsData levels, LevelSettingsType current)
     {
-        for (var index = levels.CurrentLevel + 1; index < levels.CurrentLevel + levels.LevelsCount; index++)
+        // Past the last level that can be numbered there is no next one.
+        var end = Math.Min((long)levels.CurrentLevel + levels.LevelsCount, LevelsData.LastLevel + 1L);
+        for (var index = levels.CurrentLevel + 1; index < end; index++)
         {
             if (SwitchesAt(levels, index).FirstOrDefault(point => point.levelSettingsType != current) is { } change)
                 return new(index + 1, change.levelSettingsType);

@@ -7,6 +7,9 @@ public sealed class LevelsData : BaseDataController
 {
     private const string BossPrefix = "Boss_";
 
+    /// <summary>The last index whose level number, one more, is still a number.</summary>
+    public const int LastLevel = int.MaxValue - 1;
+
     private List<LevelData> _levels = [];
     private List<LevelSettingsData> _levelsSettings = [];
     private List<BonusLevelData> _bonusLevels = [];
@@ -26,7 +29,8 @@ public sealed class LevelsData : BaseDataController
     {
         base.LoadData();
         _levels = LevelsDataBuilder.BuildLevelsData() ?? [];
-        Require.That(_levels.Count > 0, $"The configuration \"{Vorna.Sdk.ConfigSource}\" holds no level list in \"levelsData\".");
+        const string key = nameof(VornaGameConfig.levelsData);
+        Require.That(_levels.Count > 0, $"The configuration \"{Vorna.Sdk.ConfigSourceOf(key)}\" holds no level list in \"{key}\".");
         _levelsSettings = LevelsDataBuilder.BuildLevelsSettingsData();
         _bonusLevels = LevelsDataBuilder.BuildBonusLevelsData();
         SaveInitialData();
@@ -35,6 +39,7 @@ public sealed class LevelsData : BaseDataController
     public override void SaveInitialData()
     {
         _currentLevel = Load(SaveKeys.CURRENT_LEVEL);
+        Require.Stored(_currentLevel <= LastLevel, SaveKeys.CURRENT_LEVEL, $"not be above {LastLevel}", _currentLevel);
         _nextBonusLevel = Load(SaveKeys.NEXT_BONUS_LEVEL);
         _bonusLevelCollectibles = Load(SaveKeys.BONUS_LEVEL_COLLECTIBLES);
         if (_nextBonusLevel >= _bonusLevels.Count)
@@ -43,8 +48,8 @@ public sealed class LevelsData : BaseDataController
         static int Load(string key) => Require.StoredNotNegative(key, SaveModule.InitInt(key, 0));
     }
 
-    /// <summary>Stops at the first level: a stored index below it could never be played again.</summary>
-    public void SetLevel(int level) => SaveModule.SaveInt(SaveKeys.CURRENT_LEVEL, _currentLevel = Math.Max(0, level));
+    /// <summary>Stops at the first level, and at the last that can be numbered: an index beyond either could never be played.</summary>
+    public void SetLevel(int level) => SaveModule.SaveInt(SaveKeys.CURRENT_LEVEL, _currentLevel = Math.Clamp(level, 0, LastLevel));
 
     public void SetNextLevel() => SetLevel(_currentLevel + 1);
 

@@ -6,21 +6,43 @@ namespace Stillshot.Game.Data;
 public static class LevelsDataBuilder
 {
     public static List<LevelData>? BuildLevelsData() =>
-        LocalDataHolder<LevelData>.Parse(Vorna.Config.levelsData, "Levels JSON parsing error: ");
+        LocalDataHolder<LevelData>.Parse(nameof(VornaGameConfig.levelsData), Vorna.Config.levelsData, "Levels JSON parsing error: ");
 
-    public static List<LevelSettingsData> BuildLevelsSettingsData() =>
-        LocalDataHolder<LevelSettingsData>.Parse(Vorna.Config.levelsSettingsData, "LevelsSettings JSON parsing error: ")
-        ?? GetLocalLevelsSettings();
+    /// <summary>A setting that the game does not have would leave a level without its start and finish.</summary>
+    public static List<LevelSettingsData> BuildLevelsSettingsData()
+    {
+        const string key = nameof(VornaGameConfig.levelsSettingsData);
+        var points = LocalDataHolder<LevelSettingsData>.Parse(key, Vorna.Config.levelsSettingsData, "LevelsSettings JSON parsing error: ");
+        foreach (var point in points ?? [])
+        {
+            Require.Configured(Enum.IsDefined(point.levelSettingsType), key,
+                $"hold only a \"{nameof(point.levelSettingsType)}\" from 0 to {Enum.GetValues<LevelSettingsType>().Length - 1}",
+                (int)point.levelSettingsType);
+        }
+        return points ?? GetLocalLevelsSettings();
+    }
 
-    public static List<BonusLevelData> BuildBonusLevelsData() =>
-        LocalDataHolder<BonusLevelData>.Parse(Vorna.Config.bonusLevelsData, "BonusLevels JSON parsing error: ") ?? [];
+    /// <summary>The reward is paid into the balance, which it must not take below zero.</summary>
+    public static List<BonusLevelData> BuildBonusLevelsData()
+    {
+        const string key = nameof(VornaGameConfig.bonusLevelsData);
+        var levels = LocalDataHolder<BonusLevelData>.Parse(key, Vorna.Config.bonusLevelsData, "BonusLevels JSON parsing error: ") ?? [];
+        foreach (var level in levels)
+        {
+            Require.Configured(level.softCurrencyReward >= 0, key, $"hold no negative \"{nameof(level.softCurrencyReward)}\"",
+                level.softCurrencyReward);
+        }
+        return levels;
+    }
 
-    /// <summary>Always holds the starting outfit.</summary>
+    /// <summary>Always holds the starting outfit. A negative price would pay the buyer.</summary>
     public static List<CharacterOutfitUnlockInfo> BuildLevelsOutfitsInfo()
     {
-        var json = Vorna.Config.levelsCharacterOutfitsData;
-        var rows = LocalDataHolder<CharacterOutfitUnlockInfo>.Parse(json, "Cannot parse level character outfit data.")
-            ?? GetLocalLevelsCharacterOutfits();
+        const string key = nameof(VornaGameConfig.levelsCharacterOutfitsData);
+        var rows = LocalDataHolder<CharacterOutfitUnlockInfo>.Parse(key, Vorna.Config.levelsCharacterOutfitsData,
+            "Cannot parse level character outfit data.") ?? GetLocalLevelsCharacterOutfits();
+        foreach (var row in rows)
+            Require.Configured(row.price >= 0, key, $"hold no negative \"{nameof(row.price)}\"", row.price);
         if (!rows.Exists(row => row.outfitId == (int)Tovrik))
             rows.Insert(0, Row(Tovrik, price: 0));
         return rows;

@@ -7,8 +7,11 @@ public sealed class LocalDataHolder<T>
 {
     public List<T>? data;
 
-    /// <summary>None when there is no text, or no "data" in it.</summary>
-    internal static List<T>? Parse(string? json, string complaint)
+    /// <summary>
+    /// The document of a configuration key: none when there is no text, or no "data" in it. A failure names the key and says what
+    /// the parser found.
+    /// </summary>
+    internal static List<T>? Parse(string key, string? json, string complaint)
     {
         try
         {
@@ -16,7 +19,8 @@ public sealed class LocalDataHolder<T>
         }
         catch (JsonException exception)
         {
-            throw new FormatException(complaint, exception);
+            var cause = complaint.EndsWith(' ') ? exception.Message : $" {exception.Message}";
+            throw new FormatException($"{Require.InConfiguration(key)}, \"{key}\": {complaint}{cause}", exception);
         }
     }
 }

@@ -96,9 +96,13 @@ public static class LegacyDataMigrations
     /// <summary>Pays the cards that the levels already won would have earned, less the price of the outfits already owned.</summary>
     private static void GrantPastOutfitCards(int levelsWon)
     {
-        var earned = Enumerable.Range(0, Math.Max(0, levelsWon)).Sum(GameLogicUtil.EvalLevelOutfitCardsReward);
-        var spent = LevelsDataBuilder.BuildLevelsOutfitsInfo().Where(IsOwned).Sum(row => row.price);
-        SaveModule.SaveInt(SaveKeys.OUTFIT_CARDS, Math.Max(0, SaveModule.GetInt(SaveKeys.OUTFIT_CARDS, 0) + earned - spent));
+        // No reward is negative, so once the sum reaches the top of the range the rest of the levels cannot change it.
+        var earned = 0;
+        for (var level = 0; level < levelsWon && earned < int.MaxValue; level++)
+            earned = MathUtils.AddSaturated(earned, GameLogicUtil.EvalLevelOutfitCardsReward(level));
+        var spent = LevelsDataBuilder.BuildLevelsOutfitsInfo().Where(IsOwned).Sum(row => (long)row.price);
+        var cards = SaveModule.GetInt(SaveKeys.OUTFIT_CARDS, 0) + (long)earned - spent;
+        SaveModule.SaveInt(SaveKeys.OUTFIT_CARDS, (int)Math.Clamp(cards, 0, int.MaxValue));
 
         static bool IsOwned(CharacterOutfitUnlockInfo row) =>
             SaveModule.GetInt(OutfitData.FormKey(row.outfitId, OutfitData.KeyState), 0) == (int)OutfitData.OutfitState.Owned;

@@ -13,11 +13,12 @@ public sealed class CharacterOutfitsData : BaseDataController
 
     public override void LoadData()
     {
+        const string key = nameof(VornaGameConfig.levelsCharacterOutfitsData);
         var characters = CharacterOutfitsInfoBuilder.BuildCharacterOutfitsInfo();
         foreach (var row in LevelsDataBuilder.BuildLevelsOutfitsInfo())
         {
             Require.That(!_outfits.Contains(row.outfitId),
-                $"The configuration \"{Vorna.Sdk.ConfigSource}\" lists outfit {row.outfitId} twice in \"levelsCharacterOutfitsData\".");
+                $"The configuration \"{Vorna.Sdk.ConfigSourceOf(key)}\" lists outfit {row.outfitId} twice in \"{key}\".");
             if (characters.Find(info => info.outfitId == row.outfitId) is { } info)
                 _outfits.Add(new(row.outfitId, row.levelNum, row.price, info.character));
         }

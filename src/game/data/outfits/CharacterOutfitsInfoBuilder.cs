@@ -10,7 +10,8 @@ public static class CharacterOutfitsInfoBuilder
     /// <summary>The models fix whose outfit is whose, so a remote table is checked but never used.</summary>
     public static List<CharacterOutfitInfo> BuildCharacterOutfitsInfo()
     {
-        LocalDataHolder<CharacterOutfitInfo>.Parse(Vorna.Config.characterOutfitsInfo, "CharacterOutfits JSON parsing error: ");
+        LocalDataHolder<CharacterOutfitInfo>.Parse(nameof(VornaGameConfig.characterOutfitsInfo), Vorna.Config.characterOutfitsInfo,
+            "CharacterOutfits JSON parsing error: ");
         return GetLocalOutfits();
     }
 

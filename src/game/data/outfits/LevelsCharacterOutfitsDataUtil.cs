@@ -20,6 +20,7 @@ public static class LevelsCharacterOutfitsDataUtil
             || !outfits.HasNextToUnlockOutfit())
             return 0;
         var next = outfits.GetNextToUnlockOutfit();
-        return data.GameSession.CurrentLevel + next.GetTotalLevelsToUnlock() - next.GetUnlockProgress();
+        var unlockedAt = (long)data.GameSession.CurrentLevel + next.GetTotalLevelsToUnlock() - next.GetUnlockProgress();
+        return (int)Math.Min(unlockedAt, LevelsData.LastLevel);
     }
 }

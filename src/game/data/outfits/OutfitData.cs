@@ -18,6 +18,11 @@ public sealed class OutfitData
         Name = OutfitVariantsManager.Instance.GetOutfitName(id);
         _unlockProgress = new(FormKey(id, KeyUnlockProgress));
         _stateSave = new(FormKey(id, KeyState));
+
+        // Stored values that the game never writes: the progress could never be counted on, and the outfit never reached.
+        Require.StoredNotNegative(_unlockProgress.Key, _unlockProgress.Value);
+        Require.Stored(Enum.IsDefined(StateFromInt(_stateSave.Value)), _stateSave.Key,
+            $"be from 0 to {Enum.GetValues<OutfitState>().Length - 1}", _stateSave.Value);
         _state = StateFromInt(_stateSave.Value);
         if (_state == OutfitState.Locked)
             CheckUnlocked();

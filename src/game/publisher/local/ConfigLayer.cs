@@ -8,11 +8,14 @@ public sealed record ConfigLayer(string Name, string Json)
 {
     private static readonly Dictionary<string, FieldInfo> Keys = typeof(VornaGameConfig).GetFields().ToDictionary(field => field.Name);
 
+    /// <summary>About a hundred times the shipped configuration. A device may have no end, so the size is counted as it is read.</summary>
+    public const int MostBytes = 1 << 20;
+
     public static ConfigLayer FromFile(string path)
     {
         try
         {
-            return new(path, File.ReadAllText(path));
+            return new(path, ReadBounded(path));
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception) || exception is ArgumentException)
         {
@@ -20,18 +23,39 @@ public sealed record ConfigLayer(string Name, string Json)
         }
     }
 
-    public void ApplyTo(VornaGameConfig config)
+    private static string ReadBounded(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[MostBytes + 1];
+        var length = 0;
+        while (length < bytes.Length && file.Read(bytes, length, bytes.Length - length) is > 0 and var read)
+            length += read;
+        if (length > MostBytes)
+            throw new InvalidDataException($"The configuration file \"{path}\" is larger than {MostBytes} bytes.");
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
+        return reader.ReadToEnd();
+    }
+
+    /// <returns>The keys that it set.</returns>
+    public List<string> ApplyTo(VornaGameConfig config)
     {
         using var document = Parse();
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"The configuration file \"{Name}\" must hold one JSON object.");
+        List<string> set = [];
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             if (Keys.TryGetValue(entry.Name, out var key))
+            {
                 key.SetValue(config, Read(key, entry.Value));
+                set.Add(key.Name);
+            }
             else
+            {
                 Log.Warning($"The configuration file \"{Name}\" has an unknown key \"{entry.Name}\".");
+            }
         }
+        return set;
     }
 
     private JsonDocument Parse()

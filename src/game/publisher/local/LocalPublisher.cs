@@ -9,11 +9,14 @@ public sealed partial class LocalPublisher(IReadOnlyList<ConfigLayer> layers, Ad
     private AdvertCard? _card;
     private SceneObject? _banner;
     private float? _lastInterstitialAt;
+    private readonly Dictionary<string, string> _sources = [];
 
     public AdvertSettings Adverts { get; set; } = adverts;
     public float InitializationProgress { get; private set; }
     public VornaGameConfig Config { get; } = new();
-    public string ConfigSource => layers[^1].Name;
+
+    /// <summary>A key that no layer sets is laid down by the last of them all the same.</summary>
+    public string ConfigSourceOf(string key) => _sources.GetValueOrDefault(key, layers[^1].Name);
 
     /// <summary>The advert that covers the game now, if any.</summary>
     public AdvertCard? Card => _card.Exists() && _card.IsRunning ? _card : null;
@@ -25,7 +28,7 @@ public sealed partial class LocalPublisher(IReadOnlyList<ConfigLayer> layers, Ad
     public void Start(string applicationKey)
     {
         foreach (var layer in layers)
-            layer.ApplyTo(Config);
+            layer.ApplyTo(Config).Each(key => _sources[key] = layer.Name);
         InitializationProgress = 1;
     }
 

@@ -50,7 +50,7 @@ public abstract class CurrencyCounter : BaseMonoController, IMessageListener<Lev
     protected void CountIn(int amount, float duration)
     {
         if (duration <= 0)
-            UpdateText(Amount + amount);
+            UpdateText(MathUtils.AddSaturated(Amount, amount));
         else
             Tween.Progress(duration, Crediting(amount)).OnRealTime().BoundTo(Owner);
     }
@@ -74,7 +74,7 @@ public abstract class CurrencyCounter : BaseMonoController, IMessageListener<Lev
         return share =>
         {
             var due = (int)Math.Round((double)amount * share);
-            UpdateText(Amount + due - credited);
+            UpdateText(MathUtils.AddSaturated(Amount, due - credited));
             credited = due;
         };
     }

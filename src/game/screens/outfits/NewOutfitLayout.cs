@@ -111,7 +111,7 @@ public sealed partial class NewOutfitLayout : BaseLayout
     public void GetCards()
     {
         var amount = AmountGetCards();
-        ScreenFacts.Data.Currency.OutfitCards += amount;
+        ScreenFacts.Data.Currency.AddOutfitCards(amount);
         Messenger.Send(new ShowOutfitsCardsFlightMessage(_getCardsGroup.Owner, amount));
         UpdateGetCardsButtonState();
     }

@@ -9,7 +9,7 @@ internal static class OutfitCardsTill
 
     public static void Pay(int price, float countDuration)
     {
-        ScreenFacts.Data.Currency.OutfitCards -= price;
+        ScreenFacts.Data.Currency.AddOutfitCards(-price);
         Messenger.Send(new ShowOutfitCardsAddMessage(-price, countDuration));
     }
 }

@@ -178,8 +178,8 @@ public sealed class LevelCompleteLayout : BaseLayout
     private void OnGetOutfitsCardsXButtonClick()
     {
         NextAttention.Enabled = true;
-        var (reward, added) = (CardsReward, CardsReward * (OutfitCardsMultiplier - 1));
-        _dataModule.Currency.OutfitCards += added;
+        var (reward, added) = (CardsReward, MathUtils.MultiplySaturated(CardsReward, OutfitCardsMultiplier - 1));
+        _dataModule.Currency.AddOutfitCards(added);
         Cards.ShowMultiplied(reward, added);
         Messenger.Send(new ShowOutfitsCardsFlightMessage(_outfitCardsRewardImage.Owner, added));
     }

@@ -13,14 +13,15 @@ public sealed record RewardLine(Image Image, Label Text, RewardedVideoButton Get
     {
         GetXButton.Interactable = false;
         GetXButton.TweenScale(0, VanishDuration).Eased(Ease.InBack);
-        Tween.Between(reward, reward + added, CountDuration, amount => ShowAmount(Scalar.RoundToInt(amount))).BoundTo(Text.Owner);
+        Tween.Between(reward, MathUtils.AddSaturated(reward, added), CountDuration, amount => ShowAmount(Scalar.RoundToInt(amount)))
+            .BoundTo(Text.Owner);
     }
 
     /// <summary>Pays what a multiplier adds to a reward of coins that has been booked already.</summary>
     public void MultiplyCoins(int reward, int multiplier)
     {
-        var added = reward * (multiplier - 1);
-        ScreenFacts.Data.Currency.SoftCurrency += added;
+        var added = MathUtils.MultiplySaturated(reward, multiplier - 1);
+        ScreenFacts.Data.Currency.AddSoftCurrency(added);
         ShowMultiplied(reward, added);
         Messenger.Send(new ShowSoftCurrencyFlightMessage(Image.Owner, added));
     }

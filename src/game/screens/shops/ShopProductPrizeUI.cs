@@ -81,7 +81,7 @@ public sealed class ShopProductPrizeUI : Component
 
     private void GetSoft(int soft)
     {
-        ScreenFacts.Data.Currency.SoftCurrency += soft;
+        ScreenFacts.Data.Currency.AddSoftCurrency(soft);
         _softText.Text = $"+{soft}";
         SoundModule.Instance?.PlayStoreGetSoftCurrency();
         MarkDone(Open(_softImage).Then(() => Messenger.Send(new ShowSoftCurrencyFlightMessage(_softImage.Owner, soft))));

@@ -13,7 +13,7 @@ internal static class SoftCurrencyTill
 
     private static void Change(int amount, float countDuration)
     {
-        ScreenFacts.Data.Currency.SoftCurrency += amount;
+        ScreenFacts.Data.Currency.AddSoftCurrency(amount);
         Messenger.Send(new ShowSoftCurrencyAddMessage(amount, countDuration));
     }
 }
