@@ -11,7 +11,6 @@ public sealed class BadInputTests : DataTest
 
     [Theory]
     [InlineData("gunProgressionTiers", "[]", "No gun progression tiers are specified.")]
-    [InlineData("gunProgressionTiers", "\"[oops\"", "Cannot parse GunProgressionTierConfig array from json: \"[oops\"")]
     [InlineData("gunProgressionTiers", "[{}]", "tierKey cannot be empty")]
     [InlineData("gunProgressionTiers", """[{"tierKey":"cheap"},{"tierKey":"soft"}]""",
         "Cannot find gun progression tier with the name: hard")]
@@ -79,7 +78,8 @@ public sealed class BadInputTests : DataTest
     [InlineData("OutfitCards", -20, "In save.json, \"OutfitCards\" must not be negative. Value: -20")]
     [InlineData("Outfit1UnlockProgress", -1, "In save.json, \"Outfit1UnlockProgress\" must not be negative. Value: -1")]
     [InlineData("Outfit1State", 4, "In save.json, \"Outfit1State\" must be from 0 to 3. Value: 4")]
-    [InlineData("PlayerGunList", "[{", "Cannot parse \"PlayerGunList\" prefs list value from json: \"[{\"")]
+    [InlineData("PlayerGunList", "[{", "Cannot parse \"PlayerGunList\" prefs list value from json: \"[{\": Expected depth to be zero at the end "
+        + "of the JSON payload. There is an open JSON object or array that should be closed. Path: $.a[1] | LineNumber: 0 | BytePositionInLine: 8.")]
     [InlineData("PlayerGunList", """[{"_progressionTierKey":"gold"}]""", $"In save.json, \"PlayerGunList\": {NoSuchTier}")]
     [InlineData("PlayerGunList", """[{"_upgradeLevel":6}]""",
         "In save.json, \"PlayerGunList\": Upgrades number cannot exceed the \"gunMaxUpgrades\". Value: 6")]
@@ -100,6 +100,7 @@ public sealed class BadInputTests : DataTest
     [InlineData("bonusLevelsData", """{"data":3}""", "BonusLevels JSON parsing error: ")]
     [InlineData("levelsCharacterOutfitsData", "\"?\"", "Cannot parse level character outfit data. ")]
     [InlineData("characterOutfitsInfo", "\"?\"", "CharacterOutfits JSON parsing error: ")]
+    [InlineData("gunProgressionTiers", "\"[oops\"", "Cannot parse GunProgressionTierConfig array from json: \"[oops\": ")]
     public void ADocumentThatCannotBeParsedIsNamedWithThePartThatFailed(string key, string json, string complaint)
     {
         Config[key] = JsonElement.Parse(json);

@@ -53,7 +53,7 @@ public static class SaveModule
         }
         catch (JsonException exception)
         {
-            throw new FormatException($"Cannot parse \"{key}\" prefs list value from json: \"{json}\"", exception);
+            throw new FormatException($"Cannot parse \"{key}\" prefs list value from json: \"{json}\": {exception.Message}", exception);
         }
     }
 

@@ -22,7 +22,8 @@ public static class GameBalanceProducer
         }
         catch (JsonException exception)
         {
-            throw new FormatException($"Cannot parse GunProgressionTierConfig array from json: \"{tiersJsonArray}\"", exception);
+            throw new FormatException($"{Require.InConfiguration(nameof(VornaGameConfig.gunProgressionTiers))}, \"{nameof(VornaGameConfig.gunProgressionTiers)}\": "
+                + $"Cannot parse GunProgressionTierConfig array from json: \"{tiersJsonArray}\": {exception.Message}", exception);
         }
     }
 }
