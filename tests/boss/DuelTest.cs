@@ -26,7 +26,7 @@ public abstract class DuelTest : RangeTest
             duel.Window(Move.Run(RunType.SlideLeft, (0, 0, 23)), Stand(), Hands.Left, isBoss: false,
                 henchmen: zone => zone.Enemy(EnemyActionType.Stand, (-1.5, 0, 1.5)));
             duel.Beat(Move.Run((3, 0, 27)), Move.Run((3, 0, 32)));
-            duel.LastWindow(Jump((3, 0, 30)), Jump(JumpType.FlipBack, (3, 0, 35)), Hands.Both, stall: (-1, 0, 30));
+            duel.LastWindow(Jump((3, 0, 30)), Jump(JumpType.FlipBack, (3, 0, 35)), Hands.Both, behind: (3, 0, 26.5), stall: (-1, 0, 30));
         });
 
     protected DuelTest()

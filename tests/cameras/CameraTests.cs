@@ -42,6 +42,32 @@ public sealed class CameraTests : RangeTest
         Assert.InRange(Vector3.Distance(new(0, 1, -2), Offset), 0, Sway);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterALostFightTheCameraLooksDownOnTheHeroWhereverHeFalls(bool overAGap)
+    {
+        Load(level: 2, ["Gap"], new ChunkDesign("Gap", LevelCatalogue.Settings[0], course =>
+        {
+            course.Path((0, 0, 16));
+            course.Slab(0xFFFFFF, (-12, -1, 0), (12, 0, overAGap ? 5.5 : 24));
+            course.Slab(0xFFFFFF, (-12, -1, 9), (12, 0, 24));
+            course.Zone(TimeZoneType.Run, from: 3, to: 7, zone => zone.Enemy(EnemyActionType.Stand, at: (0, 0, 7)));
+        }));
+        TapToStart();
+        RunUntil(() => State == GameState.LevelFailed);
+        Run(3);
+
+        // The camera moves before the bodies do, so it sees where the body was at the end of the frame before.
+        var body = Hero.BodyCentre;
+        Step();
+        var fromBody = Camera.Main.Position - body;
+        Assert.Equal(overAGap, body.Y < -2);
+        Assert.InRange(fromBody.Length(), 2.95f, 3.05f);
+        Assert.InRange(Vectors.Angle(fromBody, fromBody with { Y = 0 }), 54, 56);
+        Assert.InRange(Vectors.Angle(Camera.Main.Owner.Forward, -fromBody), 0, 1);
+    }
+
     [Fact]
     public void ALongShakeDoesNotMakeLaterOnesLong()
     {

@@ -42,11 +42,14 @@ public sealed class OfferTests : DataTest
     }
 
     [Fact]
-    public void TheGunShopWinsWhenBothShopsAreDue()
+    public void TheGunShopWinsWhenBothShopsAreDueAndABonusLevelHasNone()
     {
         Config["giftShopShowIntervalLevels"] = 3;
         var session = Load().GameSession;
         Assert.Equal([null, LevelShopType.Shop, null, LevelShopType.Prize, LevelShopType.Shop], new[] { 4, 5, 6, 7, 10 }.Select(ShopAfter));
+
+        session.IsBonusLevel = true;
+        Assert.Equal([null, null], new[] { 5, 7 }.Select(ShopAfter));
 
         LevelShopType? ShopAfter(int level)
         {

@@ -54,6 +54,8 @@ public static class ShopStall
     {
         var root = new SceneObject("Shop");
         root.Add(new MeshRenderer(() => Kiosk.Value));
+        Signboard.On(root, "SHOP", (0, Lintel + .62, -.31), 1.7, .56);
+        Signboard.On(root, "GUNS & GIFTS", (0, .45, -.41), 1.9, .34);
         var glows = new List<SpriteRenderer>();
         foreach (var (key, at) in Display)
         {
@@ -64,7 +66,21 @@ public static class ShopStall
             glows.Add(Glow(root, new(MathF.Sign(at.X) * 0.46f, at.Y + 0.05f, 0.05f), 1, 0x6B5A20));
         }
         glows.AddRange(Enumerable.Range(-2, 5).Select(i => Glow(root, new(i * 0.36f, (float)Lintel + 0.92f, -0.4f), 0.26f, 0xFFB020)));
+        Reframe(root);
         return root.Add(new Shop(HangDoor(root, side: -1), HangDoor(root, side: 1), [.. glows]));
+    }
+
+    /// <summary>
+    /// The run's camera stays to show the stall, and the hero stops 3 units short of it. A little before that it settles lower and
+    /// further back, so that the result screen's ribbon passes above the sign and its panels below the hero's shoulders.
+    /// </summary>
+    private static void Reframe(SceneObject root)
+    {
+        var gate = root.Child("Reframe", new(0, 1.6f, -5.5f));
+        gate.Layer = Layer.IgnoreRaycast;
+        var sensor = gate.Add(new BoxCollider(new(0.2f, 1.6f, 0.1f)) { IsTrigger = true });
+        var framing = new BaseCameraSettings { cameraPosition = new(0, 1.2f, -5.5f), cameraRotation = new(6, 0, 0) };
+        gate.Add(new CameraSettingsTrigger(sensor, restoreDefaultSettings: false, framing));
     }
 
     private static SceneObject HangDoor(SceneObject root, int side)

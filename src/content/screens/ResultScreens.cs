@@ -49,7 +49,8 @@ public static class ResultScreens
         var screen = Pieces.Sheet(Layouts.BONUS_LEVEL_COMPLETE_LAYOUT).Hidden();
         screen.Dimmer();
 
-        var prize = screen.Area("Prize").At(0, 80).Scaled(0);
+        // Low enough to leave the hero's head and shoulders in view under the ribbon.
+        var prize = screen.Area("Prize").At(0, -70).Scaled(0);
         prize.Rays(Theme.Gold, 1700, alpha: 0.6f);
         prize.Glow(Theme.Gold, 1100);
         var coins = prize.Icon(Icons.Coins, 600).At(0, 50).Playing(Motions.Breathe);

@@ -1,8 +1,12 @@
 namespace Stillshot.Game.Cameras;
 
-/// <summary>Follows the run from beside its current segment, and blends to a zone's own framing in slow motion.</summary>
+/// <summary>
+/// Follows the run from beside its current segment, and blends to a zone's own framing in slow motion. Once the level is lost it rises
+/// over the hero's body, on the side from which it watched the fight, and goes wherever the body goes: so the failed screen shows him
+/// between its ribbon and its buttons, where he fell, even down a gap between roofs.
+/// </summary>
 public sealed partial class CameraGameplayController : CameraController,
-    IMessageListener<ChangeCameraSettingsMessage>, IMessageListener<RestoreCameraSettingsMessage>
+    IMessageListener<ChangeCameraSettingsMessage>, IMessageListener<RestoreCameraSettingsMessage>, IMessageListener<LevelFailedMessage>
 {
     public const float CameraFovOriginal = 67;
     public const float AnchorToTheLeft = 0.2f;
@@ -16,6 +20,9 @@ public sealed partial class CameraGameplayController : CameraController,
     private const float SwayAmount = 0.05f;
     private const float TakeOverDuration = 1;
     private const float RestoreDuration = 0.7f;
+    private const float FallenDistance = 3;
+    private const float FallenElevation = 55;
+    private const float RiseSmoothTime = 0.4f;
 
     private readonly CameraConstantWidth cameraWidthObject;
     private readonly SlowMotionWeight _timeScale = new();
@@ -38,6 +45,13 @@ public sealed partial class CameraGameplayController : CameraController,
     private Vector3 _normalCameraPos;
     private Quaternion _normalCameraRot;
     private float _normalFov;
+
+    /// <summary>From the hero's body to the camera, once the level is lost, and where that is going.</summary>
+    private Vector3? _fallenOffset;
+
+    private Vector3 _fallenView;
+    private Vector3 _fallenOffsetVelocity;
+    private Quaternion _fallenRotationVelocity = Quaternion.Identity;
 
     public CameraGameplayController(SceneObject cameraTransform) : base(cameraTransform, "camera virtual (Gameplay)")
     {
@@ -83,6 +97,17 @@ public sealed partial class CameraGameplayController : CameraController,
     public void OnMessage(RestoreCameraSettingsMessage message) =>
         SetBaseValues(CameraOffsetOriginal, CameraRotationOriginal.EulerAngles, CameraFovOriginal, message.Instant ? 0 : RestoreDuration);
 
+    public void OnMessage(LevelFailedMessage message)
+    {
+        if (PlayerCharacter.Instance is not { } player)
+            return;
+        var offset = CameraTransformVirtual.Position - player.BodyCentre;
+        var away = offset.GetXZ() is var level && level.LengthSquared() > 0.0001f ? level : -player.Owner.Forward.GetXZ();
+        var elevation = FallenElevation * Scalar.DegToRad;
+        _fallenView = FallenDistance * (MathF.Cos(elevation) * away.Normalized + MathF.Sin(elevation) * Vector3.Up);
+        _fallenOffset = offset;
+    }
+
     private void Follow(bool instant)
     {
         if (!_target.Exists())
@@ -103,6 +128,8 @@ public sealed partial class CameraGameplayController : CameraController,
         var desired = targetPosition + _currentRotation * (_cameraOffset + SwayAmount * sway);
         _normalCameraPos = Vectors.Lerp(_normalCameraPos, desired, cameraMoveSpeed * Clock.RealDelta * FollowGain) + shakeOffset;
         (_normalCameraRot, _normalFov) = (_currentRotation * _cameraRotation, _cameraFov);
+        if (_fallenOffset is not null && PlayerCharacter.Instance is { } player)
+            LookAtFallen(player.BodyCentre);
         _shakingTime = MathF.Max(0, _shakingTime - Clock.Delta);
 
         if (_isBulletTime)
@@ -110,6 +137,15 @@ public sealed partial class CameraGameplayController : CameraController,
         else
             CameraTransformVirtual.SetPose(_normalCameraPos, _normalCameraRot);
         cameraWidthObject.InitialFov = _isBulletTime ? BulletTimeFov : _normalFov;
+    }
+
+    /// <summary>Rises from the last view of the fight and turns to the body as smoothly as the run's camera turns along the path.</summary>
+    private void LookAtFallen(Vector3 body)
+    {
+        var offset = Vectors.SmoothDamp(_fallenOffset!.Value, _fallenView, ref _fallenOffsetVelocity, RiseSmoothTime, Clock.RealDelta);
+        (_fallenOffset, _normalCameraPos) = (offset, body + offset);
+        _normalCameraRot = Rotations.SmoothDamp(CameraTransformVirtual.Rotation, Rotations.Look(-offset), ref _fallenRotationVelocity,
+            TurnSmoothTime, Clock.RealDelta);
     }
 
     private void UpdateCameraPos()

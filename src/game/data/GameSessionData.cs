@@ -24,9 +24,13 @@ public sealed class GameSessionData(GunShopData gunShopData, GiftShopData giftSh
 
     public void SetState(GameState state) => _state = state;
 
-    /// <summary>The gun shop wins when both are due.</summary>
+    /// <summary>
+    /// The gun shop wins when both are due. A bonus level has none, though the level that it comes before may: no shop screen follows
+    /// it, so a stall at its end could never open, and would only take the place of its finish doors.
+    /// </summary>
     public LevelShopType? GetShopTypeAtCurrentLevel() =>
-        _gunShopData.ShouldShowPeriodicGunShop(CurrentLevel + 1) ? LevelShopType.Shop
+        IsBonusLevel ? null
+        : _gunShopData.ShouldShowPeriodicGunShop(CurrentLevel + 1) ? LevelShopType.Shop
         : _giftShopData.ShouldShowPeriodicGiftShop(CurrentLevel + 1) ? LevelShopType.Prize
         : null;
 }

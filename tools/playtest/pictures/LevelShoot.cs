@@ -57,6 +57,13 @@ public sealed class LevelShoot(GameRun game, Photographer photographer, Album al
         Snap("orbit");
     }
 
+    public void OnResult(BaseLayout screen) => Snap(screen switch
+    {
+        LevelFailedLayout => "level failed",
+        BonusLevelCompleteLayout => "bonus level complete",
+        _ => "level complete",
+    });
+
     private void Snap(string moment)
     {
         if (_taken.Add(moment))

@@ -10,4 +10,7 @@ public interface ILevelWatcher
     void OnFrame(Fight? fight);
 
     void OnDecided(Attempt attempt);
+
+    /// <summary>The screen that says how the level went has settled, with its ribbon and panels in place.</summary>
+    void OnResult(BaseLayout screen);
 }

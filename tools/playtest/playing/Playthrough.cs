@@ -45,6 +45,8 @@ public sealed class Playthrough(GameSetup setup, Skill skill, ErrorTally errors,
     private Attempt Play(GameRun game)
     {
         game.HandOutGun();
-        return game.PlayLevel(skill, _rng, watchers);
+        var attempt = game.PlayLevel(skill, _rng, watchers);
+        game.SeeResult(watchers);
+        return attempt;
     }
 }

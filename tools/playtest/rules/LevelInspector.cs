@@ -47,6 +47,8 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
             Note([new($"it does not last {ShortestLevel} to {LongestLevel} s", $"{attempt.Seconds:0.#} s")]);
     }
 
+    public void OnResult(BaseLayout screen) => Note(FinishRules.Check(screen));
+
     private void Note(IEnumerable<Complaint> complaints, Fight? fight = null)
     {
         var where = fight is null ? _title : $"{_title} {fight.Name}";

@@ -14,6 +14,12 @@ public sealed class ShotsVerb : Command
     private readonly Option<bool> _screens = new("--screens") { Description = "Every screen, reached in the real game." };
     private readonly Option<string> _only = new("--only") { Description = "Only those whose name holds this.", HelpName = "TEXT" };
     private readonly Option<int?> _level = new("--level") { Description = "A level's lobby, zones and finish.", HelpName = "N" };
+    private readonly Option<string> _skill = new("--skill")
+    {
+        Description = "How well the level is played.",
+        DefaultValueFactory = _ => Skill.Perfect.Name,
+    };
+
     private readonly SetupOptions _setup;
 
     public ShotsVerb() : base("shots", "Takes pictures with the real renderer, and makes a contact sheet of them.")
@@ -23,17 +29,19 @@ public sealed class ShotsVerb : Command
         Add(_screens);
         Add(_only);
         Add(_level);
+        Add(_skill.AcceptOnlyFromAmong([.. Skill.All.Select(static skill => skill.Name)]));
         _setup = new(this);
         SetAction(Run);
     }
 
-    private static void ShowLevel(GameSetup setup, Photographer photographer, Album album, ErrorTally errors)
+    private static void ShowLevel(GameSetup setup, Skill skill, Photographer photographer, Album album, ErrorTally errors)
     {
         using var game = new GameRun(setup, errors);
         if (!ScreenWalker.ReachLobby(game))
             throw new FatalException($"There is no way on from {ScreenWalker.Showing}.");
-        var attempt = game.PlayLevel(Skill.Perfect, new(setup.Seed),
-            new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup));
+        ILevelWatcher[] watchers = [new LevelShoot(game, photographer, album), PlayVerb.InspectorFor(setup)];
+        var attempt = game.PlayLevel(skill, new(setup.Seed), watchers);
+        game.SeeResult(watchers);
         PlayVerb.Report(attempt with { Errors = errors.Count });
     }
 
@@ -48,7 +56,10 @@ public sealed class ShotsVerb : Command
         using var photographer = new Photographer(EdgeSmoothing.Multisampled);
         var (only, options) = (given.GetValue(_only) ?? "", new HostOptions { Seed = 1, OnLog = errors.Note });
         if (isLevel)
-            ShowLevel(_setup.Read(given, given.GetValue(_level)), photographer, album, errors);
+        {
+            var skill = Skill.All.Single(skill => skill.Name == given.GetValue(_skill));
+            ShowLevel(_setup.Read(given, given.GetValue(_level)), skill, photographer, album, errors);
+        }
         if (given.GetValue(_screens))
             ScreenTour.Show(only, photographer, album, options);
         if (given.GetValue(_gallery))

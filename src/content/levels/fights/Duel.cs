@@ -34,6 +34,7 @@ public sealed class Duel : Place
     private readonly Fighter _boss;
     private readonly List<Exchange> _exchanges = [];
     private Vector3 _stall;
+    private Vector3 _behind;
 
     private Duel(Setting setting, Villain villain) : base(setting)
     {
@@ -96,22 +97,28 @@ public sealed class Duel : Place
     }
 
     /// <summary>
-    /// The last window. The hero's move must be a jump; he lands, watches the boss fall and turns his back on the place where the
-    /// stall stands when a shop is due. That should be 3.5 away, with 2.5 free before him for the camera.
+    /// The last window. The hero's move must be a jump; he lands, watches the boss fall and turns his back on a point, with 2.5 free
+    /// before him for the finish camera, which circles there and looks back at him. Its drift is about the world's axes, so it rises
+    /// over him only while he faces +z, more or less.
     /// </summary>
     /// <param name="boss">The camera follows it to its end, so let it end about where the body will.</param>
+    /// <param name="behind">What he turns his back on, 3.5 away.</param>
+    /// <param name="stall">
+    /// Where the stall stands when a shop is due: to his side, 3.5 to 4.5 away and more than 60 degrees off the line from the camera to
+    /// him, where the camera never looks; behind him its sign would drift under the result screen's ribbon.
+    /// </param>
     /// <param name="props">For what he falls into. There are no henchmen, since his death ends the slow motion.</param>
-    public void LastWindow(Move hero, Move boss, Hands hands, Xyz stall, double allowance = 5, Action<Zone>? props = null)
+    public void LastWindow(Move hero, Move boss, Hands hands, Xyz behind, Xyz stall, double allowance = 5, Action<Zone>? props = null)
     {
         Window(hero, boss, hands, allowance);
         props?.Invoke(_exchanges[^1].Zone);
-        _stall = stall;
+        (_behind, _stall) = (behind, stall);
 
         // The level is won as soon as the hero's next move after the kill begins; these two are no moves, and only delay that.
         var landing = _hero.End.Time;
         var still = new Move(CharacterMovementType.None);
         Beat(still with { Gaze = Gaze.Foe }, Move.Stand(), WatchFallTime);
-        Beat(still with { Gaze = Gaze.AwayFromStall }, Move.Stand(), TurnAwayTime);
+        Beat(still with { Gaze = Gaze.AwayFromBehind }, Move.Stand(), TurnAwayTime);
         _hero.Put(Quaternion.Identity, new PlayerWayPoint { Time = landing, MovementType = CharacterMovementType.Stand });
     }
 
@@ -133,8 +140,8 @@ public sealed class Duel : Place
 
     private BossLevel ToLevel()
     {
-        _hero.LayWayPoints<PlayerWayPoint>(_boss, _stall);
-        _boss.LayWayPoints<BossWayPoint>(_hero, _stall);
+        _hero.LayWayPoints<PlayerWayPoint>(_boss, _behind);
+        _boss.LayWayPoints<BossWayPoint>(_hero, _behind);
         foreach (var exchange in _exchanges)
         {
             exchange.ArmHero(_hero, _boss);

@@ -39,7 +39,8 @@ internal sealed class Fighter(SceneObject wayPoints, Vector3 start, float scale)
     /// <summary>
     /// Writes the moves out as way points: one where each begins, one where he has turned for it, and one at the very end.
     /// </summary>
-    public void LayWayPoints<T>(Fighter foe, Vector3 stall) where T : FightWayPoint, new()
+    /// <param name="behind">What a move that turns away from it puts at his back.</param>
+    public void LayWayPoints<T>(Fighter foe, Vector3 behind) where T : FightWayPoint, new()
     {
         var heading = Heading(_steps[0], 0);
         foreach (var step in _steps)
@@ -67,7 +68,7 @@ internal sealed class Fighter(SceneObject wayPoints, Vector3 start, float scale)
         Quaternion Heading(Step step, float time) => Rotations.Look((step.Move.Gaze switch
         {
             Gaze.Foe => foe.PositionAt(time) - PositionAt(time),
-            Gaze.AwayFromStall => step.To - stall,
+            Gaze.AwayFromBehind => step.To - behind,
             _ => step.To - step.From,
         }).GetXZ());
     }

@@ -37,4 +37,4 @@ public sealed record Move(CharacterMovementType Type, Xyz? To = null)
     public static Move Stand(StandType kind = StandType.Idle) => new(CharacterMovementType.Stand) { StandType = kind, Gaze = Gaze.Foe };
 }
 
-internal enum Gaze { Ahead, Foe, AwayFromStall }
+internal enum Gaze { Ahead, Foe, AwayFromBehind }

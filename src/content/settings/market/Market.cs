@@ -44,8 +44,9 @@ public sealed partial class Market : Setting
         way.StoreGrounds(Tarmac, 18);
         way.Put(NameBoard[("WAY OUT", Teal)]).Put(StoreFront, yaw: 180).Put(Paving[(Mint, 5, 21)]).Put(Farewell, (0, 0, 16));
         way.At((0, 0, 18)).HighStreet();
+        // Just over the gate's top rail, and low enough for the farewell board at the far end to stand under the ribbon.
         way.At((0, 0, 5)).Put(GatePosts).Put(BalloonArch)
-            .FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.55, -1.4), cameraLooksAt: (0, .45, 3.4));
+            .FinishDoors(GateLeaf, GateWidth, cameraAt: (0, 1.35, -1.4), cameraLooksAt: (0, .42, 3.4));
         way.Flanking(FlowerBed[0], FlowerBed[1], 1.7, 3, 60).Flanking(FruitTree[Lemon], FruitTree[Melon], 3.2, 15.2);
         way.Parking(-3.6, 7.4, Aqua, Lemon, 0, Plum, Mint).Parking(3.6, 7.4, Melon, 0, Lime, Berry, Peach).Put(Trolley, (2, 0, 7), -30);
     });

@@ -29,7 +29,10 @@ public sealed partial class Roofs
         // Well to his right before he jumps, so that the swing goes round the helicopter's nose and not through its tail.
         roof.Reframe(TakeOff - 3, new() { cameraPosition = new(1, 2.1f, -3.1f), cameraRotation = new(17, -7, 0), fov = LeapFov });
         roof.Reframe(Landing, new(), seconds: 3);
-        roof.Zone(TimeZoneType.HelicopterJump, TakeOff, Landing, zone => zone.Camera = new(Side: .8, Height: 1.7, Back: 2.8, Fov: LeapFov));
+        // Before a shop he walks this zone up to the stall, and the level is won in it: low and well back, its camera keeps the stall's
+        // sign under the ribbon and the hero's shoulders over the panels.
+        roof.Zone(TimeZoneType.HelicopterJump, TakeOff, Landing,
+            zone => zone.Camera = new(Side: .8, Height: 1.2, Back: 3.5, Tilt: 5, Fov: LeapFov));
 
         var escape = roof.Node("WithoutShop");
         roof.Root.Add(new FinishChunkRoof

@@ -51,7 +51,7 @@ public sealed partial class Airport
         duel.Beat(Jump(FlipRight, (0, Top, 35.2), .9), Run((0, Top, 30.6)));
         duel.Beat(Run((0, Top, 30.6)), Jump(FlipForward, (0, Ground, 24.8), 2));
         duel.LastWindow(Jump(JumpButterflyTwirl, (0, Ground, 24.8), 1.9), Jump(FlipBack, (.5, Ground, 21.8), 1.5), Hands.Both,
-            stall: (-3.9, Ground, 27.6), allowance: 6, props: zone =>
+            behind: (-3.9, Ground, 27.6), stall: (-2.3, Ground, 21.6), allowance: 6, props: zone =>
             {
                 for (var row = 0; row < 4; row++)
                 {

@@ -82,13 +82,22 @@ public static partial class AirportKit
         }
     });
 
-    /// <summary>A ramp between handrails that climbs from the apron to the terminal's floor in 4.5 units.</summary>
+    /// <summary>
+    /// A ramp between handrails that climbs from the apron to the terminal's floor in 4.5 units. Its steps are solid, so that a hero who
+    /// falls there lies on them and not out of sight beneath.
+    /// </summary>
     public static readonly Piece ApronSteps = new(m =>
     {
         m.Row(12, (0, .1, .375)).Box(Cloud, (0, -.25, .1875), (2.6, .6, .375)).Box(SignYellow, (0, .04, .025), (2.6, .03, .06));
         m.Mirrored.Profile(Azure, (1.38, 0, 0), [(0, 0), (4.5, 0), (4.5, 1.6), (0, .4)], .16, .04)
             .Beam(Snow, (1.38, .44, 0), (1.38, 1.64, 4.5), (.2, .08), .03);
-    });
+    })
+    {
+        Solids =
+        [
+            .. Enumerable.Range(0, 12).Select(static i => ((Xyz)(-1.3, -.55 + .1 * i, .375 * i), (Xyz)(1.3, .05 + .1 * i, .375 * (i + 1)))),
+        ],
+    };
 
     /// <summary>A passenger bridge on wheels, reaching 5 along +x at the height of the terminal's floor.</summary>
     public static readonly Piece JetBridge = new(m =>

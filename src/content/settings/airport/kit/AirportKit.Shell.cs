@@ -56,7 +56,7 @@ public static partial class AirportKit
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
         SignBoard(m.At((0, 3.7, -.16)), name, 3);
     })
-    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
+    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] });
 
     /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>

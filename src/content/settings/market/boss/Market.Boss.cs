@@ -63,7 +63,7 @@ public sealed partial class Market
         duel.Beat(Run((-3.6, 0, 11.4)), Run(SlideForwardRight, (.4, 0, 8.4)));
         duel.Beat(Run((-1.2, 0, 8.8)), Stand(StandType.Lose), seconds: .9);
         duel.Beat(Stand(), Run((3, 0, 7.8)), seconds: .55);
-        duel.LastWindow(Jump(FlipBack, (2.2, 0, 8.2), 1.1), Jump(FlipBack, (7, .45, 7.4), 1.3), Hands.Both, stall: (4, 0, 4.8),
-            allowance: 4.5);
+        duel.LastWindow(Jump(FlipBack, (2.2, 0, 8.2), 1.1), Jump(FlipBack, (7, .45, 7.4), 1.3), Hands.Both,
+            behind: (-.9, 0, 6.6), stall: (4, 0, 4.8), allowance: 4.5);
     }
 }

@@ -33,6 +33,7 @@ public static partial class MarketKit
         CastsShadows = false,
         Solids = [((-YardHalfWidth, 0, -WallThickness), (-ArchHalfWidth, FrontHeight, 0)),
             ((ArchHalfWidth, 0, -WallThickness), (YardHalfWidth, FrontHeight, 0))],
+        Signs = [(StoreName, (-4, 2.6, -WallThickness - .17), 3.2, .8), (StoreName, (4, 2.6, -WallThickness - .17), 3.2, .8)],
     };
 
     /// <summary>The ground of a yard, with lawns that reach into the haze; they lie low, beneath any room that is in their way.</summary>
@@ -161,11 +162,12 @@ public static partial class MarketKit
 
     public static readonly Piece Farewell = new(static m =>
     {
-        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 3, .16)).Extrude(Pine, (0, 3, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
-        m.Text(Lit(Milk), (0, 3.2, -.11), "THANK YOU", .55, italic: true)
-            .Text(Lit(Lemon), (0, 2.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
-        MelonSlice(m.At((0, 4.35, 0), (0, 0, 12), 1.1));
-    });
+        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 2, .16)).Extrude(Pine, (0, 2, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
+        m.Text(Lit(Milk), (0, 2.2, -.11), "THANK YOU", .55, italic: true)
+            .Text(Lit(Lemon), (0, 1.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
+        MelonSlice(m.At((0, 3.35, 0), (0, 0, 12), 1.1));
+    })
+    { Signs = [("THANK YOU", (0, 2, -.11), 5.2, 1.5)] };
 
     extension(Place place)
     {

@@ -73,7 +73,7 @@ public static partial class MarketKit
         m.Flat(board.Accent, (0, 3.68, -.42), Contour.Rectangle((3.36, .72), .34));
         m.Text(Lit(Milk), (0, 3.68, -.43), board.Name, .38, maxWidth: 2.8, italic: true);
     })
-    { CastsShadows = false });
+    { CastsShadows = false, Signs = [(board.Name, (0, 3.68, -.43), 3.5, .86)] });
 
     private static void ArchFrame(MeshBuilder m)
     {

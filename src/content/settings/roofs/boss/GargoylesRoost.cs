@@ -60,6 +60,8 @@ internal static class GargoylesRoost
             .NeonArch(4.6, "THE ROOST", NeonPink);
         arena.Threshold.BossDoors(IronLeaf, 1);
 
+        // A lower annex fills the gap before the second roof, so that a hero shot as he lands there falls where he can be seen.
+        arena.Rooftop(RoofLook.Felt, 6.8, 9.2, y: Low - 1.4, width: 4.6);
         var low = arena.At((0, Low, 0)).Rooftop(RoofLook.Copper, 9.5, 19).Put(WaterTower, (2, 0, 17.2)).Put(Skylight, (1.6, 0, 10.8));
         low.Verge(-2.6, 10.4, 17.6, Grotesque, Cowl, Goosenecks, AirConditioner).Put(Grotesque, (2.7, 0, 10));
         arena.Put(Advert[1], (-1.67, -.5, 21.7), yaw: -90).Rooftop(RoofLook.Felt, 19.6, 23.8, y: -3.5, x: -3.3, width: 3.4);

@@ -60,6 +60,6 @@ public sealed partial class Roofs
         duel.Beat(Run((X, 0, 46)), Jump(Roll, (X + .4, 0, 50.8), .15));
         duel.Beat(Run((X, 0, 49.4)), Run((X - .6, 0, 53.5)));
         duel.LastWindow(Jump(FlipForward, (X - .6, 0, 53), 1.3), Jump(FlipBack, GargoylesRoost.Sling, 1.7), Hands.Both,
-            stall: (X + 2.6, 0, 50.6));
+            behind: (X + 2.6, 0, 50.6), stall: (X - 2.8, 0, 50.1));
     }
 }

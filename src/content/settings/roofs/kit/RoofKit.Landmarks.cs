@@ -38,7 +38,7 @@ public static partial class RoofKit
         m.Text(Glow(key.Light), (.03, -.025, -.08), key.Words, .46, maxWidth: 2.6, italic: true)
             .Text(Glow(0xFFF6FF), (0, 0, -.09), key.Words, .46, maxWidth: 2.6, italic: true);
     })
-    { Material = Luminous });
+    { Material = Luminous, Signs = [(key.Words, (0, 0, -.09), 3.2, 1)] });
 
     /// <summary>A truss across the path, 3.6 up, on legs that far apart.</summary>
     public static Pieces<double> SignBridge { get; } = new(span => new(m =>

@@ -76,6 +76,6 @@ public sealed partial class Train
         duel.Beat(Run((0, Up, 62.2)), Jump(BaronsSpecial.CabRoof, .9));
         duel.Beat(Stand(), Stand(StandType.Lose), seconds: .4);
         duel.LastWindow(Jump(FlipForward, (0, Up, 65.2), 1.1), Jump(FlipBack, BaronsSpecial.SteamDome), Hands.Both,
-            stall: (Across, Up, 65.2), allowance: 4);
+            behind: (0, Up, 61.2), stall: (Across, Up, 65.2), allowance: 4);
     }
 }
