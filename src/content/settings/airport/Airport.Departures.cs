@@ -69,7 +69,7 @@ public sealed partial class Airport
         hall.Zone(TimeZoneType.JumpSpring, from: 3, to: 7, zone =>
         {
             zone.GlassDeck(at: (-1.3, 0, 8), enemies: 2);
-            zone.Enemy(Stand, at: (.45, 0, 7.4));
+            zone.Enemy(Stand, at: (.85, 0, 7.5));
             zone.Collectible((.6, 1.9, 8));
         });
     });
