@@ -86,7 +86,7 @@ public sealed partial class Airport
         {
             zone.Enemy(GoLeft, at: (1.35, 0, 7.6));
             zone.Enemy(GoRight, at: (-.95, 0, 8));
-            zone.Enemy(Knee, at: (.25, 0, 6.8));
+            zone.Enemy(Knee, at: (.25, 0, 7.5));
             zone.Collectible((.8, 1.6, 8.5));
         });
     });
