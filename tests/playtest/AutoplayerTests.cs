@@ -36,6 +36,10 @@ public sealed class AutoplayerTests
         ["mostly covered: by the player's body"] = zone => _ = (Row(zone, 0), zone.Camera = new(0, 0.6, 2, Tilt: 0)),
         ["mostly covered: by the HUD"] = zone => _ = (Row(zone, 0), zone.Camera = zone.Camera with { Tilt = 30 }),
         ["mostly covered: by Gunman"] = zone => _ = (Row(zone, 0), zone.Enemy(Stand, (0, 0, 7.6)), zone.Camera = new(0, 1.5, 1, Tilt: 12)),
+        ["hidden for over 0.3 s: by the player's body"] = zone => _ = (Row(zone, 0), zone.Camera = new(0, 0.6, 2, Tilt: 0)),
+        ["over 0.3 s: by the HUD"] = zone => _ = (Row(zone, -2.4, 2.4), zone.Camera = zone.Camera with { Tilt = -18 }),
+        ["more than 50 % hidden for over 0.3 s: by Gunman"] = zone =>
+            _ = (Row(zone, 0), zone.Enemy(Stand, (0, 0, 7.6)), zone.Camera = new(0, 1.5, 1, Tilt: 12)),
         ["the player is not in the picture"] = zone => _ = (Row(zone, 0), zone.Camera = new(2, 1.5, 1, Tilt: 0)),
         ["the camera enters"] = zone => _ = (Row(zone, 0), zone.Solid((-2, 1.5, -2), (2, 3, 0))),
         ["the player is inside"] = zone => _ = (Row(zone, 1), zone.Solid((-0.3, 0, 5), (0.3, 1, 6))),
@@ -79,15 +83,24 @@ public sealed class AutoplayerTests
         Assert.StartsWith("zone 1 (Trial): enemy 2 Gunman (Stand) survived: it is hidden from the camera", Assert.Single(attempt.Reasons));
     }
 
+    [Fact]
+    public void ComplainsOfATargetThatTheHeroCoversOnlyWhileSlowMotionSetsIn()
+    {
+        Play(Skill.Perfect, zone => zone.Enemy(GoLeft, (0.3, 0, 8), cover: false), TimeZoneType.JumpSpring);
+
+        Assert.Contains(_complaints, complaint => complaint.Contains("hidden for over 0.3 s: by the player's body"));
+        Assert.DoesNotContain(_complaints, complaint => complaint.Contains("mostly covered"));
+    }
+
     private static int Row(Zone zone, params double[] across) => across.Select(x => zone.Enemy(Stand, (x, 0, 8))).ToList().Count;
 
-    private Attempt Play(Skill skill, Action<Zone> plan)
+    private Attempt Play(Skill skill, Action<Zone> plan, TimeZoneType move = TimeZoneType.Run)
     {
         var trial = new ChunkDesign("Trial", LevelCatalogue.Settings[0], course =>
         {
             course.Path((0, 0, 16));
             course.Slab(0xFFFFFF, (-12, -1, 0), (12, 0, 24));
-            course.Zone(TimeZoneType.Run, from: 5, to: 9, plan);
+            course.Zone(move, from: 5, to: 9, plan);
         });
         var setup = new GameSetup { Level = 2, Chunks = [trial.Name], ExtraChunks = [trial] };
         var attempt = new Playthrough(setup, skill, new ErrorTally(), new LevelInspector(_complaints.Add, isTrial: true)).Until(2).First();

@@ -16,6 +16,7 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
     private List<BaseCharacter> _cast = [];
     private Fight? _tutorChecked;
     private Fight? _settled;
+    private CoverRules? _cover;
 
     public void OnLobby(LevelRoot level)
     {
@@ -33,8 +34,12 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
             return;
         if (Clock.Frame % FramesBetweenSweeps == 0)
             Note(SolidRules.Check(_cast));
+        if (_cover is not null && _cover.Fight != fight)
+            EndCover();
         if (fight is null)
             return;
+        if (fight.Targets.Length > 0)
+            Note((_cover ??= new(fight)).Sample(), fight);
         if (fight != _tutorChecked && fight.Age >= EnemyCharacter.TutorDelay)
             Note(new FightRules(_tutorChecked = fight).CheckTutor(_level), fight);
         if (fight != _settled && fight.IsSettled && fight.Targets.Length > 0)
@@ -43,11 +48,19 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
 
     public void OnDecided(Attempt attempt)
     {
+        EndCover();
         if (!isTrial && attempt is { Result: Outcome.Won, Seconds: < ShortestLevel or > LongestLevel })
             Note([new($"it does not last {ShortestLevel} to {LongestLevel} s", $"{attempt.Seconds:0.#} s")]);
     }
 
     public void OnResult(BaseLayout screen) => Note(FinishRules.Check(screen));
+
+    private void EndCover()
+    {
+        if (_cover is not null)
+            Note(_cover.Finish(), _cover.Fight);
+        _cover = null;
+    }
 
     private void Note(IEnumerable<Complaint> complaints, Fight? fight = null)
     {

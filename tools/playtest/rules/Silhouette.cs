@@ -46,7 +46,8 @@ public sealed class Silhouette(IHittable target)
         return [middle + Vector3.Up * 2 * PropCore, middle, middle + Vector3.Up * PropCore];
     }
 
-    private static IEnumerable<Control> Hud() => Scene.Find<MainMenuLayout>()!.Owner.GetAllInChildren<Control>()
+    /// <summary>The parts of the HUD that lie over the picture of a fight.</summary>
+    public static IEnumerable<Control> Hud() => Scene.Find<MainMenuLayout>()!.Owner.GetAllInChildren<Control>()
         .Where(static control => HudParts.Contains(control.Owner.Name))
         .Concat(Scene.Find<ClipCapacityLayout>()?.Owner.GetAllInChildren<Image>() ?? []);
 

@@ -86,7 +86,7 @@ public sealed partial class Airport
     {
         zone.GlassDeck(at: (-1.4, 0, 8.6));
         zone.GlassDeck(at: (1.4, 0, 8.6));
-        zone.Enemy(Stand, at: (0, 0, 7.4));
+        zone.Enemy(Stand, at: (-.95, 0, 7.3));
     }
 
     private static void UnderALoad(Zone zone)

@@ -69,7 +69,7 @@ public sealed partial class Airport
         hall.Zone(TimeZoneType.JumpSpring, from: 3, to: 7, zone =>
         {
             zone.GlassDeck(at: (-1.3, 0, 8), enemies: 2);
-            zone.Enemy(Stand, at: (.45, 0, 7.4));
+            zone.Enemy(Stand, at: (.85, 0, 7.5));
             zone.Collectible((.6, 1.9, 8));
         });
     });
@@ -86,7 +86,7 @@ public sealed partial class Airport
         {
             zone.Enemy(GoLeft, at: (1.35, 0, 7.6));
             zone.Enemy(GoRight, at: (-.95, 0, 8));
-            zone.Enemy(Knee, at: (.25, 0, 6.8));
+            zone.Enemy(Knee, at: (.25, 0, 7.5));
             zone.Collectible((.8, 1.6, 8.5));
         });
     });

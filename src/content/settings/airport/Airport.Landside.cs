@@ -72,7 +72,7 @@ public sealed partial class Airport
             .Outside(BaggageTrain, 5.5, 8);
         hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone =>
         {
-            zone.Camera = AboveTheFlip(zone.Camera);
+            zone.Camera = AboveTheFlip(zone.Camera) with { Height = 3.6 };
             zone.Bomb(at: (.1, 0, 7), BombLook.Crate);
             zone.Enemy(Stand, at: (-.7, 0, 8));
             zone.Enemy(Knee, at: (1.1, 0, 7.3));

@@ -88,7 +88,7 @@ public sealed partial class Market
             zone.Enemy(SimpleJump, (-.95, 0, 7.7), cover: false);
             zone.GlassDeck((1.5, 0, 7.6));
             zone.Shredder((1.6, 0, 7.6));
-            zone.Enemy(RunningFast, (-.05, 0, 8));
+            zone.Enemy(RunningFast, (-.45, 0, 8.3));
             zone.Collectible((-.6, 1.9, 7.6));
         });
     });

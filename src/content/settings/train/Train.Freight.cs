@@ -90,7 +90,7 @@ public sealed partial class Train
         cars.Zone(TimeZoneType.JumpSpring, from: 3.3, to: 6.28, zone =>
         {
             zone.AllowsToughEnemy = false;
-            zone.Camera = zone.Camera with { Height = 3.6 };
+            zone.Camera = zone.Camera with { Height = 4.6 };
             zone.Bomb((0, 0, 7.7));
             zone.Enemy(ShieldStrafe, at: (-.9, 0, 7.3), EnemyKind.Shield);
             zone.Enemy(Stand, at: (.95, 0, 7.5));

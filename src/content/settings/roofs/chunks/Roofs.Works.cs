@@ -97,7 +97,7 @@ public sealed partial class Roofs
         roof.Zone(TimeZoneType.JumpSpring, from: 15, to: 18.15, zone =>
         {
             zone.GasTube((1.35, 1, 7.3), towards: (-1, 1, 7.7));
-            zone.Enemy(Stand, (.4, 1, 7.5));
+            zone.Enemy(Stand, (.8, 1, 7.6));
             zone.Enemy(SimpleJump, (-1, 1, 7.8));
         });
     });
