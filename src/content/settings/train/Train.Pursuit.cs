@@ -51,7 +51,7 @@ public sealed partial class Train
         cars.Zone(TimeZoneType.JumpSpring, from: 6.3, to: 9.28, zone =>
         {
             zone.AllowsToughEnemy = false;
-            zone.Enemy(GoLeft, at: (.9, 0, 8.3), cover: false);
+            zone.Enemy(GoLeft, at: (1.2, 0, 8.6), cover: false);
             zone.Enemy(JumpOverShield, at: (1.4, 0, 7.2), EnemyKind.Shield);
             zone.Enemy(Knee, at: (-.7, 0, 6.6));
             zone.Collectible((.4, 1.8, 7.5));
