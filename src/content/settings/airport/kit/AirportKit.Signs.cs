@@ -31,7 +31,7 @@ public static partial class AirportKit
     /// <summary>A gate's number on a post.</summary>
     public static readonly Pieces<string> GatePost = new(number => new(m => m
         .Cylinder(Snow, default, (0, 1.9, 0), .045, sides: 8).Cylinder(Pewter, default, (0, .06, 0), .2)
-        .Box(SignYellow, (0, 2.15, 0), (.72, .72, .14), .06).Text(Navy, (0, 2.36, -.075), "GATE", .11)
+        .Sign($"GATE {number}").Box(SignYellow, (0, 2.15, 0), (.72, .72, .14), .06).Text(Navy, (0, 2.36, -.075), "GATE", .11)
         .Text(Navy, (0, 2.07, -.075), number, .32, maxWidth: .56)));
 
     /// <summary>A lit advertisement, tall enough to hide behind.</summary>
@@ -53,6 +53,7 @@ public static partial class AirportKit
 
     private static void SignBoard(MeshBuilder m, string text, double width)
     {
+        m = m.Sign(text);
         var end = width / 2 - .34;
         m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (0, 0, -.07), (width - 1.3, .5))
             .Text(Navy, (0, 0, -.085), text, .28, maxWidth: width - 1.5);
@@ -64,6 +65,7 @@ public static partial class AirportKit
     private static void Poster(MeshBuilder m, string text, int color, Xy size)
     {
         var unit = Math.Min(size.X, size.Y);
+        m = m.Sign(text);
         m.Quad((Lit(Snow), Lit(color)), default, size).Disc(Lit(0xFFF3B0), (size.X * .18, -size.Y * .1, -.004), unit * .24)
             .Quad(Lit(color), (0, -size.Y * .32, -.008), (size.X, size.Y * .36))
             .Text(Lit(Snow), (0, -size.Y * .32, -.014), text, size.Y * .16, maxWidth: size.X * .86, italic: true)
@@ -72,6 +74,7 @@ public static partial class AirportKit
 
     private static void FlightList(MeshBuilder m, string title)
     {
+        m = m.Sign(title);
         m.Box(Navy, default, (1.9, 1.2, .1), .04).Quad(Lit(SignYellow), (0, .42, -.056), (1.76, .22))
             .Text(Navy, (0, .42, -.066), title, .13);
         foreach (var (row, flight) in Flights.Index())

@@ -121,7 +121,7 @@ public static partial class MarketKit
     public static readonly Pieces<(string Name, int Colour)> ShopCanopy = new(static shop => new(m =>
     {
         Awning(m.At((0, 2.35, 0)), shop.Colour, 5.4, .8);
-        m.Extrude(Milk, (0, 2.85, -.1), Contour.Rectangle((5.4, .95), .2), .12)
+        m.Sign(shop.Name).Extrude(Milk, (0, 2.85, -.1), Contour.Rectangle((5.4, .95), .2), .12)
             .Flat(shop.Colour, (0, 2.85, -.165), Contour.Rectangle((5.26, .81), .15));
         m.Text(Lit(Milk), (0, 2.85, -.175), shop.Name, .48, maxWidth: 4.7, italic: true);
     })

@@ -69,6 +69,7 @@ public static partial class MarketKit
     /// <summary>Hung on the far side of a department's first archway, to be read from the room before.</summary>
     public static readonly Pieces<(string Name, int Accent)> NameBoard = new(static board => new(m =>
     {
+        m = m.Sign(board.Name);
         m.Extrude(Milk, (0, 3.68, -.36), Contour.Rectangle((3.5, .86), .4), .1);
         m.Flat(board.Accent, (0, 3.68, -.42), Contour.Rectangle((3.36, .72), .34));
         m.Text(Lit(Milk), (0, 3.68, -.43), board.Name, .38, maxWidth: 2.8, italic: true);

@@ -1,0 +1,171 @@
+using Stillshot.Playtest.Playing;
+
+namespace Stillshot.Playtest.Rules;
+
+/// <summary>
+/// Nothing that carries writing, and no sign or board, may pass behind the HUD's title and pips, where neither could be read. The
+/// scenery tells where its writing is: each mesh remembers the boxes of its lettering and sign faces.
+/// </summary>
+public sealed class TitleBandRules
+{
+    /// <summary>Round the letters and pips, in screen units: their outline and shadow.</summary>
+    private const float Margin = 10;
+
+    /// <summary>A graze of the band's edge that no one would see, in screen units.</summary>
+    private const float LeastOverlap = 6;
+
+    /// <summary>Too far off to be read in any case, in screen units; about 1.5 % of the view.</summary>
+    private const float SmallestHeight = 36;
+
+    /// <summary>Points tried across the part of the band that a sign lies behind, along each side.</summary>
+    private const int Samples = 4;
+
+    private static readonly string[] Parts = ["Title", "Chunks"];
+    private static readonly LayerMask Scenery = Layer.Default | Layer.Environment;
+    private static readonly RaycastHit[] Hits = new RaycastHit[32];
+
+    private readonly List<MeshRenderer> _writing = [.. Scene.FindAll<MeshRenderer>()
+        .Where(static renderer => renderer is not SkinnedMeshRenderer && renderer.Mesh.Inscriptions.Length > 0)];
+
+    public IEnumerable<Complaint> Check()
+    {
+        var band = Band();
+        if (band.Count == 0)
+            yield break;
+        var camera = Camera.Main;
+        foreach (var renderer in _writing.Where(renderer => renderer.IsRunning && camera.Layers.Contains(renderer.Owner.Layer)))
+        {
+            var world = renderer.Owner.WorldMatrix;
+            foreach (var inscription in renderer.Mesh.Inscriptions)
+            {
+                if (OnScreen(inscription.Box, world, camera) is not { Height: >= SmallestHeight } seen)
+                    continue;
+                if (band.Find(part => Overlap(part.Rect, seen) && IsSeenIn(Common(part.Rect, seen), inscription.Box, renderer))
+                    is not ({ } part, _))
+                    continue;
+                var middle = Vector3.Transform(inscription.Box.Center, world);
+                yield return new($"\"{inscription.Words}\"{Of(middle)} passes behind the HUD's title and pips",
+                    $"behind the {part} at {Places.Describe(middle)}, {Vector3.Distance(middle, camera.Position):0.#} units away");
+            }
+        }
+    }
+
+    private static string Of(Vector3 point) => Places.ChunkAt(point) is { } chunk ? $" of {chunk.Owner.Name}" : "";
+
+    /// <summary>
+    /// Whether the camera sees the box anywhere in that part of the screen. Only what is drawn opaque hides it, so the unseen solids
+    /// along a window do not.
+    /// </summary>
+    private static bool IsSeenIn(Rect area, Bounds box, MeshRenderer renderer)
+    {
+        var camera = Camera.Main;
+        Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toMesh);
+        for (var i = 0; i < Samples * Samples; i++)
+        {
+            var point = area.Min + area.Size * new Vector2((i % Samples + .5f) / Samples, (i / Samples + .5f) / Samples);
+            var sight = camera.RayThrough(point);
+            var (from, to) = (Vector3.Transform(sight.Origin, toMesh), Vector3.Transform(sight.PointAt(1), toMesh));
+            if (Entry(box, from, to - from) is not { } entry)
+                continue;
+            var distance = Vector3.Distance(sight.Origin, Vector3.Transform(from + (to - from) * entry, renderer.Owner.WorldMatrix));
+            var count = PhysicsQuery.Ray(sight, Hits, distance, Scenery);
+            if (!Hits.Take(count).Any(hit => Hides(hit.Collider, renderer.Owner)))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Hides(Collider collider, SceneObject sign) => !collider.IsTrigger && !collider.Owner.IsUnder(sign)
+        && collider.Owner.Get<MeshRenderer>() is { IsRunning: true, SharedMaterial.IsOpaque: true };
+
+    /// <summary>How far along a ray it enters a box, in steps of its direction, if it does.</summary>
+    private static float? Entry(Bounds box, Vector3 origin, Vector3 direction)
+    {
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (origin[axis], direction[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (start < low || start > high)
+                    return null;
+                continue;
+            }
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+        return near <= far ? near : null;
+    }
+
+    private static Rect Common(Rect a, Rect b) => Rect.FromCorners(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+
+    private static bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is { X: >= LeastOverlap, Y: >= LeastOverlap };
+
+    /// <summary>The title's letters and each lit or unlit pip, as they are shown now.</summary>
+    private static List<(string Part, Rect Rect)> Band()
+    {
+        var band = new List<(string, Rect)>();
+        var hud = Scene.Find<MainMenuLayout>()?.Owner;
+        foreach (var control in hud?.GetAllInChildren<Control>().Where(static control => Parts.Contains(control.Owner.Name)) ?? [])
+        {
+            if (!IsShown(control.Owner))
+                continue;
+            if (control.Owner.Get<Label>() is { Text.Length: > 0 } title)
+                band.Add(("title", Grown(Around(title.Owner, title.Rect.Center, title.TextSize))));
+            foreach (var pip in control.Owner.Children.Where(IsShown).Select(static child => child.Get<Control>()).OfType<Control>())
+                band.Add(("pips", Grown(pip.ScreenRect)));
+        }
+        return band;
+    }
+
+    private static bool IsShown(SceneObject thing)
+    {
+        var alpha = 1f;
+        for (var at = thing; at is not null; at = at.Parent)
+            alpha *= at.Get<ControlGroup>()?.Alpha ?? 1;
+        return thing.IsActive && alpha > 0.05f && thing.Scale is { X: > 0.05f, Y: > 0.05f };
+    }
+
+    private static Rect Around(SceneObject owner, Vector2 middle, Vector2 size)
+    {
+        var box = new Bounds(new(middle - size / 2, 0), new(middle + size / 2, 0)).Transformed(owner.WorldMatrix);
+        return Rect.FromCorners(box.Min.AsVector2(), box.Max.AsVector2());
+    }
+
+    private static Rect Grown(Rect rect) => new(rect.X - Margin, rect.Y - Margin, rect.Width + 2 * Margin, rect.Height + 2 * Margin);
+
+    /// <summary>The upright rectangle round what the camera sees of a box; the part behind its near plane is cut away.</summary>
+    private static Rect? OnScreen(Bounds box, in Matrix4x4 world, Camera camera)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        var turn = camera.Rotation.Inverted;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = turn * (Vector3.Transform(corner, world) - camera.Position);
+        }
+        var (near, scale) = (camera.NearClip, camera.HalfExtent * 2);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            if (corners[i].Z >= near)
+                Include(corners[i]);
+            for (var axis = 1; axis < 8; axis <<= 1)
+            {
+                var (a, b) = (corners[i], corners[i | axis]);
+                if ((i & axis) == 0 && a.Z < near != b.Z < near)
+                    Include(Vector3.Lerp(a, b, (near - a.Z) / (b.Z - a.Z)));
+            }
+        }
+        if (low.X > high.X)
+            return null;
+        return Rect.FromCorners(low * Screen.Size, high * Screen.Size);
+
+        void Include(Vector3 seen)
+        {
+            var point = seen.AsVector2() / (scale * seen.Z) + new Vector2(0.5f);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+    }
+}
