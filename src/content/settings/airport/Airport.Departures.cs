@@ -27,7 +27,7 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Diner, left: [ShopWall[("LAYOBREW", Lagoon)], GlassWall], right: [GlassWall, ShopWall[("NOODLOOP", Azure)]])
-            .Put(HangingSign["FOOD COURT"], (0, 0, 16.5)).Flanking(CafeTable[Lagoon], 1.9, 3.4, 70).Flanking(CafeTable[SkyBlue], 2, 6.6, 70)
+            .Put(HangingSign["FOOD COURT"], (1.95, 0, 16.5)).Flanking(CafeTable[Lagoon], 1.9, 3.4, 70).Flanking(CafeTable[SkyBlue], 2, 6.6, 70)
             .Flanking(CafeTable[Lagoon], 1.8, 16, 70).Put(GiantCup, (1.7, 0, 12.8)).Put(ServiceDesk["LAYOBREW"], (-1.6, 0, 12.6), -20)
             .Put(GiantCup, (-1.6, .6, 12.6), scale: .25).Put(VendingMachine[Azure], (2.5, 0, 10.4), 70).DockedAirliner(Nimbo, 1);
         hall.Zone(TimeZoneType.ButterflyTwirl, from: 3, to: 7, zone =>
@@ -78,7 +78,7 @@ public sealed partial class Airport
     private ChunkDesign Travelators => Chunk("Travelators", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (0, 0, 16.5))
+        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, 0, 16.5))
             .Flanking(Pennant[Lagoon], 2.3, 9).Flanking(Pennant[Azure], 2.3, 15).DockedAirliner(Aerilo, 1).DockedAirliner(Nimbo, -1);
         hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5)
             .Bays(Travelator, 12, 18);
@@ -155,7 +155,7 @@ public sealed partial class Airport
             .Put(Luggage[5], (-1.5, 0, 6)).Put(GatePost["A7"], (2.2, 0, 14.3));
         DogLeg(hall.At((0, 0, 12)), 1, Carpet).ParkedAirliner(livery, -4, 11.5, -62);
         hall.At((9, 0, 15)).Concourse(0, 9, Marble).Flanking(VendingMachine[Lagoon], 2.5, 3, 90).Flanking(SeatRow[Azure], 2, 6, 90)
-            .Put(HangingSign["ALL GATES"], (0, 0, 7.5));
+            .Put(HangingSign["ALL GATES"], (1.95, 0, 7.5));
         return hall;
     }
 }

@@ -7,19 +7,22 @@ public static partial class AirportKit
         ("09:10", "PORT LUMA", "GO"), ("09:25", "VELLORA", "GO"), ("09:40", "OSKERBY", "WAIT"), ("10:05", "TAMBRI", "WAIT"),
     ];
 
-    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    /// <summary>
+    /// Hangs from the vault over one side of the hall, about its origin, which is 1.95 from the middle: any nearer and the title at
+    /// the top of the screen passes over it.
+    /// </summary>
     public static readonly Pieces<string> HangingSign = new(text => new(m =>
     {
-        SignBoard(m.At((0, 3.62, 0)), text, 3.3);
-        m.Mirrored.Block(Pewter, (1.2, 3.9, 0), (.04, .9, .04));
+        SignBoard(m.At((0, 2.85, 0)), text, 2.1, withPlane: false);
+        m.Mirrored.Block(Pewter, (.7, 3.13, 0), (.04, 1.5, .04));
     }));
 
-    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    /// <summary>Two boards that hang from the vault, one over each side of the hall, clear of the camera and of the title.</summary>
     public static readonly Piece HangingFlights = new(m =>
     {
-        m.Mirrored.Block(Pewter, (1.4, 4.4, 0), (.05, .4, .05));
-        FlightList(m.At((-.98, 3.9, 0)), "DEPARTURES");
-        FlightList(m.At((.98, 3.9, 0)), "ARRIVALS");
+        m.Mirrored.Row(2, (1, 0, 0)).Block(Pewter, (1.65, 3.25, 0), (.05, 1.2, .05));
+        FlightList(m.At((-2.15, 2.75, 0), scale: .85), "DEPARTURES");
+        FlightList(m.At((2.15, 2.75, 0), scale: .85), "ARRIVALS");
     });
 
     public static readonly Piece FlightBoard = new(m =>
@@ -51,13 +54,15 @@ public static partial class AirportKit
         m.At((0, 2.75, -.02), scale: .46).Flat(Snow, default, PlaneShape);
     }));
 
-    private static void SignBoard(MeshBuilder m, string text, double width)
+    /// <summary>The words between an aircraft and an arrow ahead; a narrow board leaves the aircraft out.</summary>
+    private static void SignBoard(MeshBuilder m, string text, double width, bool withPlane = true)
     {
         m = m.Sign(text);
-        var end = width / 2 - .34;
-        m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (0, 0, -.07), (width - 1.3, .5))
-            .Text(Navy, (0, 0, -.085), text, .28, maxWidth: width - 1.5);
-        m.At((-end, 0, -.07), (0, 0, -45), .46).Flat(Lit(Snow), default, PlaneShape);
+        var (end, middle) = (width / 2 - .34, withPlane ? 0 : -.3);
+        m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (middle, 0, -.07), (width - (withPlane ? 1.3 : .7), .5))
+            .Text(Navy, (middle, 0, -.085), text, .28, maxWidth: width - (withPlane ? 1.5 : .8));
+        if (withPlane)
+            m.At((-end, 0, -.07), (0, 0, -45), .46).Flat(Lit(Snow), default, PlaneShape);
         m.At((end, 0, -.07), scale: .38).Flat(Lit(SignYellow), default, ArrowShape);
     }
 
