@@ -14,8 +14,8 @@ public sealed class TitleBandRules
     /// <summary>A graze of the band's edge that no one would see, in screen units.</summary>
     private const float LeastOverlap = 6;
 
-    /// <summary>Too far off to be read in any case, in screen units; about 1.5 % of the view.</summary>
-    private const float SmallestHeight = 36;
+    /// <summary>Too small to be read in any case, in screen units: 2.5 % of the view's height, whose letters are smaller still.</summary>
+    private const float SmallestHeight = Screen.Height * .025f;
 
     /// <summary>Points tried across the part of the band that a sign lies behind, along each side.</summary>
     private const int Samples = 4;

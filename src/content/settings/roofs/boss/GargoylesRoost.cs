@@ -16,7 +16,7 @@ internal static class GargoylesRoost
 
     private static readonly Piece SlingDeck = new(m => m
         .Block(Timber, (0, -.14, 0), (1.5, .14, 1.1), .04).Block(Teal, (0, -.22, 0), (1.6, .12, 1.2), .04)
-        .Mirrored.MirroredZ.Beam(Cream, (.7, 0, .5), (.5, 2.7, .2), (.035, .035)))
+        .Mirrored.MirroredZ.Beam(Cream, (.7, 0, .5), (.5, 3.1, .2), (.035, .035)))
     {
         Solids = [((-.8, -.22, -.6), (.8, 0, .6))],
     };
@@ -74,6 +74,6 @@ internal static class GargoylesRoost
         var pad = arena.At((BridgeX, 0, 0)).Put(Footbridge[10.4], (0, 0, 34.8)).Rooftop(RoofLook.Concrete, 45, 54, width: 9.4);
         pad.Put(LandingPad, (0, 0, 50)).Put(Grotesque, (-1.2, 0, 45.4)).Put(Grotesque, (1.2, 0, 45.4)).Put(Windsock, (-3.2, 0, 53))
             .Put(Mast, (-3.4, 0, 46.2)).Put(Floodlight, (3.3, 0, 47), 40).Put(HotAirBalloon, (5, 2, 70));
-        arena.At(Sling, -12).Put(SlingDeck).Put(Airship, (.25, 3.7, 0), scale: .75);
+        arena.At(Sling, -12).Put(SlingDeck).Put(Airship, (2.3, 3.55, 0), scale: .75);
     }
 }

@@ -41,6 +41,29 @@ public static partial class RoofKit
     })
     { Material = Luminous });
 
+    /// <summary>
+    /// Glowing words, in two lines where they have a space, on a dark board 1.8 wide whose top edge is at the origin: for the side of
+    /// a sign bridge, where the title at the top of the screen does not pass over it.
+    /// </summary>
+    public static Pieces<(string Words, int Light)> NeonPanel { get; } = new(key => new(m =>
+    {
+        string[] lines = key.Words.LastIndexOf(' ', key.Words.Length / 2 + 1) is > 0 and var cut
+            ? [key.Words[..cut], key.Words[(cut + 1)..]]
+            : [key.Words];
+        var height = lines.Length * .48 + .3;
+        m = m.Sign(key.Words).At((0, -height / 2, 0));
+        m.Extrude(0x4A3E8C, default, Contour.Rectangle((1.8, height), .22), .14, .03);
+        Xyz[] rim = [.. Contour.Rectangle((1.62, height - .18), .17).Select(static point => (Xyz)(point.X, point.Y, -.09))];
+        m.Tube(Glow(key.Light == NeonPink ? NeonBlue : NeonPink), [.. rim, rim[0]], .022, sides: 4);
+        foreach (var (i, line) in lines.Index())
+        {
+            var y = (lines.Length - 1) * .24 - i * .48;
+            m.Text(Glow(key.Light), (.03, y - .025, -.08), line, .4, maxWidth: 1.45, italic: true)
+                .Text(Glow(0xFFF6FF), (0, y, -.09), line, .4, maxWidth: 1.45, italic: true);
+        }
+    })
+    { Material = Luminous });
+
     /// <summary>A truss across the path, 3.6 up, on legs that far apart.</summary>
     public static Pieces<double> SignBridge { get; } = new(span => new(m =>
     {
