@@ -20,12 +20,17 @@ public sealed class TitleBandRules
     /// <summary>Points tried across the part of the band that a sign lies behind, along each side.</summary>
     private const int Samples = 4;
 
-    private static readonly string[] Parts = ["Title", "Chunks"];
-    private static readonly LayerMask Scenery = Layer.Default | Layer.Environment;
-    private static readonly RaycastHit[] Hits = new RaycastHit[32];
+    /// <summary>How far in front of its writing a sign's own solid may begin: a board's thickness, and more.</summary>
+    private const float SignDepth = .15f;
 
-    private readonly List<MeshRenderer> _writing = [.. Scene.FindAll<MeshRenderer>()
-        .Where(static renderer => renderer is not SkinnedMeshRenderer && renderer.Mesh.Inscriptions.Length > 0)];
+    private static readonly string[] Parts = ["Title", "Chunks"];
+
+    /// <summary>What stands still or moves as one piece; the figures are left out.</summary>
+    private readonly List<MeshRenderer> _scenery = Scene.FindAll<MeshRenderer>().FindAll(static renderer => renderer is not SkinnedMeshRenderer);
+
+    private readonly List<MeshRenderer> _writing;
+
+    public TitleBandRules() => _writing = _scenery.FindAll(static renderer => renderer.Mesh.Inscriptions.Length > 0);
 
     public IEnumerable<Complaint> Check()
     {
@@ -53,10 +58,10 @@ public sealed class TitleBandRules
     private static string Of(Vector3 point) => Places.ChunkAt(point) is { } chunk ? $" of {chunk.Owner.Name}" : "";
 
     /// <summary>
-    /// Whether the camera sees the box anywhere in that part of the screen. Only what is drawn opaque hides it, so the unseen solids
-    /// along a window do not.
+    /// Whether the camera sees the box anywhere in that part of the screen. Only what is drawn opaque hides it, so glass does not,
+    /// and neither does the sign's own board, which lies within the box.
     /// </summary>
-    private static bool IsSeenIn(Rect area, Bounds box, MeshRenderer renderer)
+    private bool IsSeenIn(Rect area, Bounds box, MeshRenderer renderer)
     {
         var camera = Camera.Main;
         Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toMesh);
@@ -68,15 +73,49 @@ public sealed class TitleBandRules
             if (Entry(box, from, to - from) is not { } entry)
                 continue;
             var distance = Vector3.Distance(sight.Origin, Vector3.Transform(from + (to - from) * entry, renderer.Owner.WorldMatrix));
-            var count = PhysicsQuery.Ray(sight, Hits, distance, Scenery);
-            if (!Hits.Take(count).Any(hit => Hides(hit.Collider, renderer.Owner)))
+            if (!IsHidden(sight, distance - SignDepth, camera))
                 return true;
         }
         return false;
     }
 
-    private static bool Hides(Collider collider, SceneObject sign) => !collider.IsTrigger && !collider.Owner.IsUnder(sign)
-        && collider.Owner.Get<MeshRenderer>() is { IsRunning: true, SharedMaterial.IsOpaque: true };
+    /// <summary>Whether an opaque triangle crosses the ray before that distance.</summary>
+    private bool IsHidden(Ray sight, float distance, Camera camera)
+    {
+        foreach (var renderer in _scenery)
+        {
+            if (!renderer.IsRunning || !renderer.SharedMaterial.IsOpaque || !camera.Layers.Contains(renderer.Owner.Layer)
+                || Entry(renderer.Bounds, sight.Origin, sight.Direction) is not { } near || near > distance)
+                continue;
+            Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toMesh);
+            var (from, step) = (Vector3.Transform(sight.Origin, toMesh), Vector3.TransformNormal(sight.Direction, toMesh));
+            var (vertices, indices) = (renderer.Mesh.Vertices, renderer.Mesh.Indices);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                if (Crossing(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position, from,
+                        step) is > 0 and var along && along < distance)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How far along a ray, in steps of its direction, it crosses a triangle from either side, or -1.</summary>
+    private static float Crossing(Vector3 a, Vector3 b, Vector3 c, Vector3 origin, Vector3 direction)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+            return -1;
+        var toOrigin = origin - a;
+        var u = Vector3.Dot(toOrigin, p) / determinant;
+        if (u is < 0 or > 1)
+            return -1;
+        var q = Vector3.Cross(toOrigin, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        return v < 0 || u + v > 1 ? -1 : Vector3.Dot(ac, q) / determinant;
+    }
 
     /// <summary>How far along a ray it enters a box, in steps of its direction, if it does.</summary>
     private static float? Entry(Bounds box, Vector3 origin, Vector3 direction)
