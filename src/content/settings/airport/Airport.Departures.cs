@@ -78,7 +78,7 @@ public sealed partial class Airport
     private ChunkDesign Travelators => Chunk("Travelators", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, 0, 16.5))
+        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, -.45, 16.5))
             .Flanking(Pennant[Lagoon], 2.3, 9).Flanking(Pennant[Azure], 2.3, 15).DockedAirliner(Aerilo, 1).DockedAirliner(Nimbo, -1);
         hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5)
             .Bays(Travelator, 12, 18);

@@ -39,7 +39,7 @@ public sealed partial class Airport
     private ChunkDesign PassportControl => Chunk("PassportControl", hall =>
     {
         hall.Path((0, 0, 18), (-9, 0, 18), (-9, 0, 36));
-        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (-1.95, 0, 14.8))
+        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (1.95, 0, 14.8))
             .Flanking(PassportBooth, 1.75, 14.2).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7)
             .Put(FloorBadge["WAIT HERE"], (0, 0, 8));
         DogLeg(hall.At((0, 0, 18)), -1, Marble).ParkedAirliner(Nimbo, 4.5, 10.5, 55);

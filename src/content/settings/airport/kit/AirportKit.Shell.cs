@@ -57,7 +57,7 @@ public static partial class AirportKit
         m.Mirrored.Block(Azure, (1.1, 0, 0), (.2, 3.4, .26), .04).Block(Snow, (2.1, 0, 0), (1.9, .22, .14))
             .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
-        SignBoard(m.At((2.08, 2.45, -.16)), name, 1.8, withPlane: false);
+        SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false);
     })
     { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] });
 
