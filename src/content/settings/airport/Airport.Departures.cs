@@ -78,7 +78,7 @@ public sealed partial class Airport
     private ChunkDesign Travelators => Chunk("Travelators", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, -.45, 16.5))
+        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, 0, 16.5))
             .Flanking(Pennant[Lagoon], 2.3, 9).Flanking(Pennant[Azure], 2.3, 15).DockedAirliner(Aerilo, 1).DockedAirliner(Nimbo, -1);
         hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5)
             .Bays(Travelator, 12, 18);
@@ -97,7 +97,7 @@ public sealed partial class Airport
         const double Deck = 1.8;
         hall.Path((0, 0, 1.5), (0, Deck, 6), (0, Deck, 18), (0, 0, 22.5), (0, 0, 24));
         hall.Bays(BayFloor[Marble], 0, 24).HallWalls(0, 24).Put(Escalator, (0, 0, 1.5)).Put(Escalator, (0, 0, 22.5), 180)
-            .Flanking(Escalator, 1.6, 1.5).Flanking(PottedPalm, 1.6, 23).DockedAirliner(Nimbo, -1).ModelAirliner(Aerilo, (0, 5.3, 20), .42);
+            .Flanking(Escalator, 1.6, 1.5).Flanking(PottedPalm, 1.6, 23).DockedAirliner(Nimbo, -1).ModelAirliner(Aerilo, (1.9, 5.3, 20), .42);
         hall.At((0, WallHeight, 0)).HallWalls(0, 24).Bays(VaultedRoof, 0, 24).GlassFront(0).GlassFront(24).Put(LastRib, (0, 0, 24));
         var bridge = hall.At((0, Deck, 6)).Bays(BayFloor[Carpet], 0, 12).Slab(Cloud, (-3, -Deck, 0.01), (3, -.03, 11.99));
         bridge.Flanking(SeatRow[Butter], 2.1, 3, 90).Flanking(SeatRow[Butter], 2.1, 5, 90).Flanking(PottedPalm, 2.2, 10)

@@ -108,7 +108,7 @@ public sealed partial class Airport
 
     private static Place CheckInHall(Place hall)
     {
-        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (-1.95, 0, 16.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
+        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (1.95, 0, 16.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
             .Flanking(QueueTape, 1.35, 3).Flanking(TicketKiosk, 2.2, 3.5, 40).Flanking(PottedPalm, 2.3, 17)
             .Put(Luggage[0], (-1.4, 0, 6.3)).Put(Luggage[4], (1.45, 0, 7.2))
             .DockedAirliner(Aerilo, -1).DockedAirliner(Zefira, 1);

@@ -13,8 +13,8 @@ public static partial class AirportKit
     /// </summary>
     public static readonly Pieces<string> HangingSign = new(text => new(m =>
     {
-        SignBoard(m.At((0, 2.85, 0)), text, 2.1, withPlane: false);
-        m.Mirrored.Block(Pewter, (.7, 3.13, 0), (.04, 1.5, .04));
+        SignBoard(m.At((0, 2.35, 0)), text, 2.1, withPlane: false);
+        m.Mirrored.Block(Pewter, (.7, 2.63, 0), (.04, 2, .04));
     }));
 
     /// <summary>Two boards that hang from the vault, one over each side of the hall, clear of the camera and of the title.</summary>
