@@ -64,7 +64,7 @@ internal static class GargoylesRoost
         low.Verge(-2.6, 10.4, 17.6, Grotesque, Cowl, Goosenecks, AirConditioner).Put(Grotesque, (2.7, 0, 10));
         arena.Put(Advert[1], (-1.67, -.5, 21.7), yaw: -90).Rooftop(RoofLook.Felt, 19.6, 23.8, y: -3.5, x: -3.3, width: 3.4);
 
-        arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, 0, 33.6))
+        arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, -.8, 33.6))
             .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 25.2), -40);
 
         arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90)
