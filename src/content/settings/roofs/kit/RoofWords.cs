@@ -47,7 +47,7 @@ public static class RoofWords
         /// A truss over the path, with a neon sign by its right leg, or its left (-1): over the middle, the title would pass over it.
         /// </summary>
         public Place NeonArch(double z, string words, int light, double span = 6.4, int side = 1) => place
-            .Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.NeonPanel[(words, light)], (side * (span / 2 - 1.05), 3.1, z - .24));
+            .Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.NeonPanel[(words, light)], (side * (span / 2 - 1.05), 2.75, z - .24));
 
         /// <summary>
         /// Towers from one z to another, on both sides of a strip that is left clear; lower on the left, where the sun sets.
