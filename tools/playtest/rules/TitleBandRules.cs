@@ -14,8 +14,11 @@ public sealed class TitleBandRules
     /// <summary>A graze of the band's edge that no one would see, in screen units.</summary>
     private const float LeastOverlap = 6;
 
-    /// <summary>Too small to be read in any case, in screen units: 2.5 % of the view's height, whose letters are smaller still.</summary>
-    private const float SmallestHeight = Screen.Height * .025f;
+    /// <summary>
+    /// Too small to be read in any case, in screen units: 2.5 % of the view's height, whose letters are smaller still. Writing seen
+    /// edge on is as narrow.
+    /// </summary>
+    private const float SmallestSize = Screen.Height * .025f;
 
     /// <summary>Points tried across the part of the band that a sign lies behind, along each side.</summary>
     private const int Samples = 4;
@@ -43,7 +46,7 @@ public sealed class TitleBandRules
             var world = renderer.Owner.WorldMatrix;
             foreach (var inscription in renderer.Mesh.Inscriptions)
             {
-                if (OnScreen(inscription.Box, world, camera) is not { Height: >= SmallestHeight } seen)
+                if (OnScreen(inscription.Box, world, camera) is not { Height: >= SmallestSize, Width: >= SmallestSize } seen)
                     continue;
                 if (band.Find(part => Overlap(part.Rect, seen) && IsSeenIn(Common(part.Rect, seen), inscription.Box, renderer))
                     is not ({ } part, _))
