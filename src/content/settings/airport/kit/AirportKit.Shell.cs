@@ -44,8 +44,8 @@ public static partial class AirportKit
             .Mirrored.Slab((Cloud, Snow), (GatewayHalfWidth, ApronLevel, -.15), (3.3, 5.3, .15))
             .Block(gate.Color, (GatewayHalfWidth + .06, 0, 0), (.2, GatewayHeight + .18, .46), .04)
             .Slab(gate.Color, (GatewayHalfWidth, 0, -.18), (3.3, .7, .18)).Slab(SignYellow, (GatewayHalfWidth, .76, -.17), (3.3, .84, .17))
-            .Disc(gate.Color, (2.3, 2.1, -.16), .45).At((2.3, 2.1, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
-        SignBoard(m.At((2.45, 2.95, -.2)), gate.Name, 1.7, withPlane: false);
+            .Disc(gate.Color, (2.3, 2.95, -.16), .45).At((2.3, 2.95, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
+        SignBoard(m.At((2.45, 1.95, -.2)), gate.Name, 1.7, withPlane: false);
     }));
 
     /// <summary>
