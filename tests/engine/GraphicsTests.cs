@@ -108,6 +108,22 @@ public sealed class GraphicsTests : EngineTest
         Assert.Equal([2, 2, 1, 1], CubesInEachDrawCall());
     }
 
+    [Fact]
+    public void MergedSceneryStillTellsWhereItsLetteringIs()
+    {
+        var sign = MeshBuilder.Build(static m => m.Box(0xFFFFFF, default, (1, 1, 1)).Text(0, (0, 0, -.51), "EXIT", .2));
+        var pieces = new[] { -1f, 1f }.Select(x => _root.Child("Sign", new(x, 0, 9)).Add(new MeshRenderer(sign))).ToArray();
+        Array.ForEach(pieces, static piece => piece.Owner.IsStatic = true);
+        pieces[1].Owner.LocalScale = new(2);
+        StaticBatching.Combine(_root);
+
+        _visible.Collect(_camera, Screen.Aspect);
+        var merged = (MeshRenderer)Assert.Single(_visible.Opaque.ToArray()).Renderer;
+        var lettering = pieces.Select(piece => sign.Inscriptions[0].Box.Transformed(piece.Owner.WorldMatrix));
+        Assert.Equal(lettering, merged.Mesh.Inscriptions.Select(inscription => inscription.Box.Transformed(merged.Owner.WorldMatrix)));
+        Assert.All(merged.Mesh.Inscriptions, static inscription => Assert.Equal("EXIT", inscription.Words));
+    }
+
     private static int CubesIn(Renderer renderer) => ((MeshRenderer)renderer).Mesh.Indices.Length / Cube.Indices.Length;
 
     private IEnumerable<int> CubesInEachDrawCall()

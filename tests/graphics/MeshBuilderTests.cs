@@ -46,6 +46,28 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void ItRemembersWhereItsLetteringAndSignsAre()
+    {
+        var mesh = MeshBuilder.Build(m =>
+        {
+            m.Box(Red, default, (1, 1, 1));
+            var board = m.Sign("EXIT").At((0, 3, 0));
+            board.Box(Red, default, (2, .5, .1)).Text(Red, (0, 0, -.06), "WAY OUT", .2).Mirrored.Box(Red, (1.05, 0, 0), (.1, .2, .1));
+            m.Mirrored.Sign("GATE").Box(Red, (4, 0, 0), (.5, .5, .1));
+            m.At((0, 0, 5), (0, 90, 0)).Text(Red, default, "FAR", 1);
+        });
+
+        Assert.Equal(["EXIT", "FAR", "GATE", "GATE"], mesh.Inscriptions.Select(static inscription => inscription.Words).Order());
+        Assert.Equal([(-1.1, 2.75, -.06), (1.1, 3.25, .05)], Corners("EXIT"));
+        Assert.Equal([(-4.25, -.25, -.05), (-3.75, .25, .05), (3.75, -.25, -.05), (4.25, .25, .05)], Corners("GATE"));
+        Assert.Equal(0, Corners("FAR")[1].X - Corners("FAR")[0].X);
+
+        (double X, double Y, double Z)[] Corners(string words) => [.. mesh.Inscriptions
+            .Where(inscription => inscription.Words == words).SelectMany(static inscription => (Vector3[])[inscription.Box.Min, inscription.Box.Max])
+            .Select(static corner => (Math.Round(corner.X, 3), Math.Round(corner.Y, 3), Math.Round(corner.Z, 3))).Order()];
+    }
+
+    [Fact]
     public void StripesCoverTheirRectangleOnce() =>
         Assert.Equal(3, Faces(MeshBuilder.Build(m => m.Stripes(Red, 0, default, (3, 1), .4))).Sum(face => -face.Area.Z), 1e-4);
 

@@ -1,5 +1,8 @@
 namespace Stillshot.Engine.Graphics;
 
+/// <summary>A box in a mesh's own space that holds something to be read, lettering or a sign's face, and the words it shows.</summary>
+public readonly record struct Inscription(Bounds Box, string Words);
+
 /// <param name="Color">Packed by <see cref="Maths.Color.Pack"/>; it multiplies the material's colour.</param>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
 
@@ -22,6 +25,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, SkinWeight[]? skin = 
 
     /// <summary>One entry a vertex, for a skinned mesh.</summary>
     public SkinWeight[]? Skin { get; } = skin;
+
+    /// <summary>Where it carries lettering and signs, so that what lies over the picture can keep clear of them.</summary>
+    public Inscription[] Inscriptions { get; init; } = [];
 
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, static (bounds, vertex) => bounds.Including(vertex.Position));
 

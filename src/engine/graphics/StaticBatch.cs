@@ -33,10 +33,13 @@ internal sealed class StaticBatch
         var vertices = new Vertex[members.Sum(static member => member.Mesh.Vertices.Length)];
         var indices = new int[members.Sum(static member => member.Mesh.Indices.Length)];
         var (vertexCount, indexCount) = (0, 0);
+        var inscriptions = new List<Inscription>();
         Matrix4x4.Invert(holder.WorldMatrix, out var toHolder);
         foreach (var member in members)
         {
             var place = member.Owner.WorldMatrix * toHolder;
+            foreach (var inscription in member.Mesh.Inscriptions)
+                inscriptions.Add(inscription with { Box = inscription.Box.Transformed(place) });
             Matrix4x4.Invert(place, out var inverse);
             var placeNormal = Matrix4x4.Transpose(inverse);
 
@@ -55,6 +58,6 @@ internal sealed class StaticBatch
                 };
             }
         }
-        return new(vertices, indices);
+        return new(vertices, indices) { Inscriptions = [.. inscriptions] };
     }
 }

@@ -9,11 +9,13 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
     private const float ShortestLevel = 20;
     private const float LongestLevel = 45;
     private const int FramesBetweenSweeps = 3;
+    private const int FramesBetweenBandChecks = 2;
 
     private readonly HashSet<string> _made = [];
     private string _title = "";
     private LevelRoot _level = null!;
     private List<BaseCharacter> _cast = [];
+    private TitleBandRules _band = null!;
     private Fight? _tutorChecked;
     private Fight? _settled;
     private CoverRules? _cover;
@@ -21,15 +23,18 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
     public void OnLobby(LevelRoot level)
     {
         var isBonus = Modules.Data.GameSession.IsBonusLevel;
-        (_level, _cast) = (level, Scene.FindAll<BaseCharacter>());
+        (_level, _cast, _band) = (level, Scene.FindAll<BaseCharacter>(), new());
         _title = isBonus ? $"bonus level {Modules.Data.Levels.NextBonusLevel + 1}" : $"level {GameRun.LevelNumber}";
         Note(LayoutRules.Check(level));
         if (!isTrial && !isBonus)
             Note(LayoutRules.CheckListEntry(Modules.Data.Levels));
+        NoteBand(null);
     }
 
     public void OnFrame(Fight? fight)
     {
+        if (Clock.Frame % FramesBetweenBandChecks == 0)
+            NoteBand(fight);
         if (GameRun.State != GameState.Game)
             return;
         if (Clock.Frame % FramesBetweenSweeps == 0)
@@ -49,6 +54,7 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
     public void OnDecided(Attempt attempt)
     {
         EndCover();
+        NoteBand(null);
         if (!isTrial && attempt is { Result: Outcome.Won, Seconds: < ShortestLevel or > LongestLevel })
             Note([new($"it does not last {ShortestLevel} to {LongestLevel} s", $"{attempt.Seconds:0.#} s")]);
     }
@@ -62,10 +68,13 @@ public sealed class LevelInspector(Action<string> complain, bool isTrial = false
         _cover = null;
     }
 
-    private void Note(IEnumerable<Complaint> complaints, Fight? fight = null)
+    private void Note(IEnumerable<Complaint> complaints, Fight? fight = null, bool oncePerLevel = false)
     {
         var where = fight is null ? _title : $"{_title} {fight.Name}";
-        foreach (var (fault, detail) in complaints.Where(complaint => _made.Add(where + complaint.Fault)))
+        foreach (var (fault, detail) in complaints.Where(complaint => _made.Add((oncePerLevel ? _title : where) + complaint.Fault)))
             complain(detail is null ? $"{where}: {fault}" : $"{where}: {fault}: {detail}");
     }
+
+    /// <summary>A sign is named once in a level, in the fight where it is first seen behind the title, if in one.</summary>
+    private void NoteBand(Fight? fight) => Note(_band.Check(), fight, oncePerLevel: true);
 }

@@ -26,7 +26,7 @@ public sealed partial class Airport
 
     private ChunkDesign JackpotAisle => Payday("JackpotAisle", TimeZoneType.ButterflyTwirl, RoundABomb, hall =>
     {
-        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (0, 0, 16.5)).Flanking(Pennant[Lilac], 2.3, 9)
+        hall.Concourse(0, 18, Boutique).Put(HangingSign["BIG WIN"], (1.95, 0, 16.5)).Flanking(Pennant[Lilac], 2.3, 9)
             .Flanking(Pennant[Lagoon], 2.3, 15);
         foreach (var z in (double[])[3, 4.5, 6, 13.5, 15, 16.5])
             hall.Flanking(SlotMachine, 2.3, z, 55);

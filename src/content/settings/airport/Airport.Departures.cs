@@ -27,7 +27,7 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Diner, left: [ShopWall[("LAYOBREW", Lagoon)], GlassWall], right: [GlassWall, ShopWall[("NOODLOOP", Azure)]])
-            .Put(HangingSign["FOOD COURT"], (0, 0, 16.5)).Flanking(CafeTable[Lagoon], 1.9, 3.4, 70).Flanking(CafeTable[SkyBlue], 2, 6.6, 70)
+            .Put(HangingSign["FOOD COURT"], (1.95, 0, 16.5)).Flanking(CafeTable[Lagoon], 1.9, 3.4, 70).Flanking(CafeTable[SkyBlue], 2, 6.6, 70)
             .Flanking(CafeTable[Lagoon], 1.8, 16, 70).Put(GiantCup, (1.7, 0, 12.8)).Put(ServiceDesk["LAYOBREW"], (-1.6, 0, 12.6), -20)
             .Put(GiantCup, (-1.6, .6, 12.6), scale: .25).Put(VendingMachine[Azure], (2.5, 0, 10.4), 70).DockedAirliner(Nimbo, 1);
         hall.Zone(TimeZoneType.ButterflyTwirl, from: 3, to: 7, zone =>
@@ -78,7 +78,7 @@ public sealed partial class Airport
     private ChunkDesign Travelators => Chunk("Travelators", hall =>
     {
         hall.Path((0, 0, 18));
-        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (0, 0, 16.5))
+        hall.Concourse(0, 18, Carpet).Put(AdvertWall, (-.45, 0, 4.9)).Put(HangingSign["GATES B1-B9"], (1.95, 0, 16.5))
             .Flanking(Pennant[Lagoon], 2.3, 9).Flanking(Pennant[Azure], 2.3, 15).DockedAirliner(Aerilo, 1).DockedAirliner(Nimbo, -1);
         hall.At((2.05, 0, 0)).Bays(Travelator, 1.5, 7.5).Bays(Travelator, 12, 18).At((-4.1, 0, 0)).Bays(Travelator, 1.5, 7.5)
             .Bays(Travelator, 12, 18);
@@ -97,7 +97,7 @@ public sealed partial class Airport
         const double Deck = 1.8;
         hall.Path((0, 0, 1.5), (0, Deck, 6), (0, Deck, 18), (0, 0, 22.5), (0, 0, 24));
         hall.Bays(BayFloor[Marble], 0, 24).HallWalls(0, 24).Put(Escalator, (0, 0, 1.5)).Put(Escalator, (0, 0, 22.5), 180)
-            .Flanking(Escalator, 1.6, 1.5).Flanking(PottedPalm, 1.6, 23).DockedAirliner(Nimbo, -1).ModelAirliner(Aerilo, (0, 5.3, 20), .42);
+            .Flanking(Escalator, 1.6, 1.5).Flanking(PottedPalm, 1.6, 23).DockedAirliner(Nimbo, -1).ModelAirliner(Aerilo, (1.9, 5.3, 20), .42);
         hall.At((0, WallHeight, 0)).HallWalls(0, 24).Bays(VaultedRoof, 0, 24).GlassFront(0).GlassFront(24).Put(LastRib, (0, 0, 24));
         var bridge = hall.At((0, Deck, 6)).Bays(BayFloor[Carpet], 0, 12).Slab(Cloud, (-3, -Deck, 0.01), (3, -.03, 11.99));
         bridge.Flanking(SeatRow[Butter], 2.1, 3, 90).Flanking(SeatRow[Butter], 2.1, 5, 90).Flanking(PottedPalm, 2.2, 10)
@@ -155,7 +155,7 @@ public sealed partial class Airport
             .Put(Luggage[5], (-1.5, 0, 6)).Put(GatePost["A7"], (2.2, 0, 14.3));
         DogLeg(hall.At((0, 0, 12)), 1, Carpet).ParkedAirliner(livery, -4, 11.5, -62);
         hall.At((9, 0, 15)).Concourse(0, 9, Marble).Flanking(VendingMachine[Lagoon], 2.5, 3, 90).Flanking(SeatRow[Azure], 2, 6, 90)
-            .Put(HangingSign["ALL GATES"], (0, 0, 7.5));
+            .Put(HangingSign["ALL GATES"], (1.95, 0, 7.5));
         return hall;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class Airport
     private ChunkDesign PassportControl => Chunk("PassportControl", hall =>
     {
         hall.Path((0, 0, 18), (-9, 0, 18), (-9, 0, 36));
-        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (0, 0, 14.8))
+        hall.Concourse(0, 15, Marble, right: [PanelWall, PosterWall[("OSKERBY", Lilac)]]).Put(HangingSign["PASSPORTS"], (1.95, 0, 14.8))
             .Flanking(PassportBooth, 1.75, 14.2).Flanking(QueueTape, 1.5, 4.5).Flanking(Luggage[3], 2.1, 7)
             .Put(FloorBadge["WAIT HERE"], (0, 0, 8));
         DogLeg(hall.At((0, 0, 18)), -1, Marble).ParkedAirliner(Nimbo, 4.5, 10.5, 55);
@@ -68,7 +68,7 @@ public sealed partial class Airport
             right: [GlassWall, PosterWall[("TAMBRI", Lagoon)]])
             .Put(Carousel[1], (-1.95, 0, 5.6)).Put(Carousel[2], (1.95, 0, 5.6)).Put(Carousel[3], (-1.95, 0, 14.6))
             .Put(Carousel[4], (1.95, 0, 14.6))
-            .Put(HangingSign["BAGGAGE"], (0, 0, 16.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12)
+            .Put(HangingSign["BAGGAGE"], (1.95, 0, 16.5)).Flanking(LuggageTrolley, 2.3, 10.4, 60).Outside(BaggageTrain, -5, 12)
             .Outside(BaggageTrain, 5.5, 8);
         hall.Zone(TimeZoneType.FlipLeft, from: 3, to: 7, zone =>
         {
@@ -89,7 +89,7 @@ public sealed partial class Airport
     {
         hall.Path((0, 0, 18));
         hall.Concourse(0, 18, Carpet, left: [PanelWall, GlassWall], right: [GlassWall, PanelWall])
-            .Put(HangingSign["LOST AND FOUND"], (0, 0, 16.5)).Flanking(BagShelves, 2.6, 5, 90).Flanking(BagShelves, 2.6, 7.8, 90)
+            .Put(HangingSign["LOST AND FOUND"], (1.95, 0, 16.5)).Flanking(BagShelves, 2.6, 5, 90).Flanking(BagShelves, 2.6, 7.8, 90)
             .Flanking(Luggage[1], 1.6, 7.4).Flanking(LuggageTrolley, 1.7, 3, 80).Flanking(PottedPalm, 1.6, 16).DockedAirliner(Nimbo, 1);
         hall.Zone(TimeZoneType.SlideLeft, from: 3, to: 7, zone =>
         {
@@ -108,7 +108,7 @@ public sealed partial class Airport
 
     private static Place CheckInHall(Place hall)
     {
-        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (0, 0, 16.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
+        hall.Concourse(0, 18, Marble).Put(HangingSign["CHECK-IN"], (1.95, 0, 16.5)).Put(FloorBadge["AERILO"], (0, 0, 8))
             .Flanking(QueueTape, 1.35, 3).Flanking(TicketKiosk, 2.2, 3.5, 40).Flanking(PottedPalm, 2.3, 17)
             .Put(Luggage[0], (-1.4, 0, 6.3)).Put(Luggage[4], (1.45, 0, 7.2))
             .DockedAirliner(Aerilo, -1).DockedAirliner(Zefira, 1);

@@ -30,7 +30,7 @@ public sealed partial class Airport
     private ChunkDesign ThirdTap => Lesson(FountainHall, TimeZoneType.JumpForwardRight, zone => zone.Enemy(GetUp, at: (1.1, 0, 7.2)));
 
     private ChunkDesign FirstPair => Lesson(
-        hall => GateSeating(hall.Concourse(0, 18, Carpet), 4, "A3").ModelAirliner(Aerilo, (0, 3.3, 17), .28).DockedAirliner(Zefira, 1),
+        hall => GateSeating(hall.Concourse(0, 18, Carpet), 4, "A3").ModelAirliner(Aerilo, (1.9, 3.3, 17), .28).DockedAirliner(Zefira, 1),
         TimeZoneType.FlipRight, zone =>
         {
             zone.Camera = AboveTheFlip(zone.Camera);

@@ -16,7 +16,7 @@ public sealed partial class Market
             .Racking(-3.1, 7, 4).Racking(3.1, 7, 4);
         room.Flanking(PalletRack[0], PalletRack[2], 2, 16.4).Put(WheelieBin[Berry], (-2, 0, 8.4), -50)
             .Put(LoadedPallet[1], (2, 0, 8.6), 60);
-        room.Put(HangingSign[("SMILE!", Teal)], (-2, 3.3, 15));
+        room.Put(HangingSign[("SMILE!", Teal)], (2, 2.9, 15));
         room.Zone(TimeZoneType.SlideForwardLeft, from: 5.5, to: 8.7, zone =>
         {
             zone.SwingDoors(-.6);
@@ -102,7 +102,7 @@ public sealed partial class Market
         site.Flanking(PaintersTower, 2, 4.6, 80).Flanking(FlourSacks, LoadedPallet[2], 2.2, 7.4, 40).Put(SpiltPaint[Aqua], (.6, 0, 15));
         site.Put(PosterWall[("BIGGER!", Mint)], (-3.35, 0, 12.5), scale: .95)
             .Put(PosterWall[("BETTER!", Berry)], (3.35, 0, 12.5), scale: .95);
-        site.Put(HangingSign[("NO ENTRY", Slate)], (-2.1, 2.9, 12.4)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
+        site.Put(HangingSign[("NO ENTRY", Slate)], (2.1, 2.9, 12.4)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
         site.Zone(TimeZoneType.Run, from: 4, to: 7.25, zone =>
         {
             zone.Wall((0, 0, 8.6));

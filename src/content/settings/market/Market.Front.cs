@@ -87,7 +87,7 @@ public sealed partial class Market
         cafe.Zone(TimeZoneType.FlipForward, from: 9.7, to: 13, zone =>
         {
             var floor = zone.At((0, -BalconyHeight, 0));
-            zone.Remove(HangingSign[("TEA & CAKE", Pine)].On(zone.Node("Sign", (0, 2.7, -.5))), seconds: .3);
+            zone.Remove(HangingSign[("TEA & CAKE", Pine)].On(zone.Node("Sign", (-1.9, 2.1, -.5))), seconds: .3);
             zone.Enemy(Stand, (-1.2, -BalconyHeight, 7));
             zone.Enemy(GoLeft, (1.1, -BalconyHeight, 7.4), cover: false);
             zone.Enemy(RunningAimingForward, (0, -BalconyHeight, 8));

@@ -108,7 +108,7 @@ public sealed partial class MeshBuilder
             pen += glyph.Advance;
         }
         var scale = Matrix4x4.CreateScale((float)Math.Min(height, maxWidth / pen));
-        return Finish(paint, Matrix4x4.CreateTranslation(-pen / 2, -.5f, 0) * scale * Pose(at, Rotations.Euler(turn)));
+        return Finish(paint, Matrix4x4.CreateTranslation(-pen / 2, -.5f, 0) * scale * Pose(at, Rotations.Euler(turn)), text);
     }
 
     private void Face(Vector2[] points, List<int> triangles, float z, Vector3 normal)

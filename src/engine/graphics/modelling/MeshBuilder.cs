@@ -13,11 +13,12 @@ public sealed partial class MeshBuilder
     private readonly MeshData _data;
     private readonly Matrix4x4[] _places;
     private readonly Func<Vector3, SkinWeight>? _skin;
+    private readonly string? _sign;
 
-    public MeshBuilder() : this(new(), [Matrix4x4.Identity], null) { }
+    public MeshBuilder() : this(new(), [Matrix4x4.Identity], null, null) { }
 
-    private MeshBuilder(MeshData data, Matrix4x4[] places, Func<Vector3, SkinWeight>? skin) =>
-        (_data, _places, _skin) = (data, places, skin);
+    private MeshBuilder(MeshData data, Matrix4x4[] places, Func<Vector3, SkinWeight>? skin, string? sign) =>
+        (_data, _places, _skin, _sign) = (data, places, skin, sign);
 
     public static Mesh Build(Action<MeshBuilder> model)
     {
@@ -29,7 +30,8 @@ public sealed partial class MeshBuilder
     /// <summary>A mesh that is built when first asked for.</summary>
     public static Lazy<Mesh> Lazy(Action<MeshBuilder> model) => new(() => Build(model));
 
-    public Mesh ToMesh() => new([.. _data.Vertices], [.. _data.Indices], _data.Skin.Count == 0 ? null : PaddedSkin());
+    public Mesh ToMesh() =>
+        new([.. _data.Vertices], [.. _data.Indices], _data.Skin.Count == 0 ? null : PaddedSkin()) { Inscriptions = _data.Inscribed() };
 
     /// <summary>A view with its origin at a point, turned by Euler angles and scaled evenly.</summary>
     public MeshBuilder At(Xyz at, Xyz turn = default, double scale = 1) =>
@@ -48,7 +50,7 @@ public sealed partial class MeshBuilder
         var combined = new Matrix4x4[places.Length * _places.Length];
         for (var i = 0; i < combined.Length; i++)
             combined[i] = places[i % places.Length] * _places[i / places.Length];
-        return new(_data, combined, _skin);
+        return new(_data, combined, _skin, _sign);
     }
 
     /// <summary>A view that draws everything twice, left and right of x = 0.</summary>
@@ -65,7 +67,13 @@ public sealed partial class MeshBuilder
         Copies(count, i => Pose(default, Rotations.AngleAxis(360f * i / count, axis == default ? Vector3.Up : axis.Vector)));
 
     /// <summary>A view whose vertices take their bones from a function of their final position.</summary>
-    public MeshBuilder Skinned(Func<Vector3, SkinWeight> weights) => new(_data, _places, weights);
+    public MeshBuilder Skinned(Func<Vector3, SkinWeight> weights) => new(_data, _places, weights, _sign);
+
+    /// <summary>
+    /// A view whose shapes make up a sign or a board, such as the face behind some lettering, which the mesh remembers by the words
+    /// given, as it remembers every line of lettering by its own. Where they touch, they are remembered as one.
+    /// </summary>
+    public MeshBuilder Sign(string words) => new(_data, _places, _skin, words);
 
     /// <summary>Cheap ambient shading: all that the mesh holds so far grows darker and cooler from one height down to another.</summary>
     public MeshBuilder Shade(double bottom, double top, double strength = .3)
@@ -84,8 +92,8 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Finish(MeshPaint paint, Xyz at = default, Xyz turn = default) => Finish(paint, Pose(at, Rotations.Euler(turn)));
 
-    /// <summary>Paints the drafted shape and moves it into the mesh.</summary>
-    private MeshBuilder Finish(MeshPaint paint, in Matrix4x4 pose)
+    /// <summary>Paints the drafted shape and moves it into the mesh; <paramref name="words"/> name what it says, if it is lettering.</summary>
+    private MeshBuilder Finish(MeshPaint paint, in Matrix4x4 pose, string? words = null)
     {
         var draft = CollectionsMarshal.AsSpan(_data.DraftVertices);
         var (low, high, plain) = (float.MaxValue, float.MinValue, paint.Top.Pack());
@@ -100,18 +108,20 @@ public sealed partial class MeshBuilder
             foreach (ref var vertex in draft)
                 vertex.Color = Color.Lerp(paint.Bottom, paint.Top, Scalar.InverseLerp(low, high, Vector3.Dot(vertex.Position, up))).Pack();
         }
-        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose);
+        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose, words ?? _sign);
         _data.DraftVertices.Clear();
         _data.DraftIndices.Clear();
         return this;
     }
 
-    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose)
+    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose, string? words)
     {
         foreach (var place in _places)
         {
             var first = _data.Vertices.Count;
             _data.Append(vertices, indices, pose * place);
+            if (words is not null)
+                _data.Inscribe(first, words);
             if (_skin is null)
                 continue;
             while (_data.Skin.Count < first)

@@ -7,6 +7,11 @@ internal sealed class MeshData
 {
     private const float MinAreaSquared = 1e-18f;
 
+    /// <summary>How near two inscriptions may come and still be two.</summary>
+    private const float InscriptionGap = 0.01f;
+
+    private readonly List<Inscription> _inscriptions = [];
+
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
     public List<SkinWeight> Skin { get; } = [];
@@ -60,6 +65,26 @@ internal sealed class MeshData
         for (var i = 2; i < ring.Length; i++)
             Triangle(first, first + i - 1, first + i);
     }
+
+    /// <summary>Remembers the vertices from the given one on as showing words, together with any inscription that they touch.</summary>
+    public void Inscribe(int first, string words)
+    {
+        var box = Bounds.Empty;
+        foreach (var vertex in CollectionsMarshal.AsSpan(Vertices)[first..])
+            box = box.Including(vertex.Position);
+        var inscription = new Inscription(box, words);
+        for (var i = 0; i < _inscriptions.Count; i++)
+        {
+            if (!_inscriptions[i].Box.Grown(InscriptionGap).Overlaps(inscription.Box))
+                continue;
+            inscription = _inscriptions[i] with { Box = _inscriptions[i].Box.Including(inscription.Box) };
+            _inscriptions.RemoveAt(i);
+            i = -1;
+        }
+        _inscriptions.Add(inscription);
+    }
+
+    public Inscription[] Inscribed() => [.. _inscriptions];
 
     /// <summary>Copies geometry into the mesh at a place, keeping its faces outward when the place mirrors it.</summary>
     public void Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 place)

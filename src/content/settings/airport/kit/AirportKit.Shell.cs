@@ -44,17 +44,20 @@ public static partial class AirportKit
             .Mirrored.Slab((Cloud, Snow), (GatewayHalfWidth, ApronLevel, -.15), (3.3, 5.3, .15))
             .Block(gate.Color, (GatewayHalfWidth + .06, 0, 0), (.2, GatewayHeight + .18, .46), .04)
             .Slab(gate.Color, (GatewayHalfWidth, 0, -.18), (3.3, .7, .18)).Slab(SignYellow, (GatewayHalfWidth, .76, -.17), (3.3, .84, .17))
-            .Disc(gate.Color, (2.3, 2.1, -.16), .45).At((2.3, 2.1, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
-        SignBoard(m.At((0, 3.88, -.2)), gate.Name, 3.6);
+            .Disc(gate.Color, (2.3, 2.95, -.16), .45).At((2.3, 2.95, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
+        SignBoard(m.At((2.45, 1.95, -.2)), gate.Name, 1.7, withPlane: false);
     }));
 
-    /// <summary>A glass screen across the hall, with a gap 2 wide for a pair of doors.</summary>
+    /// <summary>
+    /// A glass screen across the hall, with a gap 2 wide for a pair of doors. Its sign is on the glass beside them, where the title at
+    /// the top of the screen does not pass over it.
+    /// </summary>
     public static readonly Pieces<string> DoorScreen = new(name => new(m =>
     {
         m.Mirrored.Block(Azure, (1.1, 0, 0), (.2, 3.4, .26), .04).Block(Snow, (2.1, 0, 0), (1.9, .22, .14))
             .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
-        SignBoard(m.At((0, 3.7, -.16)), name, 3);
+        SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false);
     })
     { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] });
 

@@ -7,19 +7,22 @@ public static partial class AirportKit
         ("09:10", "PORT LUMA", "GO"), ("09:25", "VELLORA", "GO"), ("09:40", "OSKERBY", "WAIT"), ("10:05", "TAMBRI", "WAIT"),
     ];
 
-    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    /// <summary>
+    /// Hangs from the vault over one side of the hall, about its origin, which is 1.95 from the middle: any nearer and the title at
+    /// the top of the screen passes over it.
+    /// </summary>
     public static readonly Pieces<string> HangingSign = new(text => new(m =>
     {
-        SignBoard(m.At((0, 3.62, 0)), text, 3.3);
-        m.Mirrored.Block(Pewter, (1.2, 3.9, 0), (.04, .9, .04));
+        SignBoard(m.At((0, 2.35, 0)), text, 2.1, withPlane: false);
+        m.Mirrored.Block(Pewter, (.7, 2.63, 0), (.04, 2, .04));
     }));
 
-    /// <summary>Hangs from the vault, clear of the camera.</summary>
+    /// <summary>Two boards that hang from the vault, one over each side of the hall, clear of the camera and of the title.</summary>
     public static readonly Piece HangingFlights = new(m =>
     {
-        m.Mirrored.Block(Pewter, (1.4, 4.4, 0), (.05, .4, .05));
-        FlightList(m.At((-.98, 3.9, 0)), "DEPARTURES");
-        FlightList(m.At((.98, 3.9, 0)), "ARRIVALS");
+        m.Mirrored.Row(2, (1, 0, 0)).Block(Pewter, (1.65, 3.25, 0), (.05, 1.2, .05));
+        FlightList(m.At((-2.15, 2.75, 0), scale: .85), "DEPARTURES");
+        FlightList(m.At((2.15, 2.75, 0), scale: .85), "ARRIVALS");
     });
 
     public static readonly Piece FlightBoard = new(m =>
@@ -31,7 +34,7 @@ public static partial class AirportKit
     /// <summary>A gate's number on a post.</summary>
     public static readonly Pieces<string> GatePost = new(number => new(m => m
         .Cylinder(Snow, default, (0, 1.9, 0), .045, sides: 8).Cylinder(Pewter, default, (0, .06, 0), .2)
-        .Box(SignYellow, (0, 2.15, 0), (.72, .72, .14), .06).Text(Navy, (0, 2.36, -.075), "GATE", .11)
+        .Sign($"GATE {number}").Box(SignYellow, (0, 2.15, 0), (.72, .72, .14), .06).Text(Navy, (0, 2.36, -.075), "GATE", .11)
         .Text(Navy, (0, 2.07, -.075), number, .32, maxWidth: .56)));
 
     /// <summary>A lit advertisement, tall enough to hide behind.</summary>
@@ -51,12 +54,15 @@ public static partial class AirportKit
         m.At((0, 2.75, -.02), scale: .46).Flat(Snow, default, PlaneShape);
     }));
 
-    private static void SignBoard(MeshBuilder m, string text, double width)
+    /// <summary>The words between an aircraft and an arrow ahead; a narrow board leaves the aircraft out.</summary>
+    private static void SignBoard(MeshBuilder m, string text, double width, bool withPlane = true)
     {
-        var end = width / 2 - .34;
-        m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (0, 0, -.07), (width - 1.3, .5))
-            .Text(Navy, (0, 0, -.085), text, .28, maxWidth: width - 1.5);
-        m.At((-end, 0, -.07), (0, 0, -45), .46).Flat(Lit(Snow), default, PlaneShape);
+        m = m.Sign(text);
+        var (end, middle) = (width / 2 - .34, withPlane ? 0 : -.3);
+        m.Box(Navy, default, (width, .62, .12), .05).Quad(Lit(SignYellow), (middle, 0, -.07), (width - (withPlane ? 1.3 : .7), .5))
+            .Text(Navy, (middle, 0, -.085), text, .28, maxWidth: width - (withPlane ? 1.5 : .8));
+        if (withPlane)
+            m.At((-end, 0, -.07), (0, 0, -45), .46).Flat(Lit(Snow), default, PlaneShape);
         m.At((end, 0, -.07), scale: .38).Flat(Lit(SignYellow), default, ArrowShape);
     }
 
@@ -64,6 +70,7 @@ public static partial class AirportKit
     private static void Poster(MeshBuilder m, string text, int color, Xy size)
     {
         var unit = Math.Min(size.X, size.Y);
+        m = m.Sign(text);
         m.Quad((Lit(Snow), Lit(color)), default, size).Disc(Lit(0xFFF3B0), (size.X * .18, -size.Y * .1, -.004), unit * .24)
             .Quad(Lit(color), (0, -size.Y * .32, -.008), (size.X, size.Y * .36))
             .Text(Lit(Snow), (0, -size.Y * .32, -.014), text, size.Y * .16, maxWidth: size.X * .86, italic: true)
@@ -72,6 +79,7 @@ public static partial class AirportKit
 
     private static void FlightList(MeshBuilder m, string title)
     {
+        m = m.Sign(title);
         m.Box(Navy, default, (1.9, 1.2, .1), .04).Quad(Lit(SignYellow), (0, .42, -.056), (1.76, .22))
             .Text(Navy, (0, .42, -.066), title, .13);
         foreach (var (row, flight) in Flights.Index())

@@ -52,9 +52,12 @@ public static partial class AirportKit
         .Block(Snow, default, (.26, .98, .26), .05).Block(Azure, default, (.28, .2, .28)).Disc(Lit(Fern), (0, .6, -.135), .06)
         .Box(Snow, (1.1, .86, 0), (2, .09, .06)).Row(4, (.5, 0, 0)).Box(Azure, (.4, .86, 0), (.24, .096, .066)));
 
-    public static readonly Piece PassportBooth = new(m => m
-        .Box(Navy, (0, 1.72, .25), (1.2, .3, 1), .05).Text(Lit(SignYellow), (0, 1.72, -.256), "PASSPORTS", .14, maxWidth: 1)
-        .Mirrored.Row(2, (0, 0, .85)).Block(Snow, (.53, 0, -.17), (.06, 1.6, .06)))
+    public static readonly Piece PassportBooth = new(m =>
+    {
+        m.Sign("PASSPORTS").Box(Navy, (0, 1.72, .25), (1.2, .3, 1), .05)
+            .Text(Lit(SignYellow), (0, 1.72, -.256), "PASSPORTS", .14, maxWidth: 1);
+        m.Mirrored.Row(2, (0, 0, .85)).Block(Snow, (.53, 0, -.17), (.06, 1.6, .06));
+    })
     { Parts = [Counter("CONTROL"), Panes(m => m.Box(Snow, (0, 1.1, .25), (1.06, .98, .85)))] };
 
     /// <summary>2.6 wide.</summary>
@@ -72,7 +75,7 @@ public static partial class AirportKit
             .Slab(Snow, (-.48, 1.48, -.06), (.48, 2, .06)).Slab(Azure, (-.7, 2, -.1), (1.8, 2.12, 1.3), .03)
             .Slab(SkyBlue, (.5, 0, -.08), (1.8, .6, .08))
             .Slab(Mist, (-.66, 0, 1.2), (1.8, 2, 1.3));
-        m.Box(SignYellow, (0, 1.75, -.07), (.95, .28, .05), .02).Text(Navy, (0, 1.75, -.1), "STAFF", .16);
+        m.Sign("STAFF").Box(SignYellow, (0, 1.75, -.07), (.95, .28, .05), .02).Text(Navy, (0, 1.75, -.1), "STAFF", .16);
     }));
 
     /// <summary>Shelves 1.2 wide, stocked on the front.</summary>

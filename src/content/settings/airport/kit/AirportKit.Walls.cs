@@ -30,12 +30,13 @@ public static partial class AirportKit
     public static readonly Pieces<(string Name, int Color)> ShopWall = new(shop => Shadowless(m =>
     {
         Panelling(m, shop.Color).Quad(Lit(0xFFF8EA), (0, 1.05, -.06), (2.5, 1.6))
-            .Box(shop.Color, (0, 2.65, -.06), (2.6, .6, .14), .04).Text(Snow, (0, 2.65, -.14), shop.Name, .32, maxWidth: 2.3, italic: true);
+            .Sign(shop.Name).Box(shop.Color, (0, 2.65, -.06), (2.6, .6, .14), .04)
+            .Text(Snow, (0, 2.65, -.14), shop.Name, .32, maxWidth: 2.3, italic: true);
         for (var shelf = 0; shelf < 3; shelf++)
             Wares(m.At((0, .4 + shelf * .45, -.18)), 2.4, shelf);
         for (var stripe = 0; stripe < 7; stripe++)
             m.Box(stripe % 2 == 0 ? shop.Color : Snow, (stripe * .38 - 1.14, 2.08, -.34), (.38, .05, .75), turn: (-24, 0, 0));
-        var blade = m.At((1.3, 2.95, -.62), (0, 90, 0)).Box(shop.Color, default, (1, .5, .08), .03);
+        var blade = m.Sign(shop.Name).At((1.3, 2.95, -.62), (0, 90, 0)).Box(shop.Color, default, (1, .5, .08), .03);
         blade.Around(2).Text(Snow, (0, 0, -.05), shop.Name, .2, maxWidth: .85, italic: true);
     }));
 

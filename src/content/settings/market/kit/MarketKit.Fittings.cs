@@ -76,7 +76,7 @@ public static partial class MarketKit
     /// <summary>A hoarding to run along: 4.5 long and 2.4 high, with its face at z = 0.</summary>
     public static readonly Pieces<(string Slogan, int Colour)> PosterWall = new(static poster => new(m =>
     {
-        m.Slab(Milk, (-2.25, 0, 0), (2.25, 2.4, .3), .04).Quad((poster.Colour, Lighter(poster.Colour, .4)), (0, 1.25, -.005), (4.3, 2.1));
+        m.Sign(poster.Slogan).Slab(Milk, (-2.25, 0, 0), (2.25, 2.4, .3), .04).Quad((poster.Colour, Lighter(poster.Colour, .4)), (0, 1.25, -.005), (4.3, 2.1));
         m.Text(Milk, (0, 1.85, -.012), poster.Slogan, .45, maxWidth: 3.9, italic: true);
         for (var i = 0; i < 4; i++)
             Citrus(m.At((i * 1.05 - 1.575, .8, -.012)), Flavour(i * 2), .44);

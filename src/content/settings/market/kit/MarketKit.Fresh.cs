@@ -117,13 +117,16 @@ public static partial class MarketKit
     })
     { Solids = [((-.75, 0, -.3), (.75, 1.35, .3))] };
 
-    /// <summary>A canopy with a name over it, 5 wide, for the wall behind a counter.</summary>
+    /// <summary>
+    /// A canopy with a name over it, 5 wide, for the wall behind a counter. It is low enough that the title at the top of the screen
+    /// stays above it as the player runs at it.
+    /// </summary>
     public static readonly Pieces<(string Name, int Colour)> ShopCanopy = new(static shop => new(m =>
     {
-        Awning(m.At((0, 2.35, 0)), shop.Colour, 5.4, .8);
-        m.Extrude(Milk, (0, 2.85, -.1), Contour.Rectangle((5.4, .95), .2), .12)
-            .Flat(shop.Colour, (0, 2.85, -.165), Contour.Rectangle((5.26, .81), .15));
-        m.Text(Lit(Milk), (0, 2.85, -.175), shop.Name, .48, maxWidth: 4.7, italic: true);
+        Awning(m.At((0, 1.95, 0)), shop.Colour, 5.4, .8);
+        m.Sign(shop.Name).Extrude(Milk, (0, 2.45, -.1), Contour.Rectangle((5.4, .95), .2), .12)
+            .Flat(shop.Colour, (0, 2.45, -.165), Contour.Rectangle((5.26, .81), .15));
+        m.Text(Lit(Milk), (0, 2.45, -.175), shop.Name, .48, maxWidth: 4.7, italic: true);
     })
     { CastsShadows = false });
 

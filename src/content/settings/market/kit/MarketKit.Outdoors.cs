@@ -24,7 +24,7 @@ public static partial class MarketKit
                     .42);
                 Awning(window.At((0, 1.02, 0)), Teal, 2.4, .7);
             }
-            face.Extrude(Pine, (side * 4, 2.6, -.08), Contour.Rectangle((3.2, .8), .36), .16);
+            face.Sign(StoreName).Extrude(Pine, (side * 4, 2.6, -.08), Contour.Rectangle((3.2, .8), .36), .16);
             face.Text(Lit(Milk), (side * 4, 2.6, -.17), StoreName, .44, maxWidth: 2.8, italic: true);
             MelonSlice(face.At((side * 4, 3.6, -.3), (0, 0, 12), .9));
         }
@@ -162,7 +162,8 @@ public static partial class MarketKit
 
     public static readonly Piece Farewell = new(static m =>
     {
-        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 2, .16)).Extrude(Pine, (0, 2, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
+        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 2, .16));
+        m.Sign("THANK YOU").Extrude(Pine, (0, 2, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
         m.Text(Lit(Milk), (0, 2.2, -.11), "THANK YOU", .55, italic: true)
             .Text(Lit(Lemon), (0, 1.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
         MelonSlice(m.At((0, 3.35, 0), (0, 0, 12), 1.1));

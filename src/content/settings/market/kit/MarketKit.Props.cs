@@ -71,6 +71,7 @@ public static partial class MarketKit
         {
             const float Seconds = .8f;
             zone.At((0, 0, z)).StoreWall(of, -RoomHalfWidth, RoomHalfWidth, hasArch: true);
+            zone.Put(ShutterWarning, (0, 0, z - WallThickness));
             var shutter = RollerShutter.On(zone.Node("Shutter", (0, 0, z - WallThickness / 2)));
             zone.Trigger(shutter,
                 new MoveObjectTimeZoneTrigger(zone.Progress(-.15), (Xyz)(0, ArchHeight - .1, 0), Seconds, Ease.InOutQuad));

@@ -66,12 +66,16 @@ public static partial class MarketKit
     })
     { CastsShadows = false });
 
-    /// <summary>Hung on the far side of a department's first archway, to be read from the room before.</summary>
+    /// <summary>
+    /// Hung beside a department's first archway, on the side of the room before, to be read from there. Over the arch, the title at
+    /// the top of the screen would pass over it.
+    /// </summary>
     public static readonly Pieces<(string Name, int Accent)> NameBoard = new(static board => new(m =>
     {
-        m.Extrude(Milk, (0, 3.68, -.36), Contour.Rectangle((3.5, .86), .4), .1);
-        m.Flat(board.Accent, (0, 3.68, -.42), Contour.Rectangle((3.36, .72), .34));
-        m.Text(Lit(Milk), (0, 3.68, -.43), board.Name, .38, maxWidth: 2.8, italic: true);
+        m = m.Sign(board.Name).At((3.25, 2.7, 0));
+        m.Extrude(Milk, (0, 0, -.36), Contour.Rectangle((2.1, .72), .34), .1);
+        m.Flat(board.Accent, (0, 0, -.42), Contour.Rectangle((1.96, .58), .28));
+        m.Text(Lit(Milk), (0, 0, -.43), board.Name, .32, maxWidth: 1.7, italic: true);
     })
     { CastsShadows = false, Signs = [(board.Name, (0, 3.68, -.43), 3.5, .86)] });
 

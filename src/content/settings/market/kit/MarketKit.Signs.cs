@@ -13,8 +13,9 @@ public static partial class MarketKit
     /// <summary>About its origin, on wires that run up into the ceiling.</summary>
     public static readonly Pieces<(string Text, int Colour)> HangingSign = new(static sign => new(m =>
     {
-        m.Extrude(Milk, default, Contour.Rectangle((1.5, .52), .14), .06).Mirrored.Block(Steel, (.55, .26, 0), (.02, 3, .02));
-        m.Flat(sign.Colour, (0, 0, -.035), Contour.Rectangle((1.4, .42), .1)).Text(Lit(Milk), (0, 0, -.045), sign.Text, .22, maxWidth: 1.2);
+        m.Sign(sign.Text).Extrude(Milk, default, Contour.Rectangle((1.5, .52), .14), .06);
+        m.Mirrored.Block(Steel, (.55, .26, 0), (.02, 3, .02));
+        m.Sign(sign.Text).Flat(sign.Colour, (0, 0, -.035), Contour.Rectangle((1.4, .42), .1)).Text(Lit(Milk), (0, 0, -.045), sign.Text, .22, maxWidth: 1.2);
     })
     { CastsShadows = false });
 
@@ -22,7 +23,7 @@ public static partial class MarketKit
     public static readonly Pieces<string> Offer = new(static text => new(m =>
     {
         m.Cylinder(Steel, default, (0, .04, 0), .16, sides: 8).Block(Steel, (0, 0, .03), (.03, 1.1, .03));
-        m.Extrude(Lemon, (0, 1.25, 0), Contour.Star(.34, .26, 10), .03)
+        m.Sign(text).Extrude(Lemon, (0, 1.25, 0), Contour.Star(.34, .26, 10), .03)
             .Text(Pine, (0, 1.25, -.025), text, .15, (0, 0, 8), .44, italic: true);
     }));
 

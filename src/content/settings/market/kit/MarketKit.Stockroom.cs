@@ -76,8 +76,15 @@ public static partial class MarketKit
     {
         for (var i = 0; i < 15; i++)
             m.Box(i is 5 or 6 or 7 ? Teal : Steel, (0, .11 + i * .22, 0), (ArchHalfWidth * 2, .22, .07), .025);
-        m.Text(Milk, (0, 1.43, -.04), "KEEP CLEAR", .36, italic: true);
     })
+    { CastsShadows = false };
+
+    /// <summary>
+    /// Stencilled beside the archway that a shutter fills, on a wall whose face is at z = 0. On the shutter, the words would rise
+    /// behind the title at the top of the screen.
+    /// </summary>
+    public static readonly Piece ShutterWarning = new(static m =>
+        m.Text(Teal, (3.3, 1.43, -.01), "KEEP CLEAR", .36, maxWidth: 1.9, italic: true))
     { CastsShadows = false };
 
     /// <summary>A decorators' tower, 1.6 wide, with its deck 1.2 up.</summary>

@@ -16,7 +16,7 @@ internal static class GargoylesRoost
 
     private static readonly Piece SlingDeck = new(m => m
         .Block(Timber, (0, -.14, 0), (1.5, .14, 1.1), .04).Block(Teal, (0, -.22, 0), (1.6, .12, 1.2), .04)
-        .Mirrored.MirroredZ.Beam(Cream, (.7, 0, .5), (.5, 2.7, .2), (.035, .035)))
+        .Mirrored.MirroredZ.Beam(Cream, (.7, 0, .5), (.5, 3.1, .2), (.035, .035)))
     {
         Solids = [((-.8, -.22, -.6), (.8, 0, .6))],
     };
@@ -66,7 +66,7 @@ internal static class GargoylesRoost
         low.Verge(-2.6, 10.4, 17.6, Grotesque, Cowl, Goosenecks, AirConditioner).Put(Grotesque, (2.7, 0, 10));
         arena.Put(Advert[1], (-1.67, -.5, 21.7), yaw: -90).Rooftop(RoofLook.Felt, 19.6, 23.8, y: -3.5, x: -3.3, width: 3.4);
 
-        arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, 0, 33.6))
+        arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, -.8, 33.6))
             .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 25.2), -40);
 
         arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90)
@@ -76,6 +76,6 @@ internal static class GargoylesRoost
         var pad = arena.At((BridgeX, 0, 0)).Put(Footbridge[10.4], (0, 0, 34.8)).Rooftop(RoofLook.Concrete, 45, 54, width: 9.4);
         pad.Put(LandingPad, (0, 0, 50)).Put(Grotesque, (-1.2, 0, 45.4)).Put(Grotesque, (1.2, 0, 45.4)).Put(Windsock, (-3.2, 0, 53))
             .Put(Mast, (-3.4, 0, 46.2)).Put(Floodlight, (3.3, 0, 47), 40).Put(HotAirBalloon, (5, 2, 70));
-        arena.At(Sling, -12).Put(SlingDeck).Put(Airship, (.25, 3.7, 0), scale: .75);
+        arena.At(Sling, -12).Put(SlingDeck).Put(Airship, (2.3, 3.55, 0), scale: .75);
     }
 }

@@ -32,6 +32,7 @@ public static partial class RoofKit
     /// <summary>Glowing letters on a dark board, 3.2 by 1 about the origin.</summary>
     public static Pieces<(string Words, int Light)> Neon { get; } = new(key => new(m =>
     {
+        m = m.Sign(key.Words);
         m.Extrude(0x4A3E8C, default, Contour.Rectangle((3.2, 1), .25), .14, .03);
         Xyz[] rim = [.. Contour.Rectangle((3, .82), .2).Select(static point => (Xyz)(point.X, point.Y, -.09))];
         m.Tube(Glow(key.Light == NeonPink ? NeonBlue : NeonPink), [.. rim, rim[0]], .022, sides: 4);
@@ -39,6 +40,29 @@ public static partial class RoofKit
             .Text(Glow(0xFFF6FF), (0, 0, -.09), key.Words, .46, maxWidth: 2.6, italic: true);
     })
     { Material = Luminous, Signs = [(key.Words, (0, 0, -.09), 3.2, 1)] });
+
+    /// <summary>
+    /// Glowing words, in two lines where they have a space, on a dark board 1.8 wide whose top edge is at the origin: for the side of
+    /// a sign bridge, where the title at the top of the screen does not pass over it.
+    /// </summary>
+    public static Pieces<(string Words, int Light)> NeonPanel { get; } = new(key => new(m =>
+    {
+        string[] lines = key.Words.LastIndexOf(' ', key.Words.Length / 2 + 1) is > 0 and var cut
+            ? [key.Words[..cut], key.Words[(cut + 1)..]]
+            : [key.Words];
+        var height = lines.Length * .48 + .3;
+        m = m.Sign(key.Words).At((0, -height / 2, 0));
+        m.Extrude(0x4A3E8C, default, Contour.Rectangle((1.8, height), .22), .14, .03);
+        Xyz[] rim = [.. Contour.Rectangle((1.62, height - .18), .17).Select(static point => (Xyz)(point.X, point.Y, -.09))];
+        m.Tube(Glow(key.Light == NeonPink ? NeonBlue : NeonPink), [.. rim, rim[0]], .022, sides: 4);
+        foreach (var (i, line) in lines.Index())
+        {
+            var y = (lines.Length - 1) * .24 - i * .48;
+            m.Text(Glow(key.Light), (.03, y - .025, -.08), line, .4, maxWidth: 1.45, italic: true)
+                .Text(Glow(0xFFF6FF), (0, y, -.09), line, .4, maxWidth: 1.45, italic: true);
+        }
+    })
+    { Material = Luminous });
 
     /// <summary>A truss across the path, 3.6 up, on legs that far apart.</summary>
     public static Pieces<double> SignBridge { get; } = new(span => new(m =>
@@ -52,7 +76,7 @@ public static partial class RoofKit
     {
         var length = key.Word.Length * .46 + .3;
         m.Block(Dusk, default, (.1, 3, .1)).Block(Cream, default, (.34, .16, .34), .03);
-        m.Extrude(Glow(key.Light), (0, 3.6 - length / 2, 0), Contour.Rectangle((.7, length), .2), .14)
+        m.Sign(key.Word).Extrude(Glow(key.Light), (0, 3.6 - length / 2, 0), Contour.Rectangle((.7, length), .2), .14)
             .Extrude(0x4A3E8C, (0, 3.6 - length / 2, 0), Contour.Rectangle((.6, length - .1), .16), .18);
         foreach (var (i, letter) in key.Word.Index())
             m.Text(Glow(key.Light), (0, 3.22 - i * .46, -.1), $"{letter}", .34);
@@ -87,7 +111,7 @@ public static partial class RoofKit
         m.Ellipsoid((Lilac, Cream), default, (3.5, 1.2, 1.2), 16).Box(Teal, (-.3, -1.3, 0), (1.5, .45, .55), .15);
         m.Row(4, (.3, 0, 0)).Box(Glow(Butter), (-.75, -1.33, 0), (.18, .15, .56));
         m.Around(4, (1, 0, 0)).Extrude(Rose, (2.9, 0, 0), [(-.7, .6), (.3, 1.4), (.7, 1.4), (.6, .2)], .08);
-        m.Extrude(Violet, (-.1, 0, 0), Contour.Rectangle((2.8, .8), .3), 2.44)
+        m.Sign("FIZZLO").Extrude(Violet, (-.1, 0, 0), Contour.Rectangle((2.8, .8), .3), 2.44)
             .Text(Glow(Cream), (-.1, 0, -1.23), "FIZZLO", .5, italic: true);
     })
     { CastsShadows = false };
@@ -107,7 +131,7 @@ public static partial class RoofKit
     { CastsShadows = false };
 
     /// <summary>Paints a poster's ground and words; the origin is where its picture goes.</summary>
-    private static MeshBuilder Poster(MeshBuilder m, MeshPaint ground, string brand, string slogan) => m
+    private static MeshBuilder Poster(MeshBuilder m, MeshPaint ground, string brand, string slogan) => m.Sign(brand)
         .Quad((ground.Bottom.Glowing(.5f), ground.Top.Glowing(.5f)), (1.55, 0, .012), (4.76, 1.96))
         .Text(Dusk, (2.34, .18, .004), brand, .62, maxWidth: 2.9, italic: true)
         .Text(Glow(Cream), (2.3, .22, -.004), brand, .62, maxWidth: 2.9, italic: true)

@@ -100,7 +100,7 @@ public static partial class RoofKit
             .Floor(Lilac, (0, 2.026, 0), (1.6, 1.6));
         m.Block(Cream, (0, 0, -.85), (.9, 1.46, .08), .02).Block(Shaded(Teal), (0, 0, -.88), (.74, 1.38, .06), .02)
             .Disc(Glow(Butter), (0, 1.02, -.915), .15).Box(Cream, (.26, .62, -.93), (.05, .16, .04))
-            .Box(Glow(Mint), (0, 1.64, -.87), (.56, .2, .06)).Text(Dusk, (0, 1.64, -.905), "STAIRS", .11);
+            .Sign("STAIRS").Box(Glow(Mint), (0, 1.64, -.87), (.56, .2, .06)).Text(Dusk, (0, 1.64, -.905), "STAIRS", .11);
         m.Mirrored.Box(Cream, (.85, 1.15, 0), (.06, .6, .8), .02).Box(Glow(Butter), (.87, 1.15, 0), (.04, .46, .66));
         m.Cylinder(Zinc, (.4, 2, .3), (.4, 2.4, .3), .1, sides: 8).Cone(Teal, (.4, 2.4, .3), (.4, 2.55, .3), .2, sides: 8);
     })

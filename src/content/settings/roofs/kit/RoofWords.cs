@@ -43,9 +43,11 @@ public static class RoofWords
             return place.Put(RoofKit.FanHousing, at);
         }
 
-        /// <summary>A neon sign on a truss over the path.</summary>
-        public Place NeonArch(double z, string words, int light, double span = 5.2) =>
-            place.Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.Neon[(words, light)], (0, 3.85, z - .24));
+        /// <summary>
+        /// A truss over the path, with a neon sign by its right leg, or its left (-1): over the middle, the title would pass over it.
+        /// </summary>
+        public Place NeonArch(double z, string words, int light, double span = 6.4, int side = 1) => place
+            .Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.NeonPanel[(words, light)], (side * (span / 2 - 1.05), 2.75, z - .24));
 
         /// <summary>
         /// Towers from one z to another, on both sides of a strip that is left clear; lower on the left, where the sun sets.

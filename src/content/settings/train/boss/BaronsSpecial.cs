@@ -18,13 +18,17 @@ internal static class BaronsSpecial
             .Extrude(Brass, (.5, 1.14, 0), Contour.Star(.27, .14, 8), .11);
     });
 
-    /// <summary>Over the doors, and high enough for the camera.</summary>
+    /// <summary>
+    /// Round the doors, and high enough for the camera. Its name is on a plate by the left post: over the doors, the title at the
+    /// top of the screen would lie on it.
+    /// </summary>
     private static readonly Piece Portal = new(m =>
     {
         m.Mirrored.Cylinder((Sand, Ivory), (1.16, 0, 0), (1.16, 3.2, 0), .12).Block(Teal, (1.16, 0, 0), (.34, .4, .34), .04)
             .Block(DeepTeal, (1.65, 0, 0), (.8, .9, .12), .03).Box(Brass, (1.65, .92, 0), (.86, .07, .18), .02);
-        m.Box(Brass, (0, 3.4, 0), (2.9, .62, .2), .06).Box(Ink, (0, 3.4, 0), (2.76, .5, .24), .04)
-            .Text(Ivory, (0, 3.4, -.13), "PRIVATE", .3, italic: true);
+        m.Box(Brass, (0, 3.2, 0), (2.56, .14, .16), .05);
+        m.Sign("PRIVATE").At((-1.78, 2.3, -.1)).Box(Brass, default, (1.1, .44, .1), .04).Box(Ink, default, (.98, .34, .14), .03)
+            .Text(Ivory, (0, 0, -.08), "PRIVATE", .22, italic: true);
     });
 
     private static readonly Piece Carpet = new(m => m.Floor(Brass, (0, .024, 0), (1.5, 12)).Floor(Heather, (0, .03, 0), (1.3, 12))

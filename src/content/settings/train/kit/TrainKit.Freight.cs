@@ -109,11 +109,15 @@ public static partial class TrainKit
     /// <summary>Lies across two piles, high enough to slide under.</summary>
     public static readonly Piece SlippedLog = new(m => Log(m.At((0, 1.02, 0), (0, 84, 0), .75), 5));
 
-    /// <summary>A travelling crane astride the car; its beam is 4.4 up.</summary>
+    /// <summary>
+    /// A travelling crane astride the car; its beam is 4.4 up. Its maker's plate is on a leg: on the beam, the title at the top of the
+    /// screen would pass over it.
+    /// </summary>
     public static readonly Piece Gantry = new(m =>
     {
-        m.Box(Teal, (0, 4.6, 0), (5, .55, .5), .06).Text(Ivory, (-.7, 4.6, -.26), "HEAVE & CO", .3, italic: true)
-            .Box(Ivory, (1.25, 4.45, 0), (.7, .6, .7), .08);
+        m.Box(Teal, (0, 4.6, 0), (5, .55, .5), .06).Box(Ivory, (1.25, 4.45, 0), (.7, .6, .7), .08);
+        m.Sign("HEAVE & CO").At((1.95, 2.55, -.6)).Box(Teal, default, (1.3, .42, .06), .03)
+            .Text(Ivory, (0, 0, -.04), "HEAVE & CO", .22, maxWidth: 1.15, italic: true);
         m.Mirrored.Box(DeepTeal, (2.3, .05, 0), (.4, .3, 2.8), .05).Box(Ivory, (2.3, 2.2, 0), (.14, .14, 1.3))
             .MirroredZ.Beam((Sand, Ivory), (2.3, .1, 1.15), (2.3, 4.4, .1), (.22, .22), .04);
         m.Box(Ivory, (-1.7, 3.85, 0), (.9, .95, .9), .1).Box((Denim, Aqua), (-1.7, 3.95, 0), (.7, .45, .94))

@@ -49,7 +49,7 @@ public static partial class TrainKit
         .Disc(figure, default, 1, sides: 20).Disc(ground, (0, 0, -.004), .9, sides: 20)
         .Flat(figure, (0, 0, -.008), Contour.Star(.78, .46, 12)).Disc(ground, (0, 0, -.012), .4).Disc(figure, (0, 0, -.016), .3);
 
-    private static void NameBoard(MeshBuilder m, string text, double width) => m
+    private static void NameBoard(MeshBuilder m, string text, double width) => m.Sign(text)
         .Box(Brass, default, (width + .08, .46, .06), .03).Box(Ink, default, (width, .38, .09), .03)
         .Text(Ivory, (0, 0, -.05), text, .21, maxWidth: width - .24);
 }
