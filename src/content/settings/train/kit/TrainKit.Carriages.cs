@@ -55,9 +55,10 @@ public static partial class TrainKit
         m.Mirrored.Block(Ivory, (1.74, 1, 0), (.74, 1.05, .05)).Block(style.Panelling, (1.7, 0, .1), (.7, SillHeight, .06))
             .Cylinder(Brass, (1.74, 1.52, -.05), (1.74, 1.52, .14), .27).MirroredZ.Disc(Aqua, (1.74, 1.52, -.145), .21)
             .Sphere(Lamplight, (1.74, 2.4, -.06), .1, 8);
-        // Beside the way through, not over it: seen down the train, over it is where the title at the top of the screen lies.
+        // On the side wall just inside the way through, facing the aisle: the whole of the end, seen down the train from the car
+        // before or from a leap off the roofs, passes behind the title and pips at the top of the screen at one time or another.
         foreach (var (i, line) in style.Name.Split(' ').Index())
-            NameBoard(m.At((1.63, 3.02 - i * .34, -.3)), line, .8);
+            NameBoard(m.At((1.96, 2 - i * .34, .6), (0, 90, 0)), line, .8);
         Emblem(m.At((0, 3.48, .17), (0, 180, 0), .22), style.Panelling, Ivory);
     }
 
