@@ -20,9 +20,9 @@ public static partial class AirportKit
     /// <summary>Two boards that hang from the vault, one over each side of the hall, clear of the camera and of the title.</summary>
     public static readonly Piece HangingFlights = new(m =>
     {
-        m.Mirrored.Row(2, (1, 0, 0)).Block(Pewter, (1.65, 3.25, 0), (.05, 1.2, .05));
-        FlightList(m.At((-2.15, 2.75, 0), scale: .85), "DEPARTURES");
-        FlightList(m.At((2.15, 2.75, 0), scale: .85), "ARRIVALS");
+        m.Mirrored.Row(2, (1, 0, 0)).Block(Pewter, (1.65, 2.95, 0), (.05, 1.5, .05));
+        FlightList(m.At((-2.15, 2.45, 0), scale: .85), "DEPARTURES");
+        FlightList(m.At((2.15, 2.45, 0), scale: .85), "ARRIVALS");
     });
 
     public static readonly Piece FlightBoard = new(m =>
