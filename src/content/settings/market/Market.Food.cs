@@ -113,7 +113,7 @@ public sealed partial class Market
     {
         shop.Path((0, 0, 14), (-7, 0, 14));
         shop.StoreRoom(Department.Fishmonger);
-        shop.Put(ShopCanopy[("GILLS & FRILLS", 0x4CA6DC)], (0, 0, 17.3));
+        shop.Put(ShopCanopy[("GILLS & FRILLS", 0x4CA6DC)], (RoomHalfWidth - .2, 0, 9.5), 90);
         foreach (var spot in shop.Row(4, (-4.1, 0, 15.6), (2.05, 0, 0)))
             spot.Put(FishCounter).Put(Aquarium, (.2, 0, 1.4));
         shop.Lining(1.6, 2.6, 2.1, FishCounter, FishCounter).Lining(-1.6, 2.6, 2.1, FishCounter, FishCounter);
