@@ -113,12 +113,12 @@ public sealed partial class Market
     {
         shop.Path((0, 0, 14), (-7, 0, 14));
         shop.StoreRoom(Department.Fishmonger);
-        shop.Put(ShopCanopy[("GILLS & FRILLS", 0x4CA6DC)], (0, 0, 17.3));
+        shop.Put(ShopCanopy[("GILLS & FRILLS", 0x4CA6DC)], (RoomHalfWidth - .2, 0, 9.5), 90);
         foreach (var spot in shop.Row(4, (-4.1, 0, 15.6), (2.05, 0, 0)))
             spot.Put(FishCounter).Put(Aquarium, (.2, 0, 1.4));
         shop.Lining(1.6, 2.6, 2.1, FishCounter, FishCounter).Lining(-1.6, 2.6, 2.1, FishCounter, FishCounter);
         shop.Flanking(Aquarium, 2.5, 8.2, 55).Put(Aquarium, (3, 0, 12.5), 45)
-            .Put(ChestFreezer, (-4.2, 0, 12)).Put(Offer["NEW"], (-2.6, 0, 11.6));
+            .Put(ChestFreezer, (-4.2, 0, 12)).Put(Offer["NEW"], (-2.6, 0, 11.6), -40);
         shop.Put(HangingFish[Berry], (-1.9, 3.5, 11.5), 15, .8).Put(HangingFish[Peach], (2.1, 3.4, 13), 165, .8);
         shop.Put(FloorNotice[("WET FLOOR", Berry)], (0, 0, 2.6)).Put(FloorFish, (0, 0, 8)).Put(FloorArrows[Berry], (-3.6, 0, 14), -90);
         shop.Zone(TimeZoneType.Slide, from: 4, to: 7.4, zone =>

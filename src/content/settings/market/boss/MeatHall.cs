@@ -99,12 +99,12 @@ internal static class MeatHall
 
         foreach (var place in arena.Row(5, CounterTop + (-4, -.6, 0), (2, 0, 0)))
             place.Put(MeatCounter);
-        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, .4, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31)
+        arena.Put(ShopCanopy[("THE BIG CHOP", Butchery.Accent)], (-.6, 0, Front + Depth - .2)).Flanking(Chiller[Packets], 4.4, 31)
             .Flanking(GiantHam, 6.4, 29.6);
 
         arena.Shredder((6.4, 0, 7.5));
         arena.Put(SplashBack, (7.6, 0, 7.5), 90);
-        arena.Put(ShopCanopy[("FRESHLY MINCED", Teal)], (HalfWidth - .2, .7, 7.2), 90)
+        arena.Put(ShopCanopy[("FRESHLY MINCED", Teal)], (HalfWidth - .2, .2, 7.2), 90)
             .Put(LoadedPallet[2], (6.8, 0, 9.2), 70).Put(MeatCounter, (7.6, 0, 5.3), 110);
     }
 

@@ -162,13 +162,13 @@ public static partial class MarketKit
 
     public static readonly Piece Farewell = new(static m =>
     {
-        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 2, .16));
-        m.Sign("THANK YOU").Extrude(Pine, (0, 2, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
-        m.Text(Lit(Milk), (0, 2.2, -.11), "THANK YOU", .55, italic: true)
-            .Text(Lit(Lemon), (0, 1.6, -.11), "PLEASE CALL AGAIN", .26, italic: true);
-        MelonSlice(m.At((0, 3.35, 0), (0, 0, 12), 1.1));
+        m.Mirrored.Block(Milk, (1.9, 0, .1), (.16, 1.1, .16));
+        m.Sign("THANK YOU").Extrude(Pine, (0, 1.1, 0), Contour.Rectangle((5.2, 1.5), .4), .2);
+        m.Text(Lit(Milk), (0, 1.3, -.11), "THANK YOU", .55, italic: true)
+            .Text(Lit(Lemon), (0, .7, -.11), "PLEASE CALL AGAIN", .26, italic: true);
+        MelonSlice(m.At((0, 2.45, 0), (0, 0, 12), 1.1));
     })
-    { Signs = [("THANK YOU", (0, 2, -.11), 5.2, 1.5)] };
+    { Signs = [("THANK YOU", (0, 1.1, -.11), 5.2, 1.5)] };
 
     extension(Place place)
     {
