@@ -52,7 +52,7 @@ public sealed partial class Market
     private ChunkDesign PopAisle => Chunk("PopAisle", aisle =>
     {
         aisle.Path((0, 0, 21));
-        aisle.StoreRoom(Department.Drinks);
+        aisle.StoreRoom(Department.Drinks, nameOnSideWall: true);
         aisle.Gondola(-1.5, 2, 5, Bottles, Bottles, Tins).Gondola(1.5, 2, 5, Bottles, Tins).Put(FloorNotice[("POP!", 0xE87FA4)], (0, 0, 3));
         foreach (var x in (double[])[-2.9, 2.9])
             aisle.Lining(x, 11, BayWidth, Chiller[Bottles], Chiller[Tins], Chiller[Bottles], Chiller[Bottles]);

@@ -87,8 +87,11 @@ public static partial class MarketKit
 
     extension(Course course)
     {
-        /// <summary>Walls, floor and ceiling round a path that runs straight on, or turns once through a right angle.</summary>
-        public void StoreRoom(Department of)
+        /// <summary>
+        /// Walls, floor and ceiling round a path that runs straight on, or turns once through a right angle. A room whose entrance is
+        /// seen from far off, where the title would pass over the board beside it, hangs its name on its own side wall instead.
+        /// </summary>
+        public void StoreRoom(Department of, bool nameOnSideWall = false)
         {
             const double PastTheCorner = 3.5;
             var end = course.End.Origin;
@@ -97,7 +100,13 @@ public static partial class MarketKit
             var (middle, width, depth) = ((left + right) / 2, right - left, turn == 0 ? end.Z : end.Z + PastTheCorner);
 
             course.Put(TiledFloor[(of, width, depth)], (middle, 0, 0)).Put(Ceiling[(of, width, depth)], (middle, 0, 0));
-            course.Put(NameBoard[(of.Name, of.Accent)]);
+            // The board hangs 3.25 to the side of its origin and stands .36 proud of it: turned onto the right-hand wall, its back meets
+            // the wall and it hangs two units into the room.
+            const double OntoTheWall = .3, IntoTheRoom = 2;
+            if (nameOnSideWall)
+                course.Put(NameBoard[(of.Name, of.Accent)], (right + OntoTheWall, 0, IntoTheRoom + 3.25), 90);
+            else
+                course.Put(NameBoard[(of.Name, of.Accent)]);
             course.At(default, 180).StoreWall(of, -right, -left, hasArch: true);
             course.At((0, 0, depth)).StoreWall(of, left, right, hasArch: turn == 0);
             course.At((right, 0, end.Z), 90).StoreWall(of, end.Z - depth, end.Z, hasArch: turn > 0);
