@@ -76,7 +76,7 @@ public sealed partial class Roofs
 
         var court = roof.At((0, 0, 5), yaw: 90);
         court.Put(Building[((6.4, 24), RoofLook.Concrete with { Wall = Rose })], (0, 0, 9));
-        court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 2.8, 20.2));
+        court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, .4, 20.2));
         court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8))
             .Put(Floodlight, (-2.3, 0, 14.4));
         court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90)
