@@ -36,7 +36,8 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Slates, 1, 5.2, width: 4).Put(NeonBlade[("JAZZ", NeonBlue)], (-1.4, -.8, 4.6)).Chasm(5.2, 9);
         roof.Put(Advert[1], (.47, .15, 7.2), yaw: 90).Rooftop(RoofLook.Felt, 5.2, 9, y: -2.85, x: 2.1, width: 3.4);
         roof.Rooftop(RoofLook.Slates, 9, 19).NeonArch(16.4, "UP ALL NIGHT", NeonPink).Put(NeonBlade[("HOTEL", NeonPink)], (1.5, 0, 14.6));
-        roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-2, -.8, 15.2)).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2)).Put(Cowl, (1.9, 0, 11));
+        roof.Put(NeonBlade[("RAMEN", NeonBlue)], (-2.9, -.8, 15.2), -90).Put(NeonBlade[("DISCO", Butter)], (1.9, 0, 18.2))
+            .Put(Cowl, (1.9, 0, 11));
         roof.Put(Gangplank, (0, 0, 7.1));
         roof.Zone(TimeZoneType.RunWallRight, from: 4.4, to: 7.55, zone =>
         {
