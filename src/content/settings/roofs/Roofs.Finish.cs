@@ -22,7 +22,8 @@ public sealed partial class Roofs
         roof.Skyline(0, 21, clearFrom: -7, clearTo: 7);
         roof.Downtown(26, 47);
         roof.Rooftop(RoofLook.Slates, 1, Brink).Put(Chevrons, (0, 0, Brink - .3)).Put(Chevrons, (0, 0, Brink - 1.8));
-        roof.NeonArch(2.4, "WAY OUT", NeonBlue).Verge(-2.3, 3.6, 7.2, Windsock, AirConditioner, Cowl).Verge(2.4, 4, 5.6, Dish, Goosenecks);
+        roof.NeonArch(2.4, "WAY OUT", NeonBlue, across: true).Verge(-2.3, 3.6, 7.2, Windsock, AirConditioner, Cowl)
+            .Verge(2.4, 4, 5.6, Dish, Goosenecks);
         foreach (var place in roof.Row(6, (0, 0, 3), (0, 0, 1)))
             place.Put(RunwayLamps);
 

@@ -54,7 +54,7 @@ public sealed partial class Roofs
     {
         roof.Path((0, 0, 18));
         roof.InTheCity();
-        roof.Rooftop(RoofLook.Decking, 1, 17, width: 7).Put(Pool[(3.6, 3.3)], (0, 0, 6.3)).NeonArch(16.6, "LIDO 44", NeonBlue);
+        roof.Rooftop(RoofLook.Decking, 1, 17, width: 7).Put(Pool[(3.6, 3.3)], (0, 0, 6.3)).NeonArch(16.6, "LIDO 44", NeonBlue, across: true);
         roof.Verge(-2.6, 2.6, 9, Palm, Lounger, Lounger, Lounger).Verge(2.6, 2.6, 8.6, Parasol[Rose], Lounger, Lounger, Palm);
         roof.Put(Palm, (-2, 0, 14), 180).Put(Parasol[Rose], (1.8, 0, 14.6)).Put(Lounger, (-1.3, 0, 15.8)).Put(Cabana, (-2.7, 0, 12.4));
         roof.Zone(TimeZoneType.FlipLeft, from: 4, to: 7.15, zone =>
@@ -76,7 +76,7 @@ public sealed partial class Roofs
 
         var court = roof.At((0, 0, 5), yaw: 90);
         court.Put(Building[((6.4, 24), RoofLook.Concrete with { Wall = Rose })], (0, 0, 9));
-        court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, 2.8, 20.2));
+        court.Put(Court, (0, 0, 8.6)).Put(Hoop, (0, 0, 18.6)).Put(Advert[0], (0, .4, 20.2));
         court.Put(WireFence[10], (-2.8, 0, 9)).Put(WireFence[14], (2.8, 0, 11)).Put(Floodlight, (2.3, 0, 15.8))
             .Put(Floodlight, (-2.3, 0, 14.4));
         court.Put(Bench, (2.4, 0, 8), 90).Put(Bench, (-2.4, 0, 10), -90).Put(WaterTower, (-1.9, 0, -1.7), 90)

@@ -16,10 +16,10 @@ public sealed partial class Roofs
             .Put(Mixer, (1.8, 0, 3), 30);
 
         var deck = roof.At((0, 1, 0));
-        deck.Rooftop(RoofLook.Concrete, 4.4, 21, x: .4, width: 7.2).Put(TowerCrane, (-4.2, 0, 22), 70).Put(SteelFrame, (-1.9, 0, 18.6));
+        deck.Rooftop(RoofLook.Concrete, 4.4, 21, x: .4, width: 7.2).Put(TowerCrane, (-4.2, 0, 22), 70).Put(SteelFrame, (-1.9, 0, 18.6), -90);
         deck.Verge(-2, 6, 14.6, BrickPallet, Floodlight, Mixer, BrickPallet).Put(SteelBeams, (2, 0, 7), 80)
             .Verge(2.4, 9.4, 11.4, Rubble, BrickPallet);
-        deck.Put(SteelFrame, (2.4, 0, 19.2)).Put(Hatch, (-.7, 0, 11.4));
+        deck.Put(SteelFrame, (2.4, 0, 19.2), 90).Put(Hatch, (-.7, 0, 11.4));
         roof.Zone(TimeZoneType.SlideForwardRight, from: 7, to: 10.2, zone =>
         {
             zone.Load((1.3, 0, 8.2), craneAtX: 1.6);

@@ -24,8 +24,8 @@ public static partial class RoofKit
         m.Around(4).Block(Violet, (1.1, 0, 1.1), (.16, 4.3, .16), .02).Block(Zinc, (1.1, 0, 1.1), (.34, .12, .34))
             .Beam(Lilac, (-1.1, 2, 1.1), (1.1, 3.7, 1.1), (.05, .05)).Row(2, (0, 1.8, 0)).Box(Violet, (0, 1.9, 1.1), (2.3, .2, .12), .02);
         m.Row(5, (.42, 0, 0)).Box(Timber, (-.84, 2.03, 0), (.38, .05, 2.4));
-        m.Sign("UPSY & SONS").Box(Cream, (0, 2.75, -1.2), (1.8, .7, .03)).Text(Violet, (0, 2.85, -1.22), "UPSY & SONS", .22, maxWidth: 1.6)
-            .Text(Teal, (0, 2.56, -1.22), "NEARLY THERE", .13);
+        m.Sign("UPSY & SONS").Box(Cream, (0, 1.45, -1.2), (1.8, .7, .03)).Text(Violet, (0, 1.55, -1.22), "UPSY & SONS", .22, maxWidth: 1.6)
+            .Text(Teal, (0, 1.26, -1.22), "NEARLY THERE", .13);
     });
 
     /// <summary>A pile across x, 1.8 long and 0.42 high.</summary>

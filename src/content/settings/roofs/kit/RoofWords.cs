@@ -44,10 +44,12 @@ public static class RoofWords
         }
 
         /// <summary>
-        /// A truss over the path, with a neon sign by its right leg, or its left (-1): over the middle, the title would pass over it.
+        /// A truss over the path, with a neon sign low by its right leg, or its left (-1): over the middle, or higher, the title would
+        /// pass over it. A sign seen down a long run of roofs turns to face across the path instead, and shows only its edge from afar.
         /// </summary>
-        public Place NeonArch(double z, string words, int light, double span = 6.4, int side = 1) => place
-            .Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.NeonPanel[(words, light)], (side * (span / 2 - 1.05), 2.75, z - .24));
+        public Place NeonArch(double z, string words, int light, double span = 6.4, int side = 1, bool across = false) => place
+            .Put(RoofKit.SignBridge[span], (0, 0, z)).Put(RoofKit.NeonPanel[(words, light)],
+                across ? (side * (span / 2 - .3), 1.4, z + .9) : (side * (span / 2 - 1.05), 1.4, z - .24), across ? side * 90 : 0);
 
         /// <summary>
         /// Towers from one z to another, on both sides of a strip that is left clear; lower on the left, where the sun sets.
