@@ -45,8 +45,22 @@ public static partial class AirportKit
             .Block(gate.Color, (GatewayHalfWidth + .06, 0, 0), (.2, GatewayHeight + .18, .46), .04)
             .Slab(gate.Color, (GatewayHalfWidth, 0, -.18), (3.3, .7, .18)).Slab(SignYellow, (GatewayHalfWidth, .76, -.17), (3.3, .84, .17))
             .Disc(gate.Color, (2.3, 2.95, -.16), .45).At((2.3, 2.95, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
-        SignBoard(m.At((2.45, 1.95, -.2)), gate.Name, 1.7, withPlane: false);
+        // On the inner face of each post, facing across the way through: seen from far down the hall the plates are edge on, where a
+        // name on the wall would face the view and pass behind the title and pips at the top of the screen.
+        foreach (var side in (int[])[1, -1])
+            PostPlate(m.At((side * (GatewayHalfWidth - .07), 1.45, 0), (0, side * 90, 0)), gate.Name);
     }));
+
+    /// <summary>A name in one line a word, on a plate whose face is at z = -.03.</summary>
+    private static void PostPlate(MeshBuilder m, string name)
+    {
+        var lines = name.Split(' ');
+        var height = .14 + lines.Length * .24;
+        m = m.Sign(name);
+        m.Box(Navy, default, (.9, height, .06), .02).Quad(Lit(SignYellow), (0, 0, -.035), (.82, height - .08));
+        foreach (var (i, line) in lines.Index())
+            m.Text(Navy, (0, (lines.Length - 1) * .12 - i * .24, -.04), line, .18, maxWidth: .74);
+    }
 
     /// <summary>
     /// A glass screen across the hall, with a gap 2 wide for a pair of doors. Its sign is on the glass beside them, where the title at
