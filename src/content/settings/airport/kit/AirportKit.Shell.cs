@@ -66,14 +66,24 @@ public static partial class AirportKit
     /// A glass screen across the hall, with a gap 2 wide for a pair of doors. Its sign is on the glass beside them, where the title at
     /// the top of the screen does not pass over it.
     /// </summary>
-    public static readonly Pieces<string> DoorScreen = new(name => new(m =>
+    public static readonly Pieces<string> DoorScreen = new(name =>
+        Screen(name, m => SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false)));
+
+    /// <summary>
+    /// A <see cref="DoorScreen"/> whose sign is on a plate on the inner face of its right post, facing across the doorway, for a
+    /// screen that is also seen from behind through its glass from far off: the plate is then edge on.
+    /// </summary>
+    public static readonly Pieces<string> PostSignedDoorScreen = new(name =>
+        Screen(name, m => PostPlate(m.At((1 - .03, 1.2, -.2), (0, 90, 0)), name)));
+
+    private static Piece Screen(string name, Action<MeshBuilder> sign) => new(m =>
     {
         m.Mirrored.Block(Azure, (1.1, 0, 0), (.2, 3.4, .26), .04).Block(Snow, (2.1, 0, 0), (1.9, .22, .14))
             .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
-        SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false);
+        sign(m);
     })
-    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] });
+    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] };
 
     /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>
