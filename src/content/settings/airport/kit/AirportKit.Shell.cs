@@ -71,7 +71,7 @@ public static partial class AirportKit
 
     /// <summary>
     /// A <see cref="DoorScreen"/> whose sign is on a plate on the inner face of its right post, facing across the doorway, for a
-    /// screen that is also seen from behind through its glass from far off: the plate is then edge on.
+    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on.
     /// </summary>
     public static readonly Pieces<string> PostSignedDoorScreen = new(name =>
         Screen(name, m => PostPlate(m.At((1 - .03, 1.2, -.2), (0, 90, 0)), name)));
