@@ -42,7 +42,7 @@ public sealed partial class Airport : Setting
         finish.Concourse(0, 6, Carpet).Put(LastRib, (0, 0, 6)).Bays(BayFloor[Marble], 6, 15).Put(FloorBadge["BOARDING"], (0, 0, 3.6));
         // The camera waits at the height of his shoulders, so that they keep their place in the picture while it glides in: below the
         // ribbon of the result screens, and above the bonus screen's prize.
-        finish.At((0, 0, 6)).Put(DoorScreen["NOW BOARDING"])
+        finish.At((0, 0, 6)).Put(PostSignedDoorScreen["NOW BOARDING"])
             .FinishDoors(DoorLeaf, 1, cameraAt: (.3, .9, -1.5), cameraLooksAt: (0, -.17, 2.5));
         finish.Flanking(PottedPalm, 1.75, 5.3).Flanking(SeatRow[Butter], 2.2, 2.6, 90).Flanking(QueueTape, 2.8, 7.8)
             .Flanking(QueueTape, 2.8, 11.8);

@@ -68,7 +68,7 @@ internal static class CaptainsStand
         arena.Concourse(-6, 3, TerminalFloor.Carpet).GlassFront(-6).Put(LastRib, (0, 0, 3)).Bays(BayFloor[TerminalFloor.Marble], 3, 6)
             .Flanking(SeatRow[Snow], 2.3, .9, 90).Flanking(SeatRow[Snow], 2.3, -2.5, 90).Flanking(PottedPalm, 1.7, 2.4)
             .Flanking(Planter, 2.2, 5.6).Put(Luggage[2], (-1.3, 0, 1), -30).Put(FloorBadge["GATE B8"], (0, 0, 1.3));
-        arena.Threshold.Put(DoorScreen["CREW ONLY"]).BossDoors(DoorLeaf, 1);
+        arena.Threshold.Put(PostSignedDoorScreen["CREW ONLY"]).BossDoors(DoorLeaf, 1);
         foreach (var yaw in (double[])[90, -90])
             arena.At((0, 0, -1), yaw).Concourse(3.3, 15.3, TerminalFloor.Marble);
     }

@@ -45,21 +45,45 @@ public static partial class AirportKit
             .Block(gate.Color, (GatewayHalfWidth + .06, 0, 0), (.2, GatewayHeight + .18, .46), .04)
             .Slab(gate.Color, (GatewayHalfWidth, 0, -.18), (3.3, .7, .18)).Slab(SignYellow, (GatewayHalfWidth, .76, -.17), (3.3, .84, .17))
             .Disc(gate.Color, (2.3, 2.95, -.16), .45).At((2.3, 2.95, -.17), (0, 0, 45), .62).Flat(Snow, default, PlaneShape);
-        SignBoard(m.At((2.45, 1.95, -.2)), gate.Name, 1.7, withPlane: false);
+        // On the inner face of each post, facing across the way through: seen from far down the hall the plates are edge on, where a
+        // name on the wall would face the view and pass behind the title and pips at the top of the screen.
+        foreach (var side in (int[])[1, -1])
+            PostPlate(m.At((side * (GatewayHalfWidth - .07), 1.45, 0), (0, side * 90, 0)), gate.Name);
     }));
+
+    /// <summary>A name in one line a word, on a plate whose face is at z = -.03.</summary>
+    private static void PostPlate(MeshBuilder m, string name)
+    {
+        var lines = name.Split(' ');
+        var height = .14 + lines.Length * .24;
+        m = m.Sign(name);
+        m.Box(Navy, default, (.9, height, .06), .02).Quad(Lit(SignYellow), (0, 0, -.035), (.82, height - .08));
+        foreach (var (i, line) in lines.Index())
+            m.Text(Navy, (0, (lines.Length - 1) * .12 - i * .24, -.04), line, .18, maxWidth: .74);
+    }
 
     /// <summary>
     /// A glass screen across the hall, with a gap 2 wide for a pair of doors. Its sign is on the glass beside them, where the title at
     /// the top of the screen does not pass over it.
     /// </summary>
-    public static readonly Pieces<string> DoorScreen = new(name => new(m =>
+    public static readonly Pieces<string> DoorScreen = new(name =>
+        Screen(name, m => SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false)));
+
+    /// <summary>
+    /// A <see cref="DoorScreen"/> whose sign is on a plate on the inner face of its right post, facing across the doorway, for a
+    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on.
+    /// </summary>
+    public static readonly Pieces<string> PostSignedDoorScreen = new(name =>
+        Screen(name, m => PostPlate(m.At((1 - .03, 1.2, -.2), (0, 90, 0)), name)));
+
+    private static Piece Screen(string name, Action<MeshBuilder> sign) => new(m =>
     {
         m.Mirrored.Block(Azure, (1.1, 0, 0), (.2, 3.4, .26), .04).Block(Snow, (2.1, 0, 0), (1.9, .22, .14))
             .Box(Snow, (2.1, 1.7, 0), (1.9, .07, .08)).Box(Snow, (1.55, 3.42, 0), (3.1, .2, .2))
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
-        SignBoard(m.At((2.08, 2.1, -.16)), name, 1.8, withPlane: false);
+        sign(m);
     })
-    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] });
+    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] };
 
     /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>

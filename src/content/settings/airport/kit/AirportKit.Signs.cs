@@ -8,13 +8,13 @@ public static partial class AirportKit
     ];
 
     /// <summary>
-    /// Hangs from the vault over one side of the hall, about its origin, which is 1.95 from the middle: any nearer and the title at
-    /// the top of the screen passes over it.
+    /// Hangs low from the vault over one side of the hall, about its origin, which is 1.95 from the middle: any nearer or higher and
+    /// the title at the top of the screen passes over it.
     /// </summary>
     public static readonly Pieces<string> HangingSign = new(text => new(m =>
     {
-        SignBoard(m.At((0, 2.35, 0)), text, 2.1, withPlane: false);
-        m.Mirrored.Block(Pewter, (.7, 2.63, 0), (.04, 2, .04));
+        SignBoard(m.At((0, 2.05, 0)), text, 2.1, withPlane: false);
+        m.Mirrored.Block(Pewter, (.7, 2.33, 0), (.04, 2.3, .04));
     }));
 
     /// <summary>Two boards that hang from the vault, one over each side of the hall, clear of the camera and of the title.</summary>

@@ -26,7 +26,10 @@ public static partial class AirportKit
         Poster(m.At((0, 1.95, -.09)), poster.Text, poster.Color, (2.1, 1.6));
     }));
 
-    /// <summary>Shelves under an awning, with a sign that juts out to be read from along the hall.</summary>
+    /// <summary>
+    /// Shelves under an awning, with the shop's name on a board flat on its front above them: seen from far down the hall the board
+    /// is edge on, where a sign jutting out would face the view and pass behind the title and pips at the top of the screen.
+    /// </summary>
     public static readonly Pieces<(string Name, int Color)> ShopWall = new(shop => Shadowless(m =>
     {
         Panelling(m, shop.Color).Quad(Lit(0xFFF8EA), (0, 1.05, -.06), (2.5, 1.6))
@@ -36,8 +39,6 @@ public static partial class AirportKit
             Wares(m.At((0, .4 + shelf * .45, -.18)), 2.4, shelf);
         for (var stripe = 0; stripe < 7; stripe++)
             m.Box(stripe % 2 == 0 ? shop.Color : Snow, (stripe * .38 - 1.14, 2.08, -.34), (.38, .05, .75), turn: (-24, 0, 0));
-        var blade = m.Sign(shop.Name).At((1.3, 2.95, -.62), (0, 90, 0)).Box(shop.Color, default, (1, .5, .08), .03);
-        blade.Around(2).Text(Snow, (0, 0, -.05), shop.Name, .2, maxWidth: .85, italic: true);
     }));
 
     private static MeshBuilder Panelling(MeshBuilder m, int dado) => m
