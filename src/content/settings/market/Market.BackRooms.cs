@@ -103,7 +103,7 @@ public sealed partial class Market
         site.Put(PosterWall[("BIGGER!", Mint)], (-3.35, 0, 12.5), scale: .95)
             .Put(PosterWall[("BETTER!", Berry)], (3.35, 0, 12.5), scale: .95);
         site.Put(HangingSign[("NO ENTRY", Slate)], (2.1, 2.9, 12.4)).Flanking(PaintersTower, LoadedPallet[3], 2, 16);
-        site.Zone(TimeZoneType.Run, from: 4, to: 7.25, zone =>
+        site.Zone(TimeZoneType.Run, from: 4, to: 7.4, zone =>
         {
             zone.Wall((0, 0, 8.6));
             zone.Enemy(Knee, (-1.35, 0, 7.2));

@@ -98,7 +98,7 @@ public sealed partial class Roofs
         roof.Rooftop(RoofLook.Pavers, 6.8, 19, x: -1, width: 9).Put(ClockTower, (.4, 0, 14.4)).Put(Balcony, (.4, 0, 12.6));
         roof.Verge(2.4, 8.2, 13, FlowerBox, Bench, Topiary).Verge(-4.7, 9, 17.6, Topiary, FlowerBox, TubTree[Rose], Topiary)
             .Put(Pigeons, (1.2, 0, 8.6));
-        roof.Zone(TimeZoneType.JumpForwardLeft, from: 4, to: 7.2, zone =>
+        roof.Zone(TimeZoneType.JumpForwardLeft, from: 4, to: 7.35, zone =>
         {
             zone.Enemy(Stand, (.4, LedgeHeight, 8.6), EnemyKind.Rocketeer);
             zone.Enemy(Knee, (1.3, 0, 7.4));
