@@ -12,7 +12,7 @@ public sealed partial class Train
         car.Path((0, 0, 1), (1.2, 0, 4.5), (1.2, 0, 14), (0, 0, 18), (0, 0, 20));
         car.FlatCar(0, 20).Put(Ombu, (0, 0, 8.3)).Put(Saltway, (-.9, 0, 12.8)).Put(Crate["MELONS"], (-1.5, 0, 5), 10)
             .Put(WaterDrums, (-1.4, 0, 16));
-        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.33, zone =>
+        car.Zone(TimeZoneType.RunWallLeft, from: 6.3, to: 9.4, zone =>
         {
             zone.Camera = zone.Camera with { Side = .5, Height = 3.3 };
             zone.Pursuer(z: 8.8, CarBack2);
