@@ -134,17 +134,27 @@ public sealed class TappedMechanicTests : MechanicTest
         Assert.Contains("_hittableObject must have am IHittable component.", Assert.Single(TakeErrors()));
     }
 
+    /// <summary>A crash then would carry its riders off alive, out of reach, and leave their zone unwinnable.</summary>
     [Fact]
-    public void AHelicopterShotDownBeforeItsTurnDoesNotTakeOff()
+    public void AHelicopterWaitingForItsZoneLetsShotsByAndFliesInToBeShotDown()
     {
         Build(Shown("helicopter").Plan);
         var helicopter = The<EnemyHelicopter>();
+        var riders = helicopter.CarriedEnemies;
+        var waiting = helicopter.Position;
         helicopter.Hit(default, default, null, 0, 0, isBomb: false);
-        Run(4);
-        var wreck = helicopter.Position;
-        helicopter.OnReachedWaypointProgress();
-        Run(0.2f);
-        Assert.InRange(helicopter.Position.Y, float.MinValue, wreck.Y + 0.1f);
+        helicopter.WeakPoints[0].Hit(default, default, null, 0, 0, isBomb: false);
+        Run(1);
+        Assert.False(helicopter.IsDead);
+        Assert.Equal(waiting, helicopter.Position);
+
+        RunToTheZone();
+        Run(UntilSlowMotion);
+        Assert.NotEqual(waiting, helicopter.Position);
+        helicopter.WeakPoints[0].Hit(default, default, null, 0, 0, isBomb: false);
+        Assert.True(helicopter.IsDead);
+        Assert.NotEmpty(riders);
+        Assert.All(riders, static rider => Assert.True(rider.IsDead));
     }
 
     [Fact]

@@ -58,9 +58,15 @@ public sealed class EnemyHelicopter(RigidBody rigidbody, ConstantTorque constant
 
     public void OnReachedWaypointProgress() => Show();
 
+    /// <summary>
+    /// Whether a hit brings it down now. Before the zone it flies into begins, its riders take nothing from a crash, so a wreck
+    /// would carry them off alive and out of reach, and the zone could not be won: until then a stray shot passes by.
+    /// </summary>
+    public bool CanBeHit => !Array.Exists(CarriedEnemies, static rider => !rider.IsDead && !rider.CanBeHit);
+
     public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
     {
-        if (!DieOnce())
+        if (!CanBeHit || !DieOnce())
             return;
         Tween.After(Rng.Game.Range(0.3f, 0.5f), Aftershock).BoundTo(Owner);
         Riders.ThrowOff(Owner, RiderRecoil, static offset => offset.GetXY().Normalized);

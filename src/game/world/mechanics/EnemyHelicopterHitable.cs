@@ -13,7 +13,7 @@ public sealed class EnemyHelicopterHitable(EnemyHelicopter enemyHelicopter, Temp
 
     public override void Hit(Vector3 direction, Vector3 point, SceneObject? bone, float damage, float recoil, bool isBomb)
     {
-        if (!DieOnce())
+        if (!_enemyHelicopter.CanBeHit || !DieOnce())
             return;
         Bang.WithShake(ShakeTime, Volume);
         VibrationManager.Haptic(HapticType.Success);
