@@ -14,7 +14,7 @@ public sealed partial class Roofs
         roof.InTheCity();
         roof.Rooftop(RoofLook.Felt, 1, 5.2, width: 3.6).Put(Cowl, (1.1, 0, 3.6)).Put(Goosenecks, (-1.1, 0, 2.4), -90).Chasm(5.2, 9);
         roof.Put(Advert[0], (-.47, .15, 7.5), yaw: -90).Rooftop(RoofLook.Slates, 5.2, 9, y: -2.85, x: -2.1, width: 3.4);
-        roof.Rooftop(RoofLook.Pavers, 9, 19).Put(Airship, (1, 23, 13)).Put(Advert[1], (2.9, 1.2, 16.4), yaw: 35)
+        roof.Rooftop(RoofLook.Pavers, 9, 19).Put(Airship, (1, 23, 13)).Put(Advert[1], (2.9, .75, 16.4), yaw: 35)
             .Put(WaterTower, (-2, 0, 16.6));
         roof.Verge(2.5, 10.2, 13.6, Cowl, AirConditioner, Goosenecks).Put(Pigeons, (-1.5, 0, 14));
         roof.Put(Gangplank, (0, 0, 7.1));
