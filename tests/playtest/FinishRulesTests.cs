@@ -78,6 +78,22 @@ public sealed class FinishRulesTests : IDisposable
         Assert.Empty(FinishRules.Check(screen));
     }
 
+    /// <summary>As when the body drops off a train into the gap beside it, after the camera has risen over it.</summary>
+    [Fact]
+    public void TheFailedScreenLooksPastWhatComesBetweenItAndTheFallenHero()
+    {
+        var screen = Result(Skill.Idle);
+        var camera = Camera.Main;
+        var body = PlayerCharacter.Instance!.BodyCentre;
+        var wall = Scene.Add(new SceneObject("Wall"));
+        wall.Add(new BoxCollider(new(3, 3, 0.2f)));
+        wall.SetPose(Vector3.Lerp(body, camera.Position, 0.5f), Rotations.Look(camera.Position - body));
+        Assert.Contains(FinishRules.Check(screen), static complaint => complaint.Fault.EndsWith("not in view above the panel"));
+
+        _game.Run(1.5f);
+        Assert.Empty(FinishRules.Check(screen));
+    }
+
     private static Vector2 Middle(BaseLayout screen, string part) =>
         screen.Owner.GetAllInChildren<Control>().Find(control => control.Owner.Name == part && control.Owner.IsActive)!.ScreenRect.Center;
 

@@ -21,8 +21,13 @@ public sealed partial class CameraGameplayController : CameraController,
     private const float TakeOverDuration = 1;
     private const float RestoreDuration = 0.7f;
     private const float FallenDistance = 3;
-    private const float FallenElevation = 55;
+
+    /// <summary>The views of a fallen hero tried in turn while scenery stands between him and the camera: steeper, then from the sides.</summary>
+    private static readonly (float Turn, float Elevation)[] FallenViews =
+        [.. new[] { 0f, 90, -90, 180 }.SelectMany(static turn => new[] { 55f, 65, 75, 85 }.Select(elevation => (turn, elevation)))];
     private const float RiseSmoothTime = 0.4f;
+
+    private static readonly RaycastHit[] SightHits = new RaycastHit[8];
 
     private readonly CameraConstantWidth cameraWidthObject;
     private readonly SlowMotionWeight _timeScale = new();
@@ -50,6 +55,7 @@ public sealed partial class CameraGameplayController : CameraController,
     private Vector3? _fallenOffset;
 
     private Vector3 _fallenView;
+    private Vector3 _fallenAway;
     private Vector3 _fallenOffsetVelocity;
     private Quaternion _fallenRotationVelocity = Quaternion.Identity;
 
@@ -103,9 +109,42 @@ public sealed partial class CameraGameplayController : CameraController,
             return;
         var offset = CameraTransformVirtual.Position - player.BodyCentre;
         var away = offset.GetXZ() is var level && level.LengthSquared() > 0.0001f ? level : -player.Owner.Forward.GetXZ();
-        var elevation = FallenElevation * Scalar.DegToRad;
-        _fallenView = FallenDistance * (MathF.Cos(elevation) * away.Normalized + MathF.Sin(elevation) * Vector3.Up);
+        _fallenAway = away.Normalized;
+        _fallenView = FallenView(FallenViews[0]);
         _fallenOffset = offset;
+    }
+
+    private Vector3 FallenView((float Turn, float Elevation) view)
+    {
+        var angle = view.Elevation * Scalar.DegToRad;
+        return FallenDistance * (MathF.Cos(angle) * (Rotations.Euler(0, view.Turn, 0) * _fallenAway) + MathF.Sin(angle) * Vector3.Up);
+    }
+
+    /// <summary>
+    /// The body may still roll or drop after the level is lost: off a train, say, into the gap beside it, where the ground leaves it
+    /// behind. While scenery stands between it and the camera, the first clear view is taken instead; if there is none, the last.
+    /// </summary>
+    private void KeepFallenInSight(Vector3 body)
+    {
+        if (!IsWalledOff(body, _fallenView))
+            return;
+        foreach (var view in FallenViews)
+        {
+            _fallenView = FallenView(view);
+            if (!IsWalledOff(body, _fallenView))
+                return;
+        }
+    }
+
+    private static bool IsWalledOff(Vector3 body, Vector3 view)
+    {
+        var count = PhysicsQuery.Ray(new(body, view), SightHits, view.Length(), Layer.Default | Layer.Environment);
+        for (var i = 0; i < count; i++)
+        {
+            if (!SightHits[i].Collider.IsTrigger)
+                return true;
+        }
+        return false;
     }
 
     private void Follow(bool instant)
@@ -142,6 +181,7 @@ public sealed partial class CameraGameplayController : CameraController,
     /// <summary>Rises from the last view of the fight and turns to the body as smoothly as the run's camera turns along the path.</summary>
     private void LookAtFallen(Vector3 body)
     {
+        KeepFallenInSight(body);
         var offset = Vectors.SmoothDamp(_fallenOffset!.Value, _fallenView, ref _fallenOffsetVelocity, RiseSmoothTime, Clock.RealDelta);
         (_fallenOffset, _normalCameraPos) = (offset, body + offset);
         _normalCameraRot = Rotations.SmoothDamp(CameraTransformVirtual.Rotation, Rotations.Look(-offset), ref _fallenRotationVelocity,
