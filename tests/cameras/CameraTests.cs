@@ -64,7 +64,10 @@ public sealed class CameraTests : RangeTest
         var fromBody = Camera.Main.Position - body;
         Assert.Equal(overAGap, body.Y < -2);
         Assert.InRange(fromBody.Length(), 2.95f, 3.05f);
-        Assert.InRange(Vectors.Angle(fromBody, fromBody with { Y = 0 }), 54, 56);
+        // Down in the gap its edge would stand in the way at the usual angle, so the camera looks down more steeply.
+        var elevation = Vectors.Angle(fromBody, fromBody with { Y = 0 });
+        Assert.InRange(elevation, overAGap ? 60 : 54, overAGap ? 86 : 56);
+        Assert.False(PhysicsQuery.Ray(new(Camera.Main.Position, -fromBody), out _, fromBody.Length() - 0.3f, Layer.Default));
         Assert.InRange(Vectors.Angle(Camera.Main.Owner.Forward, -fromBody), 0, 1);
     }
 

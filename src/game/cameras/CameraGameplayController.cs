@@ -126,19 +126,20 @@ public sealed partial class CameraGameplayController : CameraController,
     /// </summary>
     private void KeepFallenInSight(Vector3 body)
     {
-        if (!IsWalledOff(body, _fallenView))
+        if (!IsWalledOff(body + _fallenView, body))
             return;
         foreach (var view in FallenViews)
         {
             _fallenView = FallenView(view);
-            if (!IsWalledOff(body, _fallenView))
+            if (!IsWalledOff(body + _fallenView, body))
                 return;
         }
     }
 
-    private static bool IsWalledOff(Vector3 body, Vector3 view)
+    /// <summary>Looking from the camera's side, so that a car the body has dropped into counts too.</summary>
+    private static bool IsWalledOff(Vector3 eye, Vector3 point)
     {
-        var count = PhysicsQuery.Ray(new(body, view), SightHits, view.Length(), Layer.Default | Layer.Environment);
+        var count = PhysicsQuery.Ray(new(eye, point - eye), SightHits, Vector3.Distance(eye, point), Layer.Default | Layer.Environment);
         for (var i = 0; i < count; i++)
         {
             if (!SightHits[i].Collider.IsTrigger)

@@ -16,6 +16,13 @@ public sealed class RushingGround : Component, ITriggerListener
 
     public void OnTriggerLeft(Collider other) { }
 
+    /// <summary>The ground takes what lies on it back at the train's speed, and stops it sliding sideways, under the next car.</summary>
+    private static Vector3 Carried(Vector3 velocity, float change) => velocity with
+    {
+        X = Scalar.MoveTowards(velocity.X, 0, change),
+        Z = MathF.Max(-TrainKit.TrainSpeed, velocity.Z - change),
+    };
+
     protected override void OnFrame()
     {
         for (var i = _fallen.Count - 1; i >= 0; i--)
@@ -24,7 +31,7 @@ public sealed class RushingGround : Component, ITriggerListener
             if (!body.Exists() || body.Position.Z < Camera.Main.Position.Z - OutOfSight)
                 _fallen.RemoveAt(i);
             else if (!body.IsKinematic)
-                body.Velocity = body.Velocity with { Z = MathF.Max(-TrainKit.TrainSpeed, body.Velocity.Z - Grip * Clock.Delta) };
+                body.Velocity = Carried(body.Velocity, Grip * Clock.Delta);
         }
     }
 }
