@@ -67,15 +67,16 @@ public class MeshBuilderTests
             .Select(static corner => (Math.Round(corner.X, 3), Math.Round(corner.Y, 3), Math.Round(corner.Z, 3))).Order()];
     }
 
-    /// <summary>Writing, and whether it is read from the front, at -z, and from behind.</summary>
-    private static readonly Dictionary<string, (Action<MeshBuilder> Draw, bool FromFront, bool FromBehind)> Writing = new()
-    {
-        ["lettering"] = (static m => m.Text(Red, default, "EXIT", .2), true, false),
-        ["lettering turned round"] = (static m => m.Turned(0, 180, 0).Text(Red, default, "EXIT", .2), false, true),
-        ["a lettered board"] = (static m => Board(m).Text(Red, (0, 0, -.055), "EXIT", .2), true, false),
-        ["a board lettered on both sides"] = (static m => Board(m).MirroredZ.Text(Red, (0, 0, -.055), "EXIT", .2), true, true),
-        ["a bare board"] = (static m => Board(m), true, true),
-    };
+    /// <summary>Writing, whether it is read from the front, at -z, and from behind, and whether it holds lettering.</summary>
+    private static readonly Dictionary<string, (Action<MeshBuilder> Draw, bool FromFront, bool FromBehind, bool IsLettered)> Writing =
+        new()
+        {
+            ["lettering"] = (static m => m.Text(Red, default, "EXIT", .2), true, false, true),
+            ["lettering turned round"] = (static m => m.Turned(0, 180, 0).Text(Red, default, "EXIT", .2), false, true, true),
+            ["a lettered board"] = (static m => Board(m).Text(Red, (0, 0, -.055), "EXIT", .2), true, false, true),
+            ["a board lettered on both sides"] = (static m => Board(m).MirroredZ.Text(Red, (0, 0, -.055), "EXIT", .2), true, true, true),
+            ["a bare board"] = (static m => Board(m), true, true, false),
+        };
 
     public static TheoryData<string> WritingNames => [.. Writing.Keys];
 
@@ -84,8 +85,8 @@ public class MeshBuilderTests
     {
         var inscription = Assert.Single(MeshBuilder.Build(Writing[name].Draw).Inscriptions);
 
-        Assert.Equal((Writing[name].FromFront, Writing[name].FromBehind),
-            (inscription.IsReadFrom(-Vector3.UnitZ), inscription.IsReadFrom(Vector3.UnitZ)));
+        Assert.Equal((Writing[name].FromFront, Writing[name].FromBehind, Writing[name].IsLettered),
+            (inscription.IsReadFrom(-Vector3.UnitZ), inscription.IsReadFrom(Vector3.UnitZ), inscription.IsLettered));
     }
 
     [Fact]

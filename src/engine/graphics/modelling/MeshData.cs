@@ -110,7 +110,7 @@ internal sealed class MeshData
     private readonly record struct Mark(Bounds Box, string Words, Vector3 Letters, int LetterCount, Vector3 Normals, int Count)
     {
         public Inscription Inscription =>
-            new(Box, Words, LetterCount > 0 ? Letters / LetterCount : Count > 0 ? Normals / Count : Vector3.Zero);
+            new(Box, Words, LetterCount > 0 ? Letters / LetterCount : Count > 0 ? Normals / Count : Vector3.Zero, LetterCount > 0);
 
         /// <summary>The two as one, under the words of this one.</summary>
         public Mark Joined(Mark other) => new(Box.Including(other.Box), Words, Letters + other.Letters,
