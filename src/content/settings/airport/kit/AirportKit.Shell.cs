@@ -71,10 +71,11 @@ public static partial class AirportKit
 
     /// <summary>
     /// A <see cref="DoorScreen"/> whose sign is on a plate on the inner face of its right post, facing across the doorway, for a
-    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on.
+    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on. It hangs low enough
+    /// that the ribbon of the bonus screen, whose camera waits close to the doors, passes above it.
     /// </summary>
     public static readonly Pieces<string> PostSignedDoorScreen = new(name =>
-        Screen(name, m => PostPlate(m.At((1 - .03, 1.2, -.2), (0, 90, 0)), name)));
+        Screen(name, m => PostPlate(m.At((1 - .03, .9, -.2), (0, 90, 0)), name)));
 
     private static Piece Screen(string name, Action<MeshBuilder> sign) => new(m =>
     {
