@@ -112,8 +112,9 @@ public sealed class GraphicsTests : EngineTest
     public void MergedSceneryStillTellsWhereItsLetteringIs()
     {
         var sign = MeshBuilder.Build(static m => m.Box(0xFFFFFF, default, (1, 1, 1)).Text(0, (0, 0, -.51), "EXIT", .2));
-        var pieces = new[] { -1f, 1f }.Select(x => _root.Child("Sign", new(x, 0, 9)).Add(new MeshRenderer(sign))).ToArray();
+        var pieces = new[] { -1f, 1f }.Select(x => _root.Child("Sign", new(x, 0, 8.5f)).Add(new MeshRenderer(sign))).ToArray();
         Array.ForEach(pieces, static piece => piece.Owner.IsStatic = true);
+        pieces[0].Owner.LocalRotation = Rotations.Euler(0, 90, 0);
         pieces[1].Owner.LocalScale = new(2);
         StaticBatching.Combine(_root);
 
@@ -122,7 +123,12 @@ public sealed class GraphicsTests : EngineTest
         var lettering = pieces.Select(piece => sign.Inscriptions[0].Box.Transformed(piece.Owner.WorldMatrix));
         Assert.Equal(lettering, merged.Mesh.Inscriptions.Select(inscription => inscription.Box.Transformed(merged.Owner.WorldMatrix)));
         Assert.All(merged.Mesh.Inscriptions, static inscription => Assert.Equal("EXIT", inscription.Words));
+        var facings = pieces.Select(static piece => Rounded(piece.Owner.Rotation * Vector3.Back));
+        Assert.Equal(facings, merged.Mesh.Inscriptions.Select(inscription =>
+            Rounded(Vector3.TransformNormal(inscription.Facing, merged.Owner.WorldMatrix))));
     }
+
+    private static Vector3 Rounded(Vector3 vector) => Vector3.Round(vector * 1000) / 1000;
 
     private static int CubesIn(Renderer renderer) => ((MeshRenderer)renderer).Mesh.Indices.Length / Cube.Indices.Length;
 

@@ -67,6 +67,28 @@ public class MeshBuilderTests
             .Select(static corner => (Math.Round(corner.X, 3), Math.Round(corner.Y, 3), Math.Round(corner.Z, 3))).Order()];
     }
 
+    /// <summary>Writing, whether it is read from the front, at -z, and from behind, and whether it holds lettering.</summary>
+    private static readonly Dictionary<string, (Action<MeshBuilder> Draw, bool FromFront, bool FromBehind, bool IsLettered)> Writing =
+        new()
+        {
+            ["lettering"] = (static m => m.Text(Red, default, "EXIT", .2), true, false, true),
+            ["lettering turned round"] = (static m => m.Turned(0, 180, 0).Text(Red, default, "EXIT", .2), false, true, true),
+            ["a lettered board"] = (static m => Board(m).Text(Red, (0, 0, -.055), "EXIT", .2), true, false, true),
+            ["a board lettered on both sides"] = (static m => Board(m).MirroredZ.Text(Red, (0, 0, -.055), "EXIT", .2), true, true, true),
+            ["a bare board"] = (static m => Board(m), true, true, false),
+        };
+
+    public static TheoryData<string> WritingNames => [.. Writing.Keys];
+
+    [Theory, MemberData(nameof(WritingNames))]
+    public void WritingIsReadFromTheSideItsLetteringFaces(string name)
+    {
+        var inscription = Assert.Single(MeshBuilder.Build(Writing[name].Draw).Inscriptions);
+
+        Assert.Equal((Writing[name].FromFront, Writing[name].FromBehind, Writing[name].IsLettered),
+            (inscription.IsReadFrom(-Vector3.UnitZ), inscription.IsReadFrom(Vector3.UnitZ), inscription.IsLettered));
+    }
+
     [Fact]
     public void StripesCoverTheirRectangleOnce() =>
         Assert.Equal(3, Faces(MeshBuilder.Build(m => m.Stripes(Red, 0, default, (3, 1), .4))).Sum(face => -face.Area.Z), 1e-4);
@@ -100,4 +122,7 @@ public class MeshBuilderTests
         .. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)
             .Select(t => (t[0], Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2)),
     ];
+
+    /// <summary>A round plate, with many more corners than its lettering has.</summary>
+    private static MeshBuilder Board(MeshBuilder m) => m.Sign("EXIT").Cylinder(Red, (0, 0, -.05), (0, 0, .05), .5, sides: 64);
 }

@@ -14,6 +14,13 @@ public sealed class FinishRulesTests : IDisposable
         course.Zone(TimeZoneType.Slide, from: 3, to: 7, zone => zone.Enemy(EnemyActionType.Stand, (0.5, 0, 7.5)));
     });
 
+    /// <summary>A board 1.2 by 0.4 about its origin, lettered on its -z face.</summary>
+    private static readonly Mesh Board = MeshBuilder.Build(static m => Letter(BoardOf(m)));
+
+    private static readonly Mesh TwoSidedBoard = MeshBuilder.Build(static m => Letter(BoardOf(m).MirroredZ));
+
+    private static readonly Mesh BareBoard = MeshBuilder.Build(static m => BoardOf(m));
+
     private readonly ErrorTally _errors = new();
     private readonly GameRun _game;
 
@@ -22,12 +29,22 @@ public sealed class FinishRulesTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("Ribbon", false, false, "the sign \"TEST\" lies under its \"Banner\"")]
-    [InlineData("Panel", false, false, "the sign \"TEST\" lies under its \"Rewards\"")]
-    [InlineData("Ribbon", true, false, null)]
-    [InlineData("Ribbon", false, true, null)]
-    [InlineData(null, false, false, null)]
-    public void ASignCountsUnderARibbonOrPanelOnlyIfItCouldBeRead(string? under, bool isTurnedAway, bool isWalledOff, string? fault)
+    [InlineData("Ribbon", "facing", null, "the sign \"TEST\" lies under its \"Banner\"")]
+    [InlineData("Panel", "facing", null, "the sign \"TEST\" lies under its \"Rewards\"")]
+    [InlineData("Ribbon", "turned away", null, null)]
+    [InlineData("Ribbon", "turned away, lettered on both sides", null, "the sign \"TEST\" lies under its \"Banner\"")]
+    [InlineData("Ribbon", "bare", null, null)]
+    [InlineData("Ribbon", "nearly edge on", null, null)]
+    [InlineData("Ribbon", "nearly edge on, lettered on both sides", null, null)]
+    [InlineData("Ribbon", "thin", null, null)]
+    [InlineData("Ribbon", "reaching behind the camera", null, null)]
+    [InlineData("Ribbon", "tiny", null, null)]
+    [InlineData("Ribbon", "facing", "wall", null)]
+    [InlineData("Ribbon", "facing", "screen", null)]
+    [InlineData("Ribbon", "small", null, "the sign \"TEST\" lies under its \"Banner\"")]
+    [InlineData("Ribbon", "small", "hero", null)]
+    [InlineData(null, "facing", null, null)]
+    public void ASignCountsUnderARibbonOrPanelOnlyIfItCouldBeRead(string? under, string board, string? between, string? fault)
     {
         var screen = Result(Skill.Perfect);
         Assert.IsType<LevelCompleteLayout>(screen);
@@ -36,14 +53,27 @@ public sealed class FinishRulesTests : IDisposable
         var camera = Camera.Main;
         camera.Owner.Position += 3 * Vector3.Up;
         var spot = under is null ? new Vector2(Screen.Width / 2, Screen.Height * 0.62f) : Middle(screen, under);
-        var board = Scene.Add(new SceneObject("Board"));
-        board.SetPose(camera.ScreenToWorld(new(spot, 6)), Rotations.Look(isTurnedAway ? -camera.Owner.Forward : camera.Owner.Forward));
-        Signboard.On(board, "TEST", default, 1.2, 0.4);
-        if (isWalledOff)
+        var sign = Scene.Add(new SceneObject("Board"));
+        var (depth, turn) = board.StartsWith("nearly edge on") ? (6f, 87f) : board == "reaching behind the camera" ? (.5f, 60f) : (6f, 0f);
+        sign.SetPose(camera.ScreenToWorld(new(spot, depth)), Rotations.Look(board.StartsWith("turned away") ? -camera.Owner.Forward
+            : camera.Owner.Forward) * Rotations.Euler(0, turn, 0));
+        sign.LocalScale = board switch { "tiny" => new(.05f), "thin" => new(.04f, 1, 1), "small" => new(.5f), _ => Vector3.One };
+        sign.Add(new MeshRenderer(board.EndsWith("both sides") ? TwoSidedBoard : board == "bare" ? BareBoard : Board));
+        // A wall is solid but not drawn, a screen drawn but not solid; the hero is moved to stand in the way, as he is posed.
+        if (between == "hero")
         {
-            var wall = Scene.Add(new SceneObject("Wall"));
-            wall.Add(new BoxCollider(new(1.4f, 0.6f, 0.1f)));
-            wall.SetPose(camera.ScreenToWorld(new(spot, 4)), camera.Owner.Rotation);
+            var hero = BasePlayerCharacter.Current!.Owner;
+            var body = hero.GetAllInChildren<SkinnedMeshRenderer>().Select(static skin => skin.Bounds.Center).First();
+            hero.Position += camera.ScreenToWorld(new(spot, 2)) - body;
+        }
+        else if (between is not null)
+        {
+            var block = Scene.Add(new SceneObject("Wall"));
+            block.SetPose(camera.ScreenToWorld(new(spot, 4)), camera.Owner.Rotation);
+            if (between == "wall")
+                block.Add(new BoxCollider(new(1.4f, 0.6f, 0.1f)));
+            else
+                block.Add(new MeshRenderer(MeshBuilder.Build(static m => m.Box(0x808080, default, (1.4, .6, .1)))));
         }
 
         var complaints = FinishRules.Check(screen).Select(static complaint => complaint.Fault).Where(static text => text.Contains("TEST"));
@@ -93,6 +123,10 @@ public sealed class FinishRulesTests : IDisposable
         _game.Run(1.5f);
         Assert.Empty(FinishRules.Check(screen));
     }
+
+    private static MeshBuilder BoardOf(MeshBuilder m) => m.Sign("TEST").Box(0x2A3480, default, (1.2, .4, .06));
+
+    private static void Letter(MeshBuilder m) => m.Text(0xFFFFFF, (0, 0, -.035), "TEST", .3);
 
     private static Vector2 Middle(BaseLayout screen, string part) =>
         screen.Owner.GetAllInChildren<Control>().Find(control => control.Owner.Name == part && control.Owner.IsActive)!.ScreenRect.Center;

@@ -54,8 +54,6 @@ public static class ShopStall
     {
         var root = new SceneObject("Shop");
         root.Add(new MeshRenderer(() => Kiosk.Value));
-        Signboard.On(root, "SHOP", (0, Lintel + .62, -.31), 1.7, .56);
-        Signboard.On(root, "GUNS & GIFTS", (0, .45, -.41), 1.9, .34);
         var glows = new List<SpriteRenderer>();
         foreach (var (key, at) in Display)
         {

@@ -1,7 +1,22 @@
 namespace Stillshot.Engine.Graphics;
 
-/// <summary>A box in a mesh's own space that holds something to be read, lettering or a sign's face, and the words it shows.</summary>
-public readonly record struct Inscription(Bounds Box, string Words);
+/// <summary>
+/// A box in a mesh's own space that holds something to be read, lettering or a sign's face, and the words it shows. It is read from
+/// the side that <paramref name="Facing"/> points to: the mean of its lettering's normals, or of all its faces' where it has none.
+/// Where that is short, its faces point both ways about evenly, as on a board lettered on both sides, and it is read from either.
+/// </summary>
+/// <param name="IsLettered">It holds lettering, and not only the face of a sign or board.</param>
+public readonly record struct Inscription(Bounds Box, string Words, Vector3 Facing, bool IsLettered)
+{
+    /// <summary>How long <see cref="Facing"/> must be for one side to be the back.</summary>
+    private const float OneSided = 0.5f;
+
+    /// <summary>Whether it is read from both sides, its faces pointing both ways about evenly.</summary>
+    public bool IsTwoSided => Facing.LengthSquared() < OneSided * OneSided;
+
+    /// <summary>Whether it can be read from a point that lies that way from its middle, in the mesh's space.</summary>
+    public bool IsReadFrom(Vector3 direction) => IsTwoSided || Vector3.Dot(Facing, direction) > 0;
+}
 
 /// <param name="Color">Packed by <see cref="Maths.Color.Pack"/>; it multiplies the material's colour.</param>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);

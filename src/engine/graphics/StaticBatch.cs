@@ -38,10 +38,14 @@ internal sealed class StaticBatch
         foreach (var member in members)
         {
             var place = member.Owner.WorldMatrix * toHolder;
-            foreach (var inscription in member.Mesh.Inscriptions)
-                inscriptions.Add(inscription with { Box = inscription.Box.Transformed(place) });
             Matrix4x4.Invert(place, out var inverse);
             var placeNormal = Matrix4x4.Transpose(inverse);
+            foreach (var inscription in member.Mesh.Inscriptions)
+            {
+                // Turned as the normals are, and as long as before, so that a sign read from both sides still is.
+                var facing = Vector3.TransformNormal(inscription.Facing, placeNormal).Normalized * inscription.Facing.Length();
+                inscriptions.Add(inscription with { Box = inscription.Box.Transformed(place), Facing = facing });
+            }
 
             var span = indices.AsSpan(indexCount, member.Mesh.Indices.Length);
             foreach (var index in member.Mesh.Indices)

@@ -10,14 +10,25 @@ public static class FinishRules
 {
     private const float Invisible = 1f / 255;
 
-    /// <summary>A sign that shows less than this share of the view's height cannot be read anyway.</summary>
+    /// <summary>A sign that shows less than this share of the view's height, either way, cannot be read anyway.</summary>
     private const float SmallestSign = 0.012f;
+
+    /// <summary>
+    /// The cosine of the angle off square beyond which a sign is seen edge on: its writing is squeezed to a tenth of its width.
+    /// </summary>
+    private const float EdgeOn = 0.1f;
 
     /// <summary>Less of a sign than this may pass under the edge of a panel, whose picture does not fill its box to the corners.</summary>
     private const float MostCovered = 0.04f;
 
     /// <summary>The height of the hero's head as a share of the view's, below which he is lost in the scene: about 9 units away.</summary>
     private const float SmallestHead = 0.02f;
+
+    /// <summary>Points tried across a sign's place on the screen, along each side, to find what of it the camera sees.</summary>
+    private const int Samples = 8;
+
+    /// <summary>How far a triangle may stray from a sign's box and still be of the sign.</summary>
+    private const float SignGrain = 1e-3f;
 
     /// <summary>A share of the view, at each edge.</summary>
     private const float ScreenMargin = 0.01f;
@@ -42,16 +53,14 @@ public static class FinishRules
     public static IEnumerable<Complaint> Check(BaseLayout screen)
     {
         var (camera, covers) = (Camera.Main, Covers(screen).ToList());
-        foreach (var sign in Scene.FindAll<Signboard>())
+        foreach (var (words, middle, seen) in Signs(camera))
         {
-            if (SeenArea(sign, camera) is not { } seen)
-                continue;
             var (cover, share) = covers.Select(cover => (cover.Part, Share: Share(Overlap(seen, cover.Area), seen)))
                 .MaxBy(static cover => cover.Share);
             if (share > MostCovered)
             {
-                yield return new($"on {NameOf(screen)} the sign \"{sign.Text}\" lies under its \"{cover}\"",
-                    $"{share:0 %} of it, at {Places.Describe(sign.Owner.Position)}");
+                yield return new($"on {NameOf(screen)} the sign \"{words}\" lies under its \"{cover}\"",
+                    $"{share:0 %} of it, at {Places.Describe(middle)}");
             }
         }
 
@@ -104,25 +113,98 @@ public static class FinishRules
         return Rect.FromCorners(box.Min.AsVector2(), box.Max.AsVector2());
     }
 
-    /// <summary>Where the face of a sign shows, if it is there to be read: turned to the camera, big enough and not walled off.</summary>
-    private static Rect? SeenArea(Signboard sign, Camera camera)
+    /// <summary>
+    /// Each line of lettering of the scenery, or sign with lettering on it, that is there to be read, with its middle and where it
+    /// shows. The meshes remember where their lettering and sign faces are, and which way each is read; a bare board is not read.
+    /// </summary>
+    private static IEnumerable<(string Words, Vector3 Middle, Rect Seen)> Signs(Camera camera)
     {
-        var corners = sign.Corners;
-        var middle = (corners[0] + corners[2]) / 2;
-        if (!sign.Owner.IsActive || Vector3.Dot(sign.Facing, camera.Position - middle) <= 0)
-            return null;
-        var onScreen = corners.Select(camera.WorldToScreen).ToArray();
-        if (Array.Exists(onScreen, static point => point.Z <= 0))
-            return null;
-        var whole = Rect.FromCorners(onScreen.Select(static point => point.AsVector2()).Aggregate(Vector2.Min),
-            onScreen.Select(static point => point.AsVector2()).Aggregate(Vector2.Max));
-        var seen = Overlap(whole, Screen.SafeArea);
-        if (seen.Height < SmallestSign * Screen.Height || seen.Width <= 0)
-            return null;
-        var isWalledOff = corners.Select(corner => Vector3.Lerp(middle, corner, 0.8f)).Append(middle)
-            .All(point => Sights.WallBetween(camera.Position, point) is not null);
-        return isWalledOff ? null : seen;
+        var drawn = Scene.FindAll<MeshRenderer>();
+        var obstructions = new Obstructions(drawn);
+        foreach (var renderer in drawn)
+        {
+            if (renderer is SkinnedMeshRenderer || !renderer.IsRunning || !camera.Layers.Contains(renderer.Owner.Layer))
+                continue;
+            foreach (var inscription in renderer.Mesh.Inscriptions.Where(static inscription => inscription.IsLettered))
+            {
+                if (SeenArea(inscription, renderer, camera, obstructions) is { } seen)
+                    yield return (inscription.Words, Vector3.Transform(inscription.Box.Center, renderer.Owner.WorldMatrix), seen);
+            }
+        }
     }
+
+    /// <summary>
+    /// Where a sign shows, if it is there to be read: turned to the camera and not edge on, wholly in front of it, and big enough
+    /// either way, in what the camera sees of it past walls and whatever else is drawn in the way.
+    /// </summary>
+    private static Rect? SeenArea(Inscription sign, MeshRenderer renderer, Camera camera, Obstructions obstructions)
+    {
+        var (box, world) = (sign.Box, renderer.Owner.WorldMatrix);
+        if (!IsTurnedTo(sign, world, camera) || Corners(box, world).Any(corner => camera.WorldToScreen(corner).Z <= 0)
+            || Boxes.OnScreen(box, world, camera) is not { } whole)
+            return null;
+        var seen = Overlap(whole, Screen.SafeArea);
+        return IsLegible(seen) && Shown(sign, renderer, seen, camera, obstructions) is { } shown && IsLegible(shown) ? seen : null;
+    }
+
+    private static bool IsLegible(Rect area) => MathF.Min(area.Width, area.Height) >= SmallestSign * Screen.Height;
+
+    /// <summary>
+    /// The rectangle round the points of a grid over that part of the screen at which the camera sees the sign's own shapes, with no
+    /// wall and nothing else drawn opaque in the way, if it sees them at any.
+    /// </summary>
+    private static Rect? Shown(Inscription sign, MeshRenderer renderer, Rect area, Camera camera, Obstructions obstructions)
+    {
+        var (mesh, box) = (renderer.Mesh, sign.Box.Grown(SignGrain));
+        var own = Enumerable.Range(0, mesh.Indices.Length / 3).Select(static triangle => triangle * 3)
+            .Where(first => IsIn(first) && IsIn(first + 1) && IsIn(first + 2)).ToArray();
+        Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toMesh);
+        var cell = area.Size / Samples;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < Samples * Samples; i++)
+        {
+            var point = area.Min + cell * new Vector2(i % Samples + .5f, i / Samples + .5f);
+            var sight = camera.RayThrough(point);
+            var (from, to) = (Vector3.Transform(sight.Origin, toMesh), Vector3.Transform(sight.PointAt(1), toMesh));
+            if (Obstructions.Nearest(mesh, own, from, to - from) is not { } distance)
+                continue;
+            var clear = distance - Obstructions.SignDepth;
+            if (Sights.WallBetween(sight.Origin, sight.PointAt(MathF.Max(clear, 0))) is null && !obstructions.Hide(sight, clear, camera))
+                (low, high) = (Vector2.Min(low, point - cell / 2), Vector2.Max(high, point + cell / 2));
+        }
+        return low.X <= high.X ? Rect.FromCorners(low, high) : null;
+
+        bool IsIn(int index) => mesh.Vertices[mesh.Indices[index]].Position is var at && box.ClosestPoint(at) == at;
+    }
+
+    /// <summary>
+    /// Whether the camera sees the sign from the front, and more squarely than edge on. One read from both sides is taken to face
+    /// across the thinnest side of its box, where that is thin; otherwise which way it faces is not known.
+    /// </summary>
+    private static bool IsTurnedTo(Inscription sign, in Matrix4x4 world, Camera camera)
+    {
+        Matrix4x4.Invert(world, out var toMesh);
+        if (!sign.IsReadFrom(Vector3.Transform(camera.Position, toMesh) - sign.Box.Center))
+            return false;
+        var across = sign.IsTwoSided ? Across(sign.Box) : sign.Facing;
+        var facing = Vector3.TransformNormal(across, Matrix4x4.Transpose(toMesh)).Normalized;
+        var sight = (camera.Position - Vector3.Transform(sign.Box.Center, world)).Normalized;
+        return facing == Vector3.Zero || MathF.Abs(Vector3.Dot(facing, sight)) >= EdgeOn;
+    }
+
+    /// <summary>The axis along which the box is thinnest, if it is under half as thick that way as any other, or else nothing.</summary>
+    private static Vector3 Across(Bounds box)
+    {
+        var size = box.Size;
+        var thinnest = size.X <= size.Y && size.X <= size.Z ? 0 : size.Y <= size.Z ? 1 : 2;
+        var next = Enumerable.Range(0, 3).Where(axis => axis != thinnest).Min(axis => size[axis]);
+        if (size[thinnest] >= next / 2)
+            return Vector3.Zero;
+        return thinnest switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box, Matrix4x4 world) =>
+        Enumerable.Range(0, 8).Select(i => Vector3.Transform(Boxes.Corner(box, i), world));
 
     private static Vector3 PointOf(BaseCharacter hero, Bone bone, Vector3 local) =>
         Array.Find(hero.GetColliders(), part => part.Owner.Name == bone.ToString())!.Owner.TransformPoint(local);

@@ -19,9 +19,6 @@ public sealed class Piece(Action<MeshBuilder> model)
     /// <summary>Further parts in other materials, such as a wall's panes.</summary>
     public Piece[] Parts { get; init; } = [];
 
-    /// <summary>Its lettered faces, each read from -z: what it says, the face's middle, and its width and height.</summary>
-    public (string Text, Xyz At, double Width, double Height)[] Signs { get; init; } = [];
-
     /// <summary>Hangs the piece on an object; one that is going to move must not be <paramref name="isStatic"/>.</summary>
     public SceneObject On(SceneObject holder, bool isStatic = false)
     {
@@ -31,8 +28,6 @@ public sealed class Piece(Action<MeshBuilder> model)
             holder.Add(BoxBetween(from, to));
         foreach (var part in Parts)
             part.On(holder.Child("Part"), isStatic);
-        foreach (var (text, at, width, height) in Signs)
-            Signboard.On(holder, text, at, width, height);
         return holder;
     }
 

@@ -12,8 +12,8 @@ public sealed partial class MeshBuilder
         var (vertices, indices, middles) = (flat.Vertices.ToList(), new List<int>(), new Dictionary<(int, int), int>());
         for (var i = 0; i < flat.Indices.Length; i += 3)
             Split(flat.Indices[i], flat.Indices[i + 1], flat.Indices[i + 2]);
-        var words = _sign ?? (flat.Inscriptions is [var first, ..] ? first.Words : null);
-        return Append([.. vertices.Select(Bend)], [.. indices], Matrix4x4.Identity, words);
+        var lettering = _sign is null && flat.Inscriptions is [var first, ..] ? first.Words : null;
+        return Append([.. vertices.Select(Bend)], [.. indices], Matrix4x4.Identity, lettering);
 
         void Split(int a, int b, int c)
         {

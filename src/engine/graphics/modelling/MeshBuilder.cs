@@ -108,20 +108,22 @@ public sealed partial class MeshBuilder
             foreach (ref var vertex in draft)
                 vertex.Color = Color.Lerp(paint.Bottom, paint.Top, Scalar.InverseLerp(low, high, Vector3.Dot(vertex.Position, up))).Pack();
         }
-        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose, words ?? _sign);
+        Append(draft, CollectionsMarshal.AsSpan(_data.DraftIndices), pose, words);
         _data.DraftVertices.Clear();
         _data.DraftIndices.Clear();
         return this;
     }
 
-    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose, string? words)
+    /// <summary>Copies geometry into the mesh at each place; it belongs to the view's sign, if any, unless it is lettering.</summary>
+    private MeshBuilder Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 pose, string? lettering)
     {
+        var words = lettering ?? _sign;
         foreach (var place in _places)
         {
             var first = _data.Vertices.Count;
             _data.Append(vertices, indices, pose * place);
             if (words is not null)
-                _data.Inscribe(first, words);
+                _data.Inscribe(first, words, isLettering: lettering is not null);
             if (_skin is null)
                 continue;
             while (_data.Skin.Count < first)

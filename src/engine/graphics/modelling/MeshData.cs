@@ -10,7 +10,7 @@ internal sealed class MeshData
     /// <summary>How near two inscriptions may come and still be two.</summary>
     private const float InscriptionGap = 0.01f;
 
-    private readonly List<Inscription> _inscriptions = [];
+    private readonly List<Mark> _marks = [];
 
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
@@ -66,25 +66,29 @@ internal sealed class MeshData
             Triangle(first, first + i - 1, first + i);
     }
 
-    /// <summary>Remembers the vertices from the given one on as showing words, together with any inscription that they touch.</summary>
-    public void Inscribe(int first, string words)
+    /// <summary>
+    /// Remembers the vertices from the given one on as showing words, together with any inscription that they touch. Lettering tells
+    /// which way they are read; a board's faces tell it only where there is none.
+    /// </summary>
+    public void Inscribe(int first, string words, bool isLettering)
     {
-        var box = Bounds.Empty;
+        var (box, normals) = (Bounds.Empty, Vector3.Zero);
         foreach (var vertex in CollectionsMarshal.AsSpan(Vertices)[first..])
-            box = box.Including(vertex.Position);
-        var inscription = new Inscription(box, words);
-        for (var i = 0; i < _inscriptions.Count; i++)
+            (box, normals) = (box.Including(vertex.Position), normals + vertex.Normal);
+        var count = Vertices.Count - first;
+        var mark = new Mark(box, words, isLettering ? normals : default, isLettering ? count : 0, normals, count);
+        for (var i = 0; i < _marks.Count; i++)
         {
-            if (!_inscriptions[i].Box.Grown(InscriptionGap).Overlaps(inscription.Box))
+            if (!_marks[i].Box.Grown(InscriptionGap).Overlaps(mark.Box))
                 continue;
-            inscription = _inscriptions[i] with { Box = _inscriptions[i].Box.Including(inscription.Box) };
-            _inscriptions.RemoveAt(i);
+            mark = _marks[i].Joined(mark);
+            _marks.RemoveAt(i);
             i = -1;
         }
-        _inscriptions.Add(inscription);
+        _marks.Add(mark);
     }
 
-    public Inscription[] Inscribed() => [.. _inscriptions];
+    public Inscription[] Inscribed() => [.. _marks.Select(static mark => mark.Inscription)];
 
     /// <summary>Copies geometry into the mesh at a place, keeping its faces outward when the place mirrors it.</summary>
     public void Append(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 place)
@@ -100,5 +104,16 @@ internal sealed class MeshData
         var (second, third) = place.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < indices.Length; i += 3)
             Indices.AddRange([first + indices[i], first + indices[i + second], first + indices[i + third]]);
+    }
+
+    /// <summary>An inscription as it grows: the sums of its lettering's normals and of all its normals, with their counts.</summary>
+    private readonly record struct Mark(Bounds Box, string Words, Vector3 Letters, int LetterCount, Vector3 Normals, int Count)
+    {
+        public Inscription Inscription =>
+            new(Box, Words, LetterCount > 0 ? Letters / LetterCount : Count > 0 ? Normals / Count : Vector3.Zero, LetterCount > 0);
+
+        /// <summary>The two as one, under the words of this one.</summary>
+        public Mark Joined(Mark other) => new(Box.Including(other.Box), Words, Letters + other.Letters,
+            LetterCount + other.LetterCount, Normals + other.Normals, Count + other.Count);
     }
 }

@@ -71,10 +71,11 @@ public static partial class AirportKit
 
     /// <summary>
     /// A <see cref="DoorScreen"/> whose sign is on a plate on the inner face of its right post, facing across the doorway, for a
-    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on.
+    /// screen seen from far off, down the hall or from behind through its glass: the plate is then edge on. It hangs low enough
+    /// that the ribbon of the bonus screen, whose camera waits close to the doors, passes above it.
     /// </summary>
     public static readonly Pieces<string> PostSignedDoorScreen = new(name =>
-        Screen(name, m => PostPlate(m.At((1 - .03, 1.2, -.2), (0, 90, 0)), name)));
+        Screen(name, m => PostPlate(m.At((1 - .03, .9, -.2), (0, 90, 0)), name)));
 
     private static Piece Screen(string name, Action<MeshBuilder> sign) => new(m =>
     {
@@ -83,7 +84,7 @@ public static partial class AirportKit
             .Block(SignYellow, (1.1, 1.62, 0), (.23, .14, .29));
         sign(m);
     })
-    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))], Signs = [(name, (0, 3.7, -.23), 3, .62)] };
+    { Parts = [Panes(m => m.Mirrored.Quad(Snow, (2.1, 1.8, 0), (1.8, 3.2)))] };
 
     /// <summary>One unit wide, and nearly all glass: the hero is to be seen cheering through it.</summary>
     public static readonly Piece DoorLeaf = new(m =>

@@ -33,7 +33,6 @@ public static partial class MarketKit
         CastsShadows = false,
         Solids = [((-YardHalfWidth, 0, -WallThickness), (-ArchHalfWidth, FrontHeight, 0)),
             ((ArchHalfWidth, 0, -WallThickness), (YardHalfWidth, FrontHeight, 0))],
-        Signs = [(StoreName, (-4, 2.6, -WallThickness - .17), 3.2, .8), (StoreName, (4, 2.6, -WallThickness - .17), 3.2, .8)],
     };
 
     /// <summary>The ground of a yard, with lawns that reach into the haze; they lie low, beneath any room that is in their way.</summary>
@@ -167,8 +166,7 @@ public static partial class MarketKit
         m.Text(Lit(Milk), (0, 1.3, -.11), "THANK YOU", .55, italic: true)
             .Text(Lit(Lemon), (0, .7, -.11), "PLEASE CALL AGAIN", .26, italic: true);
         MelonSlice(m.At((0, 2.45, 0), (0, 0, 12), 1.1));
-    })
-    { Signs = [("THANK YOU", (0, 1.1, -.11), 5.2, 1.5)] };
+    });
 
     extension(Place place)
     {

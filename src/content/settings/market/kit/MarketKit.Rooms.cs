@@ -77,7 +77,7 @@ public static partial class MarketKit
         m.Flat(board.Accent, (0, 0, -.42), Contour.Rectangle((1.96, .58), .28));
         m.Text(Lit(Milk), (0, 0, -.43), board.Name, .32, maxWidth: 1.7, italic: true);
     })
-    { CastsShadows = false, Signs = [(board.Name, (0, 3.68, -.43), 3.5, .86)] });
+    { CastsShadows = false });
 
     private static void ArchFrame(MeshBuilder m)
     {

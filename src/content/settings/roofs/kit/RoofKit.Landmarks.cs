@@ -39,7 +39,7 @@ public static partial class RoofKit
         m.Text(Glow(key.Light), (.03, -.025, -.08), key.Words, .46, maxWidth: 2.6, italic: true)
             .Text(Glow(0xFFF6FF), (0, 0, -.09), key.Words, .46, maxWidth: 2.6, italic: true);
     })
-    { Material = Luminous, Signs = [(key.Words, (0, 0, -.09), 3.2, 1)] });
+    { Material = Luminous });
 
     /// <summary>
     /// Glowing words, in two lines where they have a space, on a dark board 1.8 wide whose top edge is at the origin: for the side of

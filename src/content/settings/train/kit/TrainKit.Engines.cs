@@ -22,8 +22,7 @@ public static partial class TrainKit
         var side = m.Mirrored.Cylinder(Iron, (1.8, -.4, 7.2), (1.8, -.4, 8.5), .45, .08).Box(Brass, (1.4, 1.5, 5), (.05, .05, 4.6))
             .Box(Steel, (2.3, -.5, 4.7), (.06, .13, 4.2), .02);
         Wheel(side.At((CarHalfWidth + .05, -.25, 3)).Row(3, (0, 0, 1.7)), .82);
-    })
-    { Signs = [("DUNE COMET", (0, 1.72, .5), 2, .4)] };
+    });
 
     /// <summary>In a bunker 1 wide and 2.4 long.</summary>
     public static readonly Piece CoalHeap = new(m =>
