@@ -83,6 +83,27 @@ public sealed class FinishRulesTests : IDisposable
             Assert.Contains(complaints, complaint => complaint.EndsWith(fault));
     }
 
+    /// <summary>A failed screen shows wherever the hero fell; only the finish's own signs are held to the rule there.</summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "the sign \"TEST\" lies under its \"Banner\"")]
+    public void OnTheFailedScreenOnlyTheFinishsSignsCount(bool atTheFinish, string? fault)
+    {
+        var screen = Result(Skill.Idle);
+        var camera = Camera.Main.Owner;
+        if (atTheFinish && Scene.Find<Level>() is { WayPoints: [.., var end] })
+            camera.SetPose(end.Position + new Vector3(0, 3, -4), Rotations.Look(end.Forward));
+        var sign = Scene.Add(new SceneObject("Board"));
+        sign.SetPose(Camera.Main.ScreenToWorld(new(Middle(screen, "Ribbon"), 2.5f)), camera.Rotation);
+        sign.Add(new MeshRenderer(Board));
+
+        var complaints = FinishRules.Check(screen).Select(static complaint => complaint.Fault).Where(static text => text.Contains("TEST"));
+        if (fault is null)
+            Assert.Empty(complaints);
+        else
+            Assert.Contains(complaints, complaint => complaint.EndsWith(fault));
+    }
+
     [Theory]
     [InlineData(0, 0, null)]
     [InlineData(-20, 0, "the hero's head and shoulders are not in view above the panel")]

@@ -52,8 +52,8 @@ public static class FinishRules
 
     public static IEnumerable<Complaint> Check(BaseLayout screen)
     {
-        var (camera, covers) = (Camera.Main, Covers(screen).ToList());
-        foreach (var (words, middle, seen) in Signs(camera))
+        var (camera, covers, isOfTheFinish) = (Camera.Main, Covers(screen).ToList(), IsOfTheFinish(screen));
+        foreach (var (words, middle, seen) in Signs(camera).Where(sign => isOfTheFinish(sign.Middle)))
         {
             var (cover, share) = covers.Select(cover => (cover.Part, Share: Share(Overlap(seen, cover.Area), seen)))
                 .MaxBy(static cover => cover.Share);
@@ -77,6 +77,20 @@ public static class FinishRules
             yield return new($"on {NameOf(screen)} the hero's head and shoulders are not in view above the panel",
                 string.Join(", ", hidden));
         }
+    }
+
+    /// <summary>
+    /// Whether a sign belongs to the finish. A level-complete or bonus screen is laid over the finish, so everything in view does; a
+    /// failed screen over wherever the hero fell, and there only the finish chunk's own signs are held to the rule.
+    /// </summary>
+    private static Func<Vector3, bool> IsOfTheFinish(BaseLayout screen)
+    {
+        if (screen is not LevelFailedLayout)
+            return static _ => true;
+        if (Scene.Find<Level>() is not { WayPoints: [.., var end] })
+            return static _ => false;
+        var finish = Places.ChunkAt(end.Position);
+        return point => Places.ChunkAt(point) == finish;
     }
 
     /// <summary>The drawn parts of the screen, with the top-level part of each. Backdrops as wide as the view do not count.</summary>
