@@ -34,6 +34,7 @@ public sealed class FinishRulesTests : IDisposable
     [InlineData("Ribbon", "turned away", null, null)]
     [InlineData("Ribbon", "turned away, lettered on both sides", null, "the sign \"TEST\" lies under its \"Banner\"")]
     [InlineData("Ribbon", "bare", null, null)]
+    [InlineData("Ribbon", "lying flat", null, null)]
     [InlineData("Ribbon", "nearly edge on", null, null)]
     [InlineData("Ribbon", "nearly edge on, lettered on both sides", null, null)]
     [InlineData("Ribbon", "thin", null, null)]
@@ -52,11 +53,13 @@ public sealed class FinishRulesTests : IDisposable
         // High enough that a board low on the screen still stands above the floor.
         var camera = Camera.Main;
         camera.Owner.Position += 3 * Vector3.Up;
+        if (board == "lying flat")
+            camera.Owner.Rotation *= Rotations.Euler(45, 0, 0);
         var spot = under is null ? new Vector2(Screen.Width / 2, Screen.Height * 0.62f) : Middle(screen, under);
         var sign = Scene.Add(new SceneObject("Board"));
         var (depth, turn) = board.StartsWith("nearly edge on") ? (6f, 87f) : board == "reaching behind the camera" ? (.5f, 60f) : (6f, 0f);
-        sign.SetPose(camera.ScreenToWorld(new(spot, depth)), Rotations.Look(board.StartsWith("turned away") ? -camera.Owner.Forward
-            : camera.Owner.Forward) * Rotations.Euler(0, turn, 0));
+        sign.SetPose(camera.ScreenToWorld(new(spot, depth)), board == "lying flat" ? Rotations.Look(Vector3.Down)
+            : Rotations.Look(board.StartsWith("turned away") ? -camera.Owner.Forward : camera.Owner.Forward) * Rotations.Euler(0, turn, 0));
         sign.LocalScale = board switch { "tiny" => new(.05f), "thin" => new(.04f, 1, 1), "small" => new(.5f), _ => Vector3.One };
         sign.Add(new MeshRenderer(board.EndsWith("both sides") ? TwoSidedBoard : board == "bare" ? BareBoard : Board));
         // A wall is solid but not drawn, a screen drawn but not solid; the hero is moved to stand in the way, as he is posed.

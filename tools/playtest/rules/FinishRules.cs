@@ -18,6 +18,9 @@ public static class FinishRules
     /// </summary>
     private const float EdgeOn = 0.1f;
 
+    /// <summary>The least upward share of which way lettering faces, from which on it lies flat rather than stands: 45 degrees.</summary>
+    private const float LyingFlat = 0.7071f;
+
     /// <summary>Less of a sign than this may pass under the edge of a panel, whose picture does not fill its box to the corners.</summary>
     private const float MostCovered = 0.04f;
 
@@ -139,7 +142,8 @@ public static class FinishRules
         {
             if (renderer is SkinnedMeshRenderer || !renderer.IsRunning || !camera.Layers.Contains(renderer.Owner.Layer))
                 continue;
-            foreach (var inscription in renderer.Mesh.Inscriptions.Where(static inscription => inscription.IsLettered))
+            var world = renderer.Owner.WorldMatrix;
+            foreach (var inscription in renderer.Mesh.Inscriptions.Where(inscription => inscription.IsLettered && IsUpright(inscription, world)))
             {
                 if (SeenArea(inscription, renderer, camera, obstructions) is { } seen)
                     yield return (inscription.Words, Vector3.Transform(inscription.Box.Center, renderer.Owner.WorldMatrix), seen);
@@ -207,6 +211,17 @@ public static class FinishRules
     }
 
     /// <summary>The axis along which the box is thinnest, if it is under half as thick that way as any other, or else nothing.</summary>
+    /// <summary>
+    /// A sign stands up to be read; lettering that lies on the floor, as a badge or a pad's marking does, is not one, and the
+    /// panels are laid over the ground at the hero's feet.
+    /// </summary>
+    private static bool IsUpright(Inscription sign, in Matrix4x4 world)
+    {
+        Matrix4x4.Invert(world, out var toMesh);
+        var facing = Vector3.TransformNormal(sign.IsTwoSided ? Across(sign.Box) : sign.Facing, Matrix4x4.Transpose(toMesh));
+        return facing == Vector3.Zero || MathF.Abs(facing.Normalized.Y) < LyingFlat;
+    }
+
     private static Vector3 Across(Bounds box)
     {
         var size = box.Size;
