@@ -69,7 +69,7 @@ internal static class GargoylesRoost
         arena.Rooftop(RoofLook.Pavers, 24.5, 35).Put(ClockTower, (-1.4, 0, 33.6)).Put(NeonBlade[("JAZZ", NeonBlue)], (2.2, -.8, 33.6))
             .Put(Cowl, (-2.5, 0, 26)).Put(Pigeons, (.6, 0, 32)).Put(Dovecote, (2.5, 0, 25.2), -40);
 
-        arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, .9, 31), yaw: 90)
+        arena.Rooftop(RoofLook.Decking, 27, 35, x: 10.4, width: 8.8).Put(Advert[2], (14.2, 0, 31), yaw: 90)
             .Put(Parasol[Rose], (12.8, 0, 28.2))
             .Put(Palm, (13.6, 0, 34.2)).Put(Lounger, (9, 0, 28.2), 160).Put(TubTree[Rose], (7.4, 0, 34.2)).Put(FlowerBox, (12.6, 0, 34.5));
 
