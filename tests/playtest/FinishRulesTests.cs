@@ -79,11 +79,7 @@ public sealed class FinishRulesTests : IDisposable
                 block.Add(new MeshRenderer(MeshBuilder.Build(static m => m.Box(0x808080, default, (1.4, .6, .1)))));
         }
 
-        var complaints = FinishRules.Check(screen).Select(static complaint => complaint.Fault).Where(static text => text.Contains("TEST"));
-        if (fault is null)
-            Assert.Empty(complaints);
-        else
-            Assert.Contains(complaints, complaint => complaint.EndsWith(fault));
+        AssertFault(FinishRules.Check(screen).Where(static complaint => complaint.Fault.Contains("TEST")), fault);
     }
 
     /// <summary>A failed screen shows wherever the hero fell; only the finish's own signs are held to the rule there.</summary>
@@ -100,11 +96,7 @@ public sealed class FinishRulesTests : IDisposable
         sign.SetPose(Camera.Main.ScreenToWorld(new(Middle(screen, "Ribbon"), 2.5f)), camera.Rotation);
         sign.Add(new MeshRenderer(Board));
 
-        var complaints = FinishRules.Check(screen).Select(static complaint => complaint.Fault).Where(static text => text.Contains("TEST"));
-        if (fault is null)
-            Assert.Empty(complaints);
-        else
-            Assert.Contains(complaints, complaint => complaint.EndsWith(fault));
+        AssertFault(FinishRules.Check(screen).Where(static complaint => complaint.Fault.Contains("TEST")), fault);
     }
 
     [Theory]
@@ -117,11 +109,7 @@ public sealed class FinishRulesTests : IDisposable
         var camera = Camera.Main.Owner;
         camera.SetPose(camera.Position - backAway * camera.Forward, camera.Rotation * Rotations.Euler(tiltUp, 0, 0));
 
-        var complaints = FinishRules.Check(screen).Select(static complaint => complaint.Fault).ToList();
-        if (fault is null)
-            Assert.Empty(complaints);
-        else
-            Assert.Contains(complaints, complaint => complaint.EndsWith(fault));
+        AssertFault(FinishRules.Check(screen), fault);
     }
 
     [Fact]
@@ -151,6 +139,16 @@ public sealed class FinishRulesTests : IDisposable
     private static MeshBuilder BoardOf(MeshBuilder m) => m.Sign("TEST").Box(0x2A3480, default, (1.2, .4, .06));
 
     private static void Letter(MeshBuilder m) => m.Text(0xFFFFFF, (0, 0, -.035), "TEST", .3);
+
+    /// <summary>That no complaint is made, or one that ends with the fault.</summary>
+    private static void AssertFault(IEnumerable<Complaint> complaints, string? fault)
+    {
+        var faults = complaints.Select(static complaint => complaint.Fault).ToList();
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, complaint => complaint.EndsWith(fault));
+    }
 
     private static Vector2 Middle(BaseLayout screen, string part) =>
         screen.Owner.GetAllInChildren<Control>().Find(control => control.Owner.Name == part && control.Owner.IsActive)!.ScreenRect.Center;
